@@ -1,0 +1,17 @@
+namespace Quorvel.Content;
+
+/// <summary>Tells the engine of the shipped scenes and of the assets that the rules ask for by path.</summary>
+public static class GameContent
+{
+    public static void Register()
+    {
+        Scene.Register(GameplayScene.Name, GameplayScene.Build);
+    }
+
+    /// <summary>Starts the game as a player meets it.</summary>
+    public static void Start()
+    {
+        Register();
+        Scene.Load(0);
+    }
+}

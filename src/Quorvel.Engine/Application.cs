@@ -1,0 +1,57 @@
+namespace Quorvel.Engine;
+
+/// <summary>The running program: its start and end, its focus, and what the game asks of the host.</summary>
+public static class Application
+{
+    private static Host? host;
+
+    public static Host Host => host ?? throw new InvalidOperationException("The engine has not been started.");
+
+    public static string DataFolder => Host.DataFolder;
+
+    /// <summary>Stands in for the millisecond tick count wherever a generator is seeded from the clock, so that a run repeats.</summary>
+    public static int Seed => host?.Seed ?? Environment.TickCount;
+
+    /// <summary>The most frames a second the host draws. Updates run at sixty regardless.</summary>
+    public static int TargetFrameRate { get; set; } = Clock.UpdatesPerSecond;
+
+    public static bool HasFocus { get; private set; } = true;
+
+    public static bool IsQuitRequested { get; private set; }
+
+    public static void Start(Host withHost)
+    {
+        host = withHost;
+        Directory.CreateDirectory(DataFolder);
+        Log.Open(DataFolder);
+        EngineRandom.Reseed(withHost.Seed);
+    }
+
+    public static void Quit() => IsQuitRequested = true;
+
+    /// <summary>For the host. Components hear only of a real change.</summary>
+    public static void SetFocus(bool hasFocus)
+    {
+        if (HasFocus != hasFocus)
+        {
+            HasFocus = hasFocus;
+            Callbacks.Run(Hooks.Focus);
+        }
+    }
+
+    /// <summary>For the host: writes out what is still buffered.</summary>
+    public static void Shutdown()
+    {
+        SettingsStore.Flush();
+        Log.Flush();
+    }
+
+    internal static void EndFrame()
+    {
+        const int framesBetweenFlushes = Clock.UpdatesPerSecond / 2;
+        if (Clock.Frame % framesBetweenFlushes == 0)
+        {
+            Shutdown();
+        }
+    }
+}

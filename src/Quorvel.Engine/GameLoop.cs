@@ -1,0 +1,48 @@
+namespace Quorvel.Engine;
+
+/// <summary>One update of the whole game, the same with and without a window. The host calls it sixty times a second.</summary>
+public static class GameLoop
+{
+    public static void Step()
+    {
+        Clock.BeginFrame();
+        Scene.LoadRequested();
+        ReadInput();
+        Callbacks.RunStarts();
+        while (Clock.NextFixedStep())
+        {
+            StepPhysics();
+        }
+
+        Callbacks.Run(Hooks.Update);
+        Routine.ResumeAll(RoutinePhase.Update);
+        Callbacks.RunStarts();
+        Animate();
+        Callbacks.Run(Hooks.LateUpdate);
+        Present();
+        Routine.ResumeAll(RoutinePhase.EndOfFrame);
+        Scene.DestroyDoomed();
+        Application.EndFrame();
+    }
+
+    private static void ReadInput()
+    {
+        Input.BeginFrame();
+    }
+
+    private static void StepPhysics()
+    {
+        Callbacks.Run(Hooks.FixedUpdate);
+        Routine.ResumeAll(RoutinePhase.PhysicsStep);
+    }
+
+    /// <summary>Tweens, navigation agents, then animation with its root motion.</summary>
+    private static void Animate()
+    {
+    }
+
+    /// <summary>Cameras, particles, sound, then the canvas layout.</summary>
+    private static void Present()
+    {
+    }
+}
