@@ -44,5 +44,6 @@ public static class GameLoop
     /// <summary>Cameras, particles, sound, then the canvas layout.</summary>
     private static void Present()
     {
+        CameraBrain.UpdateAll();
     }
 }

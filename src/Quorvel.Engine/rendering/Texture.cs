@@ -12,6 +12,9 @@ public class Texture(int width, int height, Action<Texture>? paint = null) : Ass
     /// <summary>Tiles when sampled outside 0..1, rather than holding its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Keeps smaller copies too, so that fine detail does not shimmer at a distance.</summary>
+    public bool HasMipmaps { get; set; }
+
     /// <summary>Rises with each <see cref="MarkChanged"/>, which tells the host to upload the pixels again.</summary>
     public int Version { get; private set; }
 
