@@ -33,12 +33,18 @@ public static class GameLoop
     private static void StepPhysics()
     {
         Callbacks.Run(Hooks.FixedUpdate);
+        if (Physics.AutoSimulation)
+        {
+            Physics.Simulate(Clock.FixedDelta);
+        }
+
         Routine.ResumeAll(RoutinePhase.PhysicsStep);
     }
 
     /// <summary>Tweens, navigation agents, then animation with its root motion.</summary>
     private static void Animate()
     {
+        NavCrowd.Update(Clock.Delta);
     }
 
     /// <summary>Cameras, particles, sound, then the canvas layout.</summary>

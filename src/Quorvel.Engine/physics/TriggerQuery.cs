@@ -1,0 +1,8 @@
+namespace Quorvel.Engine;
+
+/// <summary>Whether a query finds trigger colliders.</summary>
+public enum TriggerQuery
+{
+    Ignore,
+    Include,
+}
