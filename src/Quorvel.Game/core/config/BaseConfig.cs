@@ -1,0 +1,25 @@
+namespace Quorvel.Data;
+
+/// <summary>Base of the catalogues that levels are furnished from.</summary>
+public abstract class BaseConfig : Config
+{
+    /// <summary>Places a copy of a template, with the lighting that was baked for it.</summary>
+    public static SceneObject InstantiatePrefab(SceneObject template, Vector3 position, Quaternion rotation) =>
+        template.Instantiate(position, rotation);
+
+    /// <summary>The entry that a draw lands on. None when the draw is past the table's sum or on an entry of no chance.</summary>
+    public static ChanceData<T>? GetChanceDataAt<T>(IEnumerable<ChanceData<T>> collection, float draw)
+    {
+        var sum = 0f;
+        foreach (var entry in collection)
+        {
+            sum += entry.Chance;
+            if (sum >= draw)
+            {
+                return entry.Chance == 0 ? null : entry;
+            }
+        }
+
+        return null;
+    }
+}
