@@ -28,6 +28,8 @@ public static class GameLoop
     private static void ReadInput()
     {
         Input.BeginFrame();
+        CanvasPointer.Update();
+        InputAction.UpdateAll();
     }
 
     private static void StepPhysics()
@@ -51,5 +53,6 @@ public static class GameLoop
     private static void Present()
     {
         CameraBrain.UpdateAll();
+        Layout.Update();
     }
 }

@@ -17,6 +17,7 @@ public static class GameplayScene
     /// <summary>Sound, input and the outside services.</summary>
     private static void AddFoundations(SceneBuilder scene)
     {
+        Controls.AddTo(scene);
     }
 
     /// <summary>What the character carries. Weapon experience and the windows read it as they wake.</summary>
