@@ -47,6 +47,7 @@ public static class GameLoop
     private static void Animate()
     {
         NavCrowd.Update(Clock.Delta);
+        Animator.StepAll();
     }
 
     /// <summary>Cameras, particles, sound, then the canvas layout.</summary>
