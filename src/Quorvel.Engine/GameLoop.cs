@@ -46,6 +46,7 @@ public static class GameLoop
     /// <summary>Tweens, navigation agents, then animation with its root motion.</summary>
     private static void Animate()
     {
+        Tween.AdvanceAll();
         NavCrowd.Update(Clock.Delta);
         Animator.StepAll();
     }
@@ -54,6 +55,7 @@ public static class GameLoop
     private static void Present()
     {
         CameraBrain.UpdateAll();
+        AudioMixer.Advance();
         Layout.Update();
     }
 }
