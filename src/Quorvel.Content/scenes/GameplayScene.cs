@@ -29,6 +29,7 @@ public static class GameplayScene
     /// <summary>The wallet, the campaign and experience.</summary>
     private static void AddProgress(SceneBuilder scene)
     {
+        CampaignContent.AddTo(scene);
     }
 
     /// <summary>What loads a level and looks at it.</summary>

@@ -1,0 +1,58 @@
+namespace Quorvel.Campaign;
+
+public sealed partial class CampaignManager
+{
+    private const string TutorialMapsKey = "tutorialMapsCompleted";
+
+    private readonly IntData _levelsCleared = new("levelClearedTracker");
+    private int _tutorialMapsCompleted;
+
+    public int TotalTutorialMaps() => campaignConfig.tutorialMaps.Count;
+
+    public int GetTutorialMapsCompleted() => _tutorialMapsCompleted;
+
+    public int RemainingTutorialMaps() => Math.Max(0, TotalTutorialMaps() - _tutorialMapsCompleted);
+
+    public bool IsTutorialCompleted() => RemainingTutorialMaps() == 0;
+
+    /// <summary>The handmade level to load in place of whatever location is chosen, while any remain.</summary>
+    public SceneObject? GetNextTutorialNode() =>
+        IsTutorialCompleted() ? null : campaignConfig.tutorialMaps[_tutorialMapsCompleted].TutorialMap;
+
+    public bool CurrentLevelIsFirstTutorial() => !IsTutorialCompleted() && _levelsCleared.Value == 0;
+
+    /// <summary>Completes the ships that stand for the tutorial maps not yet played.</summary>
+    public void FinishTutorials()
+    {
+        // After a death in mid-tutorial a map's layer is not its number, but it is always the first layer not yet passed.
+        while (!IsTutorialCompleted() && _currentCampaign.CompletedNodesCount < _currentCampaign.Layers - 1)
+        {
+            SetCurrentLocation(_currentCampaign.GetLocationsInLayer(_currentCampaign.CompletedNodesCount).FirstOrDefault());
+            CompleteCurrentNode();
+        }
+
+        // One past the maps, because the hints on the chart itself count as a last tutorial level.
+        SetTutorialMapsCompleted(TotalTutorialMaps() + 1);
+    }
+
+    public void RestartTutorials()
+    {
+        SetTutorialMapsCompleted(0);
+        ResetCampaignProgress();
+    }
+
+    private void CountTutorialMap()
+    {
+        if (!IsTutorialCompleted())
+        {
+            SetTutorialMapsCompleted(_tutorialMapsCompleted + 1);
+            Log.Info($"Player has completed tutorialMap {_tutorialMapsCompleted}");
+        }
+    }
+
+    private void SetTutorialMapsCompleted(int count)
+    {
+        _tutorialMapsCompleted = count;
+        SettingsStore.SetInt(TutorialMapsKey, count);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Quorvel.EXP;
+
+/// <summary>One owner's experience: gathered as pending during a level, then received, paid for and saved after it.</summary>
+public abstract class EXPManager : Component
+{
+    [Authored] internal EXPConfiguration config = null!;
+
+    private readonly List<PendingEXP> _pendingExps = [];
+    private EXPData _expData = new();
+
+    /// <summary>The source, how many events and their experience.</summary>
+    public event Action<EXPSource, int, int>? OnExpAdded;
+
+    public EXPConfiguration Config => config;
+
+    public int EXP => _expData.EXP;
+
+    public int Level => _expData.Level;
+
+    protected string FileName { get; set; } = "/exp.json";
+
+    public List<PendingEXP> GetPendingEXP() => _pendingExps;
+
+    public int GetTotalPendingEXP() => _pendingExps.Sum(pending => pending.EXP);
+
+    public void AddEXP(EXPSource source, int instances, int exp)
+    {
+        if (Level == config.MaxLevel && EXP >= config.GetEXPLevel(Level).ToEXP)
+        {
+            return;
+        }
+
+        var entry = _pendingExps.Find(pending => pending.Source == source);
+        if (entry == null)
+        {
+            entry = new PendingEXP(source);
+            _pendingExps.Add(entry);
+        }
+
+        entry.Instances += instances;
+        entry.EXP += exp;
+        OnExpAdded?.Invoke(source, instances, exp);
+        Log.Info($"Updated {entry}");
+    }
+
+    /// <summary>Adds the pending experience to the total. Each entry can raise the level by one at most.</summary>
+    public void ReceivePendingEXP()
+    {
+        Log.Info($"ReceivePendingEXP current EXP: {EXP}, Level:{Level}");
+        foreach (var pending in _pendingExps)
+        {
+            Log.Info($"ReceivePendingEXP adding {pending.Source} EXP: {pending.EXP}");
+            _expData.EXP += pending.EXP;
+            var levelEnd = config.GetEXPLevel(Level).ToEXP;
+            if (EXP > levelEnd && Level < config.MaxLevel)
+            {
+                GainLevel();
+            }
+            else if (EXP > levelEnd)
+            {
+                _expData.EXP = levelEnd;
+            }
+        }
+
+        _pendingExps.Clear();
+        Log.Info($"ReceivePendingEXP finished EXP: {EXP} Level: {Level}");
+        Save();
+    }
+
+    public void Load()
+    {
+        var stored = SaveFiles.Read<EXPData>(FileName, data => data.Level >= 1 && data.Level <= config.MaxLevel);
+        _expData = stored ?? new EXPData();
+        if (stored != null)
+        {
+            Log.Info($"Loaded EXP from {FileName}, {_expData}");
+        }
+    }
+
+    public void Save()
+    {
+        SaveFiles.Write(FileName, _expData);
+        Log.Info($"Written EXP to {FileName}, {_expData}");
+    }
+
+    public void Clear() => SaveFiles.Delete(FileName);
+
+    protected int EXPFor(EXPSource source) => config.GeEXpSourceConfiguration(source).EXP;
+
+    protected void DropPendingEXP() => _pendingExps.Clear();
+
+    private static void Pay(CurrencyType currency, int amount)
+    {
+        if (amount > 0)
+        {
+            CurrencyManager.Instance.AddCurrency(currency, amount);
+        }
+    }
+
+    private void GainLevel()
+    {
+        _expData.Level++;
+        Log.Info($"ReceivePendingEXP level upgraded to {Level}");
+        var reached = config.GetEXPLevel(Level);
+        Pay(CurrencyType.IntelTokens, reached.RewardIT);
+        Pay(CurrencyType.RefinedMaterials, reached.RewardRM);
+        Pay(CurrencyType.Catalysts, reached.RewardCatalyst);
+    }
+}

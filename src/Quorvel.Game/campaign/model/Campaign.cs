@@ -1,0 +1,99 @@
+using System.Text.Json.Serialization;
+
+namespace Quorvel.Campaign;
+
+/// <summary>One run: layers of locations joined by routes that end at the mothership, and the Mold's path through them.</summary>
+public sealed partial class Campaign
+{
+    public const int NoLocation = -1;
+
+    public Campaign()
+    {
+    }
+
+    /// <summary>A copy for dry runs: nothing done to it reaches the original.</summary>
+    public Campaign(Campaign campaign)
+    {
+        ID = campaign.ID;
+        CurrentLocationID = campaign.CurrentLocationID;
+        Layers = campaign.Layers;
+        SpawnEnemiesNodeSeries = campaign.SpawnEnemiesNodeSeries;
+        SpawnSpecialEnemiesNodeSeries = campaign.SpawnSpecialEnemiesNodeSeries;
+        HasMoldPulseAnimationPlayed = campaign.HasMoldPulseAnimationPlayed;
+        AnimatedPulsesCount = campaign.AnimatedPulsesCount;
+        Locations = campaign.Locations.ConvertAll(location => location.Copy());
+        Connections = [.. campaign.Connections];
+        MoldPulseConnections = campaign.MoldPulseConnections.ConvertAll(
+            step => new MoldPulseConnection(step.From, step.To) { IsLineVisible = step.IsLineVisible });
+        SignalRemovedFromPool = [.. campaign.SignalRemovedFromPool];
+    }
+
+    public int ID { get; set; }
+
+    /// <summary>The location chosen last: being played, or just completed.</summary>
+    public int CurrentLocationID { get; set; }
+
+    public int Layers { get; set; }
+
+    /// <summary>Workers on every ship before its infection adds more.</summary>
+    public int SpawnEnemiesNodeSeries { get; set; }
+
+    public int SpawnSpecialEnemiesNodeSeries { get; set; }
+
+    public bool HasMoldPulseAnimationPlayed { get; set; }
+
+    /// <summary>How many steps of the Mold the player has already watched grow.</summary>
+    public int AnimatedPulsesCount { get; set; }
+
+    [JsonIgnore]
+    public List<CampaignLocation> Locations { get; } = [];
+
+    // The file keeps nodes and signals apart, so that each reads back as its own type.
+    [JsonInclude]
+    private CampaignNode[] NodeLocations
+    {
+        get => [.. Locations.OfType<CampaignNode>()];
+        set => ReplaceLocations(value);
+    }
+
+    [JsonInclude]
+    private CampaignSignal[] SignalLocations
+    {
+        get => [.. Locations.OfType<CampaignSignal>()];
+        set => ReplaceLocations(value);
+    }
+
+    public List<CampaignConnection> Connections { get; init; } = [];
+
+    public List<MoldPulseConnection> MoldPulseConnections { get; init; } = [];
+
+    public List<int> SignalRemovedFromPool { get; init; } = [];
+
+    public int CompletedNodesCount => Locations.Count(location => location.State == CampaignLocationState.Completed);
+
+    /// <summary>Whether the chart can be drawn and travelled: a damaged save may parse and still fail this.</summary>
+    public bool IsWellFormed()
+    {
+        bool IsSound(CampaignLocation? location) =>
+            location is not (null or CampaignNode { EnemyModification: null } or CampaignNode { SpecialRooms: null }
+                or CampaignNode { NodeSignalEffects: null })
+            && Enum.IsDefined(location.State) && location.Position is { Layer: >= 0, Slot: >= 0 }
+            && location.Position.Layer < Layers;
+
+        bool HasBothEnds(CampaignConnection? connection) =>
+            connection != null && GetLocationAtPosition(connection.From) != null && GetLocationAtPosition(connection.To) != null;
+
+        return this is { Connections: not null, MoldPulseConnections: not null, SignalRemovedFromPool: not null }
+            && Locations.TrueForAll(IsSound)
+            && GetMotherShipNode() is CampaignNode
+            && Connections.TrueForAll(HasBothEnds)
+            && MoldPulseConnections.TrueForAll(HasBothEnds);
+    }
+
+    private void ReplaceLocations<T>(T[]? locations)
+        where T : CampaignLocation
+    {
+        Locations.RemoveAll(location => location is T);
+        Locations.AddRange(locations ?? []);
+    }
+}
