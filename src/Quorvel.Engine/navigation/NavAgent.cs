@@ -9,6 +9,7 @@ public sealed partial class NavAgent : Component
     private readonly NavPath path = new();
     [Transient] private NavSurface? surface;
     private Vector3 position;
+    private Vector3 bodyLastSeen;
     private Vector3 goal;
     private int corner;
     private int fedInFrame = int.MinValue;
@@ -132,7 +133,9 @@ public sealed partial class NavAgent : Component
             return null;
         }
 
-        if (surface != Navigation.Surface || Vector3.Distance(body, position) > NavGraph.SnapDistance)
+        var displaced = body != bodyLastSeen && Vector3.Distance(body, position) > NavGraph.SnapDistance;
+        bodyLastSeen = body;
+        if (surface != Navigation.Surface || displaced)
         {
             surface = Navigation.SamplePosition(body, out position, NavGraph.SnapDistance) ? Navigation.Surface : null;
         }
