@@ -24,6 +24,9 @@ public sealed partial class MeshBuilder
     /// <summary>The bone that carries what is added next; its positions are in that bone's local space.</summary>
     public int Bone { get; set; }
 
+    /// <summary>Gives texture coordinates, by position, to what is added next without any of its own.</summary>
+    public Func<Vector3, Vector2>? Mapping { get; set; }
+
     public int TriangleCount => triangles.Count / 3;
 
     public MeshBuilder Paint(Color color, float glow = 0)
@@ -77,7 +80,7 @@ public sealed partial class MeshBuilder
         var normal = Vector3.Normalize(AreaOf(placed)) * (reversed ? -1 : 1);
         for (int i = 0; i < placed.Length; i++)
         {
-            AddVertex(placed[i], normal, cornerUvs.IsEmpty ? Vector2.Zero : cornerUvs[i]);
+            AddVertex(placed[i], normal, cornerUvs.IsEmpty ? Mapping?.Invoke(placed[i]) ?? Vector2.Zero : cornerUvs[i]);
         }
         for (int i = 2; i < placed.Length; i++)
         {
