@@ -17,6 +17,7 @@ public static class GameplayScene
     /// <summary>Sound, input and the outside services.</summary>
     private static void AddFoundations(SceneBuilder scene)
     {
+        ServicesContent.AddTo(scene);
         Ambience.AddTo(scene);
         Controls.AddTo(scene);
     }

@@ -13,7 +13,7 @@ public sealed partial class CampaignManager : Component
 
     private Campaign _currentCampaign = null!;
     private CampaignLocation? _currentLocation;
-    internal float _nodePlayStartTimeStamp;
+    private float _nodePlayStartTimeStamp;
 
     public static event Action<Campaign>? OnNodeCompleted;
 
@@ -70,6 +70,11 @@ public sealed partial class CampaignManager : Component
     {
         CountTutorialMap();
         Log.Info("CampaignManager CompletedCurrentNode");
+        if (_currentLocation is CampaignNode node)
+        {
+            AnalyticsHelper.LogNodeCompleted(node, Scalar.RoundToInt(Clock.Time - _nodePlayStartTimeStamp));
+        }
+
         if (_currentLocation != null && _currentCampaign.CurrentLocationIsLastNode())
         {
             CompleteCampaign();
@@ -138,6 +143,7 @@ public sealed partial class CampaignManager : Component
         CampaignStats.Save();
         Log.Info("Generated Campaign");
         SaveCurrentCampaign(ModificationReason.GeneratedNewCampaign);
+        AdsManager.Instance.RefillPlacementTypeAvailability(RewardedPlacementType.PlayerRevive);
     }
 
     private void CompleteCampaign()
