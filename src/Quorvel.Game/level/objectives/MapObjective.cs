@@ -1,0 +1,7 @@
+namespace Quorvel.MapGenerator.Objectives;
+
+/// <summary>What the player has to do in a level.</summary>
+public abstract class MapObjective : Config
+{
+    [Authored] internal bool haveObjectiveRoom;
+}

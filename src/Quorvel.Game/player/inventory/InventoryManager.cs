@@ -1,0 +1,79 @@
+namespace Quorvel.Gameplay.Inventory;
+
+/// <summary>What the character owns between levels: weapons, skills, ammunition and health, all kept in the settings store.</summary>
+public sealed partial class InventoryManager : Component
+{
+    public const string WeaponsIndexDataName = "Unlockable_Weapon_CurrentIndex";
+    public const string AbilityPrimaryIndexDataName = "Unlockable_Ability_Primary_CurrentIndex";
+    public const string AbilitySecondaryIndexDataName = "Unlockable_Ability_Secondary_CurrentIndex";
+    public const string AdaptationIndexDataName = "Unlockable_Adaptations_CurrentIndex";
+
+    [Authored] internal List<UnlockableWeapon> weapons = [];
+
+    /// <summary>Skills always come from the first entry.</summary>
+    [Authored] internal List<InventoryAdaptation> adaptations = [];
+
+    private static InventoryManager? s_instance;
+
+    public event Action? OnDisplayLockedEquipmentChanged;
+
+    public static InventoryManager Instance => SceneSingleton.Find(ref s_instance);
+
+    public bool InfiniteAmmo { get; set; }
+    public bool GodMode { get; set; }
+
+    /// <summary>Treats every weapon and skill as unlocked.</summary>
+    public bool DisplayLockedEquipment
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                OnDisplayLockedEquipmentChanged?.Invoke();
+            }
+        }
+    }
+
+    protected override void Awake()
+    {
+        s_instance = this;
+        weapons.ForEach(static weapon => weapon.Initialize());
+        UnlockableAbilities.ForEach(static ability => ability.Initialize());
+        LoadPlayerProperties();
+
+        _currentWeaponIndex = LoadIndex(WeaponsIndexDataName, 0, weapons.Count);
+        _currentAbilityPrimaryIndex = LoadIndex(AbilityPrimaryIndexDataName, 0, UnlockableAbilities.Count);
+        _currentAbilitySecondaryIndex = LoadIndex(AbilitySecondaryIndexDataName, 1, UnlockableAbilities.Count);
+        _currentAdaptationIndex = LoadIndex(AdaptationIndexDataName, 0, adaptations.Count);
+
+        ammoBeltUpgradeData?.OnUpgraded += ReplenishAmmo;
+        CampaignManager.OnCampaignSaved += OnCampaignSaved;
+        Map.OnLoaded += SavePlayerProperties;
+        Map.OnUnloaded += SavePlayerProperties;
+    }
+
+    protected override void OnDestroy()
+    {
+        ammoBeltUpgradeData?.OnUpgraded -= ReplenishAmmo;
+        CampaignManager.OnCampaignSaved -= OnCampaignSaved;
+        Map.OnLoaded -= SavePlayerProperties;
+        Map.OnUnloaded -= SavePlayerProperties;
+        s_instance = null;
+    }
+
+    private static int LoadIndex(string key, int fallback, int count)
+    {
+        var index = SettingsStore.GetInt(key, fallback);
+        return index >= 0 && index < count ? index : fallback;
+    }
+
+    private void OnCampaignSaved(Campaign.Campaign campaign, ModificationReason reason)
+    {
+        if (reason == ModificationReason.GeneratedNewCampaign)
+        {
+            ReplenishPlayerProperties();
+        }
+    }
+}
