@@ -42,7 +42,7 @@ public class EnemyWanderingState : EnemyState
     public override void UpdateState()
     {
         base.UpdateState();
-        if (Facing.GroundDistance(ThisTransform.Position, _destination) <= ArrivalDistance)
+        if (Ground.Distance(ThisTransform.Position, _destination) <= ArrivalDistance)
         {
             DecisionTreeTick();
         }
