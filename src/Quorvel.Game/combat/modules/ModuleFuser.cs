@@ -46,7 +46,6 @@ public sealed class ModuleFuser
     {
         FuseAction = null;
         ClearPersistentData();
-        AdsManager.Instance?.RefillPlacementTypeAvailability(RewardedPlacementType.ModuleFuse);
     }
 
     public void Save()
