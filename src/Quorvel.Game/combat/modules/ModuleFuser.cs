@@ -46,6 +46,7 @@ public sealed class ModuleFuser
     {
         FuseAction = null;
         ClearPersistentData();
+        AdsManager.Instance.RefillPlacementTypeAvailability(RewardedPlacementType.ModuleFuse);
     }
 
     public void Save()
