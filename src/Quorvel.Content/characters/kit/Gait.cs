@@ -12,6 +12,7 @@ namespace Quorvel.Content;
 public sealed record Gait(float Speed, float Seconds, float Contact)
 {
     private const float LegStretch = 0.985f;
+    private const float ToeDropPerMetre = 380;
 
     /// <summary>The direction of travel in degrees: 90 sidesteps right, 180 backs away.</summary>
     public float Heading { get; init; }
@@ -39,9 +40,9 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
         var seconds = Math.Clamp(0.8f - speed * 0.04f, 0.4f, 0.7f);
         return new Gait(speed, seconds, MathF.Min(0.42f, 0.8f / (speed * seconds)))
         {
-            Lift = 0.27f,
+            Lift = 0.24f + speed * 0.025f,
             Bounce = 0.035f,
-            Lean = 14,
+            Lean = 8 + speed * 2.2f,
             Twist = 14,
             ArmSwing = 42,
         };
@@ -79,7 +80,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
         pose = pose.Add(Channel.Drop, lurch * 0.06f - rise * Bounce).Add(Channel.Right, -onLeft * Sway * 0.004f)
             .Add(Channel.Twist, -swing * Twist).Add(Channel.Tilt, lurch * 12 - onLeft * Sway).Add(Channel.Lean, lurch * 7)
             .Add(Channel.LeftArm, -swing * ArmSwing).Add(Channel.RightArm, swing * ArmSwing)
-            .Add(Channel.Angle, swing * ArmSwing * (pose[Channel.Gripping] > 0 ? 0.1f : 0.45f))
+            .Add(Channel.Angle, swing * ArmSwing * (pose[Channel.Gripping] > 0 ? 0.1f : 0.3f))
             .Add(Channel.Heading, -swing * Twist * pose[Channel.Gripping]);
         return Step(Step(pose, Side.Left, stance, time, Lift), Side.Right, stance, (time + 0.5f) % 1, Lift * (1 - Limp * 0.7f));
     }
@@ -93,10 +94,10 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
 
         // The foot trails on a little after it lifts and is already pulling back as it lands; the heel kicks up early.
         var t = (phase - Contact) / (1 - Contact);
-        var carryOn = MathF.Min(1.2f, (1 - Contact) / Contact) * t * (1 - t) * (2 * t - 1);
+        var carryOn = MathF.Min(2.2f, (1 - Contact) / Contact) * t * (1 - t) * (2 * t - 1);
         var along = t * t * (3 - 2 * t) - 0.5f + carryOn;
         var height = lift * MathF.Sin(MathF.Pow(t, 0.75f) * MathF.PI);
-        var toe = lift * 260 * MathF.Sin(t * MathF.PI) * (0.75f - t) * 1.6f;
+        var toe = lift * ToeDropPerMetre * MathF.Sin(t * MathF.PI) * (0.75f - t);
         return pose.MoveFoot(side, stance * along + Vector3.UnitY * height, toe);
     }
 }

@@ -32,6 +32,7 @@ public partial struct Pose
         Heading,
         Gripping,
         GripAlong,
+        ToolLength,
         LeftArm,
         RightArm = LeftArm + LimbChannels,
         LeftFoot = RightArm + LimbChannels,

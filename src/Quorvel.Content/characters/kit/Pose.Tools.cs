@@ -18,4 +18,7 @@ public partial struct Pose
 
     /// <summary>Puts the left hand on the tool too, so far along it from the right hand. <see cref="LeftArm"/> lets go again.</summary>
     public readonly Pose Grip(float along) => Set(Channel.Gripping, 1, along);
+
+    /// <summary>Tells how long the tool is, so that its tip skims the floor instead of sinking into it.</summary>
+    public readonly Pose ToolLength(float metres) => Set(Channel.ToolLength, metres);
 }

@@ -9,6 +9,7 @@ public sealed partial class Rig
     private const float SpineShareOfBend = 0.7f;
     private const float HeadShareOfBend = 0.3f;
     private const float ToesOut = 8;
+    private const float ToolClearance = 0.14f;
     private const float FullStretch = 0.999f;
 
     /// <summary>This rig's legs against the standard figure's: what a pose's lengths below the waist are multiplied by.</summary>
@@ -45,12 +46,11 @@ public sealed partial class Rig
         bones[(int)Bone.Hips].Rotation = body * hips.Rotation;
     }
 
-    private static Quaternion Pitch(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(degrees));
+    private static Quaternion Pitch(float degrees) => Quaternion.AngleAxis(degrees, Vector3.UnitX);
 
-    private static Quaternion Yaw(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(degrees));
+    private static Quaternion Yaw(float degrees) => Quaternion.Yaw(degrees);
 
-    private static Quaternion RollRight(float degrees) =>
-        Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(-degrees));
+    private static Quaternion RollRight(float degrees) => Quaternion.AngleAxis(-degrees, Vector3.UnitZ);
 
     private static Quaternion Attitude(Vector3 angles) => Yaw(angles.Y) * Pitch(angles.X) * RollRight(angles.Z);
 
@@ -65,6 +65,19 @@ public sealed partial class Rig
             hinge.X, hinge.Y, hinge.Z, 0, up.X, up.Y, up.Z, 0, ahead.X, ahead.Y, ahead.Z, 0, 0, 0, 0, 1));
     }
 
+    private static Joint AboveFloor(Joint hand, float toolLength)
+    {
+        var direction = Ahead(hand.Rotation);
+        var lowest = toolLength > 0 ? MathF.Min(0, ToolClearance - hand.Position.Y) / toolLength : -1;
+        if (direction.Y >= lowest || lowest <= -1)
+        {
+            return hand;
+        }
+
+        var lifted = direction.Flat.Normalized * MathF.Sqrt(1 - lowest * lowest) + Vector3.UnitY * lowest;
+        return hand with { Rotation = Quaternion.FromTo(direction, lifted) * hand.Rotation };
+    }
+
     private void SolveArms(in Pose pose, Span<BonePose> bones, Joint chest)
     {
         var circle = Yaw(pose[Channel.Heading]) * RollRight(90 - pose[Channel.Plane]);
@@ -73,6 +86,7 @@ public sealed partial class Rig
         var wielding = new Joint(
             centre + Ahead(circle * Pitch(-pose[Channel.Angle])) * pose[Channel.WieldReach] * ArmScale,
             circle * Pitch(-pose[Channel.Angle] - pose[Channel.Wrist]));
+        wielding = AboveFloor(wielding, pose[Channel.ToolLength]);
         var along = new Vector3(0, 0, pose[Channel.GripAlong]);
         if (pose[Channel.Gripping] > 0)
         {

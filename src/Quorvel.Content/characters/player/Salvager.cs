@@ -99,7 +99,7 @@ public static class Salvager
     {
         var mesh = figure.Mesh.Paint(Swatch.Main);
         figure.Limb(side.Arm, 0.088f, 0.074f);
-        mesh.Paint(Swatch.Trim).Box(side.At(0.025f, -0.005f, 0), new(0.21f, 0.16f, 0.22f), bevel: 0.05f, taper: 0.8f);
+        mesh.Paint(Swatch.Trim).Box(side.At(0.015f, 0.01f, 0), new(0.23f, 0.18f, 0.23f), bevel: 0.045f, taper: 0.85f);
         mesh.Paint(Swatch.Main, 0.9f);
         figure.Limb(side.Forearm, 0.074f, 0.058f);
         mesh.Paint(Swatch.Trim, 0.9f).Limb(new(0, -0.13f, 0), new(0, -0.27f, 0), 0.088f, 0.076f);

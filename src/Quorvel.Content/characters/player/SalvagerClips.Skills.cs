@@ -49,5 +49,5 @@ public sealed partial class SalvagerClips
     }
 
     // The left hand is free, and the weapon out of its way.
-    private static Pose Casting => Stroke.Base.Wield(90, -80, 65, 0.46f).Offset(0.36f, 0, 40);
+    private static Pose Casting => Stroke.Base.Wield(90, -62, 80, 0.44f).Offset(0.3f, 0, 55);
 }

@@ -58,7 +58,7 @@ public sealed partial class SalvagerClips(Pose stance)
                 .Foot(Side.Left, 0.14f, 0.04f, 0.5f - drop, 30).Foot(Side.Right, 0.06f, 0.04f, 0.46f - drop, 40);
             var dive = curled.Body(0, 22).Crouch(0.2f).Torso(48).Head(15).Feet(0.1f, -0.2f);
             var landed = curled.Body(0, 360).Crouch(0.4f).Torso(42).Head(0).Feet(0.2f, -0.08f);
-            return Rig.Clip(RollSeconds, (0, dive), (0.2f, Tucked(92, 0.14f), Pace.Steady), (0.38f, Tucked(185, 0.36f), Pace.Steady),
+            return Rig.Clip(RollSeconds, (0, dive), (0.2f, Tucked(92, 0.08f), Pace.Steady), (0.38f, Tucked(185, 0.26f), Pace.Steady),
                 (0.54f, Tucked(280, 0.5f), Pace.Steady), (0.7f, landed, Pace.Steady), (1, stance.Body(0, 360)));
         }
     }

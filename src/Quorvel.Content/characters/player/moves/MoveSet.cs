@@ -35,6 +35,8 @@ public sealed class MoveSet
     /// <summary>Combo by combo, step by step.</summary>
     public IReadOnlyList<Swing> Swings { get; }
 
+    public float Length => WeaponModels.LengthOf(_weapon);
+
     /// <summary>About how far ahead of the salvager's middle the weapon's tip passes, in metres.</summary>
-    public float Reach => ArmReach + WeaponModels.LengthOf(_weapon);
+    public float Reach => ArmReach + Length;
 }

@@ -8,7 +8,7 @@ public static class MoveSets
     private static readonly Pose Across = Base.Wield(90, -52, 88, 0.44f).Offset(0.36f, 0, -48).Grip(0.32f);
     private static readonly Pose Levelled = Base.Torso(8, 32).Wield(90, -78, 90, 0.38f).Offset(0.2f, 0, -14).Grip(0.36f);
     private static readonly Pose Shouldered = Base.Wield(90, -14, 168, 0.3f).Offset(0.3f, 0.04f, -6);
-    private static readonly Pose Lowered = Base.Wield(90, -66, 44, 0.5f).Offset(0.3f, 0, 22);
+    private static readonly Pose Lowered = Base.Wield(90, -66, 56, 0.5f).Offset(0.3f, 0, 28);
     private static readonly Pose Ready = Base.Wield(90, -52, 88, 0.44f).Offset(0.3f, 0, 6);
     private static readonly Pose Guard = Base.Crouch(0.12f).Torso(13, 18).LeftArm(-35, 0, 0.6f).Wield(90, -48, 54, 0.38f).Offset(0.28f, 0);
 
@@ -36,7 +36,7 @@ public static class MoveSets
             [Thrust(), Cut(-75, 0.8f), Thrust(-8).Lunging(0.4f) with { Shudder = 16 }]),
         WeaponType.Kronel => new(
             weapon, Levelled, beat: 0.57f, gripSpan: 0.3f,
-            [Thrust(), Cut(12, 1.1f), Spin(1, rise: 35).Soaring(0.3f)],
+            [Ram(), Cut(12, 1.1f), Spin(1, rise: 35).Soaring(0.3f)],
             [Cut(118), Shove(), Cut(-20, 1.2f).Lunging(0.6f)]),
         WeaponType.Axe => new(
             weapon, Across, beat: 0.5f, gripSpan: 0.2f,

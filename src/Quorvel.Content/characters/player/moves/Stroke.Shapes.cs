@@ -38,6 +38,14 @@ public sealed partial record Stroke
         return new Stroke(windUp.Add(Channel.Twist, -20).Add(Channel.WieldReach, 0.2f), windUp, strike, through) { StepsWithRight = true };
     }
 
+    /// <summary>A thrust with both hands: the left shoulder stays in front, and the body does the work.</summary>
+    public static Stroke Ram()
+    {
+        var thrust = Thrust();
+        var strike = thrust.Strike.Crouch(0.24f).Shift(0.24f).Torso(28, 24).Offset(0, 0);
+        return thrust with { Strike = strike, Through = strike.Add(Channel.Lean, 6), StepsWithRight = false, Lunge = 0.4f };
+    }
+
     /// <summary>Point down, from above the shoulder.</summary>
     public static Stroke Stab()
     {

@@ -40,7 +40,8 @@ public sealed partial record Stroke(Pose Start, Pose WindUp, Pose Strike, Pose T
             (float.Lerp(swing.StrikeTime, swing.ChainTime, 0.8f), through, Pace.Brake),
             (1, rest),
         ];
-        return Salvager.Rig.Clip(swing.Seconds, false, time => Shaken(Salvager.Rig.Between(keys, time), time, swing));
+        return Salvager.Rig.Clip(swing.Seconds, false, time =>
+            Shaken(Salvager.Rig.Between(keys, time), time, swing).ToolLength(moves.Length));
     }
 
     private static float WholeTurns(float degrees) => MathF.Round(degrees / 360) * 360;
