@@ -122,10 +122,10 @@ public sealed partial record Stroke
         return this with
         {
             Start = Start.Crouch(0.3f).Add(Channel.Lean, 22),
-            WindUp = Airborne(WindUp, height).Body(0, turn * 0.45f).Travel(0.3f),
+            WindUp = Airborne(WindUp, height).Body(0, turn * 0.72f).Travel(0.3f),
             Strike = Strike.Crouch(0.3f).Body(0, turn),
             Through = Through.Crouch(0.42f).Body(0, turn),
-            Release = somersault ? 0.5f : 0.36f,
+            Release = 0.36f,
             Lunge = 0.6f,
         };
     }
