@@ -4,6 +4,7 @@ namespace Quorvel.Gameplay.Player;
 public sealed partial class PlayerController
 {
     private static readonly int _animIDMovementVelocity = Animator.Hash("MovementVelocity");
+    private static readonly int _animIDStunned = Animator.Hash("Stunned");
     private static readonly int _animIDMovementBlend = Animator.Hash("MovementBlend");
     private static readonly int[] _animIDIdleBreakers = [Animator.Hash("IdleBreaker_2"), Animator.Hash("IdleBreaker_1")];
 
@@ -91,6 +92,7 @@ public sealed partial class PlayerController
     private void UpdateLocomotion()
     {
         MovementVelocity = Scalar.MoveTowards(MovementVelocity, _movementInputValue.Length(), movementDampingSpeed * Clock.Delta);
+        _animator.SetBool(_animIDStunned, IsStunned);
         _animator.SetFloat(_animIDMovementBlend, CanUpdateBlend ? MovementVelocity : 0);
         if (CanUpdateBlend)
         {

@@ -4,6 +4,9 @@ public sealed partial class SalvagerAnimator
 {
     private const string Dashing = "DashAttack";
 
+    // A player who keeps a direction held would otherwise lose the combo to any press that comes a moment after the beat.
+    private const float LatePressSeconds = 0.12f;
+
     private void AddCombos()
     {
         var dash = _layer.State("Dash", _clips.Dash);
@@ -27,7 +30,7 @@ public sealed partial class SalvagerAnimator
                 Into(next, state).After(swing.ChainTime).On("Attack");
             }
 
-            _free.Add((state, swing.ChainTime));
+            ReturnsToIdle(state, swing.ChainTime + (swing.IsFinisher ? 0 : LatePressSeconds / swing.Seconds));
         }
     }
 

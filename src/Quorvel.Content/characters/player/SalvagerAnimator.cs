@@ -43,14 +43,13 @@ public sealed partial class SalvagerAnimator
         AddCombos();
         foreach (var fidget in fidgets)
         {
-            _idle.To(fidget).On(fidget.Name).Below(Blend, Moving);
+            _idle.With(new TriggerReset(fidget.Name)).To(fidget).On(fidget.Name).Below(Blend, Moving);
         }
 
         AddFlinches();
         foreach (var (state, from) in _free.Where(free => free.State.Motion != locomotion))
         {
-            state.To(_idle).After(from).Above(Blend, Moving).Eased(0.16f);
-            state.To(_idle).After(1);
+            ReturnsToIdle(state, from);
         }
     }
 
@@ -78,6 +77,12 @@ public sealed partial class SalvagerAnimator
     {
         _free.Add((state, from));
         return state.With(new ComboBookmark(ComboBookmark.FirstStep, ComboBookmark.FirstStep, 0));
+    }
+
+    private void ReturnsToIdle(AnimatorState state, float whenMovingFrom)
+    {
+        state.To(_idle).After(whenMovingFrom).Above(Blend, Moving).Eased(0.16f);
+        state.Then(_idle);
     }
 
     private void AddMishaps()
