@@ -37,7 +37,7 @@ public static class GameLoop
         Callbacks.Run(Hooks.FixedUpdate);
         if (Physics.AutoSimulation)
         {
-            Physics.Simulate(Clock.FixedDelta);
+            Physics.Step(Clock.FixedDelta);
         }
 
         Routine.ResumeAll(RoutinePhase.PhysicsStep);
@@ -47,6 +47,7 @@ public static class GameLoop
     private static void Animate()
     {
         Tween.AdvanceAll();
+        Dynamics.PlaceObjects(Physics.AutoSimulation ? Clock.FixedStepProgress : 1);
         NavCrowd.Update(Clock.Delta);
         Animator.StepAll();
     }

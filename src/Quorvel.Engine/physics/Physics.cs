@@ -27,6 +27,12 @@ public static partial class Physics
     /// <summary>One step: moves the bodies, then delivers the trigger notices.</summary>
     public static void Simulate(float seconds)
     {
+        Step(seconds);
+        Dynamics.PlaceObjects(1);
+    }
+
+    internal static void Step(float seconds)
+    {
         CollisionWorld.Sync();
         Dynamics.Step(seconds);
         TriggerContacts.Deliver();

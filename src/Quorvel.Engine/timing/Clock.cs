@@ -37,6 +37,9 @@ public static class Clock
 
     internal static double FrameTime { get; private set; }
 
+    /// <summary>How far this frame lies between the last physics step and the next, 0 to 1.</summary>
+    internal static float FixedStepProgress => Scalar.Clamp01((float)((FrameTime - fixedTime) / FixedStep));
+
     internal static double FrameRealTime => (double)Frame / UpdatesPerSecond;
 
     internal static bool HasReached(double now, double time) => now + Slack >= time;

@@ -19,6 +19,9 @@ internal static class Dynamics
     private static readonly List<ColliderProxy> stoodIn = [];
     private static World? world;
 
+    public static World NewWorld(IBroadPhaseFilter? filter) =>
+        new() { SolveMode = SolveMode.Deterministic, SubstepCount = Substeps, BroadPhaseFilter = filter };
+
     // Bodies join at the next step, by when the rest of their ragdoll and their colliders have been switched too.
     public static void SetSimulated(RigidBody body, bool simulated)
     {
@@ -46,29 +49,26 @@ internal static class Dynamics
     public static void Step(float seconds)
     {
         Admit();
-        var awake = false;
-        foreach (var body in flying)
-        {
-            if (!body.IsSleeping)
-            {
-                body.Prepare(seconds);
-                awake = true;
-            }
-        }
-
         if (flying.Count == 0)
         {
             return;
         }
 
-        world!.Gravity = Physics.Gravity;
-        world.Step(seconds, multiThread: false);
         foreach (var body in flying)
         {
-            if (awake && !body.IsSleeping)
-            {
-                body.PlaceObject();
-            }
+            body.Prepare(seconds);
+        }
+
+        world!.Gravity = Physics.Gravity;
+        world.Step(seconds, multiThread: false);
+    }
+
+    /// <summary>Puts each object part of the way through its body's last step, so that a fall stays smooth in slow motion.</summary>
+    public static void PlaceObjects(float progress)
+    {
+        foreach (var body in flying)
+        {
+            body.PlaceObject(progress);
         }
     }
 
@@ -121,7 +121,7 @@ internal static class Dynamics
             return;
         }
 
-        world ??= new World { SolveMode = SolveMode.Deterministic, SubstepCount = Substeps, BroadPhaseFilter = new PairFilter() };
+        world ??= NewWorld(new PairFilter());
 
         // Parents first: placing an object carries its children along.
         foreach (var body in waiting.OrderBy(body => Depth(body.Transform)))

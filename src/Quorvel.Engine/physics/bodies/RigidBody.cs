@@ -20,6 +20,8 @@ public sealed class RigidBody : Component
     private Vector3 velocity;
     private Vector3 angularVelocity;
     private Vector3 centerOffset;
+    private Vector3 stepStart;
+    private Quaternion stepStartRotation;
     private float reach;
 
     public float Mass { get; set; } = 1;
@@ -134,7 +136,13 @@ public sealed class RigidBody : Component
 
     internal void Prepare(float seconds)
     {
+        if (IsSleeping)
+        {
+            return;
+        }
+
         Simulated!.AffectedByGravity = UseGravity;
+        (stepStart, stepStartRotation) = (Simulated.Position, Simulated.Orientation);
         var extents = new Vector3(reach + Velocity.Length() * seconds * 2);
         foreach (var collider in CollisionWorld.Near(Simulated.Position, extents, CollidesWith))
         {
@@ -142,13 +150,18 @@ public sealed class RigidBody : Component
         }
     }
 
-    internal void PlaceObject()
+    internal void PlaceObject(float progress)
     {
-        Quaternion rotation = Simulated!.Orientation;
-        Transform.SetPose((Vector3)Simulated.Position - Vector3.Transform(centerOffset, rotation), rotation);
+        if (!IsSleeping)
+        {
+            var rotation = Quaternion.Lerp(stepStartRotation, Simulated!.Orientation, progress);
+            Transform.SetPose(Vector3.Lerp(stepStart, Simulated.Position, progress) - rotation * centerOffset, rotation);
+        }
     }
 
     internal bool Meets(int layer) => DetectCollisions && CollidesWith.Contains(layer) && !Physics.IsLayerCollisionIgnored(SceneObject.Layer, layer);
+
+    protected override void Awake() => Rehearsal.BeginOnce();
 
     protected override void OnEnable() => Dynamics.SetSimulated(this, !IsKinematic);
 
