@@ -56,6 +56,7 @@ public static class GameLoop
     private static void Present()
     {
         CameraBrain.UpdateAll();
+        ParticleSystem.SimulateAll(Clock.Delta);
         AudioMixer.Advance();
         Layout.Update();
     }
