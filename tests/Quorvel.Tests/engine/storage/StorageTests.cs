@@ -1,0 +1,54 @@
+namespace Quorvel.Tests;
+
+public class StorageTests
+{
+    [Fact]
+    public void An_unusable_file_counts_as_missing_and_is_kept_aside_beside_earlier_ones() => Scenario.RunEmpty(static game =>
+    {
+        string[] wrecks = ["", "{\"Level\":", "null", "[1]", "{\"Items\":null}", "{\"Level\":-1}"];
+        foreach (var wreck in wrecks)
+        {
+            File.WriteAllText(SaveFiles.PathOf("save.json"), wreck);
+            Assert.Null(SaveFiles.Read<Save>("/save.json", save => save.Level >= 0));
+        }
+
+        Assert.False(SaveFiles.Exists("save.json"));
+        Assert.Equal(wrecks.Order(), Directory.GetFiles(Application.DataFolder, "*.corrupt").Select(File.ReadAllText).Order());
+    });
+
+    [Fact]
+    public void A_failed_write_is_logged_and_leaves_the_old_file_whole() => Scenario.RunEmpty(static game =>
+    {
+        SaveFiles.Write("save.json", new Save { Level = 3 });
+        Directory.CreateDirectory(SaveFiles.PathOf("save.json.tmp"));
+        game.ExpectError("could not write");
+
+        Assert.False(SaveFiles.Write("save.json", new Save { Level = 4 }));
+        Assert.Equal(3, SaveFiles.Read<Save>("save.json")!.Level);
+        Assert.Equal(1, Log.ErrorCount);
+    });
+
+    [Fact]
+    public void Settings_reach_the_disk_within_a_second_and_come_back_after_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        Scenario.RunEmpty(static game =>
+        {
+            SettingsStore.SetInt("Ammo", 7);
+            SettingsStore.SetFloat("Health", 2.5f);
+            game.RunFor(seconds: 1);
+            Assert.True(SaveFiles.Exists("settings.json"));
+            SettingsStore.SetString("Last", "word");
+        }, folder);
+
+        Scenario.RunEmpty(static game =>
+            Assert.Equal((7, 2.5f, "word"), (SettingsStore.GetInt("Ammo"), SettingsStore.GetFloat("Health"), SettingsStore.GetString("Last"))), folder);
+    }
+
+    private sealed class Save
+    {
+        public int Level { get; set; }
+
+        public List<int> Items { get; set; } = [];
+    }
+}

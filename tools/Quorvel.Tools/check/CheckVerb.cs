@@ -1,0 +1,27 @@
+using System.CommandLine;
+
+namespace Quorvel.Tools;
+
+/// <summary>Loads all content and reports what is missing, unused or stale.</summary>
+internal sealed class CheckVerb : IVerb
+{
+    public Command Describe()
+    {
+        var command = new Command("check", "Load every asset and template and report faults in them.");
+        command.SetAction(_ => Run());
+        return command;
+    }
+
+    private static int Run()
+    {
+        using var folder = new TemporaryFolder();
+        var game = new GameDriver(folder.Path, seed: 1) { StopsOnError = false };
+        var content = new ContentSurvey(game);
+        Report.Progress($"Loaded {Template.All.Count} templates and {content.All<Asset>().Count()} assets.");
+
+        var problems = Discovery.InstancesOf<IContentCheck>().SelectMany(check => check.Problems(content)).Distinct().ToList();
+        problems.AddRange(game.Errors);
+        problems.ForEach(Report.Progress);
+        return Report.Finish(new { problems = problems.Count, templates = Template.All.Count }, problems.Count == 0);
+    }
+}

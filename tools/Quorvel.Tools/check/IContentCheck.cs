@@ -1,0 +1,8 @@
+namespace Quorvel.Tools;
+
+/// <summary>One kind of fault that <c>check</c> looks for.</summary>
+internal interface IContentCheck
+{
+    /// <summary>One line for each fault found.</summary>
+    IEnumerable<string> Problems(ContentSurvey content);
+}

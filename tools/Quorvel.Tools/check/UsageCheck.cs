@@ -1,0 +1,29 @@
+namespace Quorvel.Tools;
+
+/// <summary>Finds rules that no player can meet: components and configurations that no scene leads to, and unread data files.</summary>
+internal sealed class UsageCheck : IContentCheck
+{
+    /// <summary>Types that content leaves out on purpose, each with the reason.</summary>
+    private static readonly Dictionary<string, string> deliberate = new()
+    {
+        ["MethodInvoker"] = "creates itself on first use",
+        ["PoolsParent"] = "creates itself on first use",
+    };
+
+    public IEnumerable<string> Problems(ContentSurvey content)
+    {
+        var used = content.ShippedTypes.SelectMany(Lineage).ToHashSet();
+        var unused = typeof(Config).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && !used.Contains(type))
+            .Where(type => Lineage(type).Any(kind => kind == typeof(Component) || kind == typeof(Config) || kind == typeof(StateBehaviour)))
+            .Select(type => type.Name)
+            .ToList();
+
+        return unused.Except(deliberate.Keys).Select(name => $"No scene or template uses {name}.")
+            .Concat(deliberate.Keys.Except(unused).Select(name => $"{name} is listed as deliberately unused, but is used or gone."))
+            .Concat(ContentData.UnreadFiles.Select(file => $"Nothing reads data/{file}."));
+    }
+
+    private static IEnumerable<Type> Lineage(Type? type) =>
+        type is null ? [] : Lineage(type.BaseType).Append(type.IsGenericType ? type.GetGenericTypeDefinition() : type);
+}
