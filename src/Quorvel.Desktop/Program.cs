@@ -1,6 +1,82 @@
+using System.Runtime.InteropServices;
+
 namespace Quorvel.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return LaunchOptions.Run(arguments, Play);
+        }
+        catch (StartFailure failure)
+        {
+            return failure.Report();
+        }
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        RequireWritable(options.DataFolder);
+        Application.Start(new Host(options.DataFolder, options.Seed));
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        try
+        {
+            using var window = new GameWindow(options.Size, followsDisplay: true);
+            GameContent.Start();
+            RunLoop(window, options.Frames ?? int.MaxValue);
+            if (options.Screenshot != null)
+            {
+                ScreenCapture.Request(options.Screenshot);
+                window.Draw();
+            }
+        }
+        finally
+        {
+            Application.Shutdown();
+        }
+        return options.Frames != null && Log.ErrorCount > 0 ? 1 : 0;
+    }
+
+    private static void RunLoop(GameWindow window, int lastFrame)
+    {
+        var pacer = new FramePacer();
+        int drawnFrame = 0;
+        while (!Application.IsQuitRequested && Clock.Frame < lastFrame)
+        {
+            int due = pacer.WaitForDue();
+            window.Poll(withInput: true);
+            for (; due > 0 && Clock.Frame < lastFrame; due--)
+            {
+                GameLoop.Step();
+            }
+            if (Application.TargetFrameRate <= 0 || (Clock.Frame - drawnFrame) * Application.TargetFrameRate >= Clock.UpdatesPerSecond)
+            {
+                drawnFrame = Clock.Frame;
+                window.Draw();
+            }
+        }
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        // A second signal ends a game that no longer listens.
+        signal.Cancel = !Application.IsQuitRequested;
+        Application.Quit();
+    }
+
+    private static void RequireWritable(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new StartFailure($"The data folder \"{folder}\" cannot be written. Choose another with --data-dir.");
+        }
+    }
 }

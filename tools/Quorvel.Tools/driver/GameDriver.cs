@@ -47,6 +47,7 @@ public sealed partial class GameDriver
         {
             GameLoop.Step();
             ThrowOnErrors();
+            DrawIfWatched();
         }
     }
 

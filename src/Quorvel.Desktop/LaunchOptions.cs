@@ -1,0 +1,32 @@
+using System.CommandLine;
+
+namespace Quorvel.Desktop;
+
+/// <summary>What the command line asks for.</summary>
+internal sealed record LaunchOptions(string DataFolder, int Seed, WindowSize Size, int? Frames, string? Screenshot)
+{
+    /// <summary>Runs <paramref name="play"/> with the options, or prints the help.</summary>
+    public static int Run(string[] arguments, Func<LaunchOptions, int> play)
+    {
+        var dataFolder = new Option<string>("--data-dir") { Description = "The folder for saves, settings and the log." };
+        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat." };
+        var size = WindowSize.CreateOption();
+        var frames = new Option<int?>("--frames") { Description = "Quit after this many updates; the exit code is 1 if an error was logged." };
+        var screenshot = new Option<string>("--screenshot") { Description = "Save the last frame to this PNG file." };
+        var command = new RootCommand("Quorvel: one salvager against the Mold.") { dataFolder, seed, size, frames, screenshot };
+        command.SetAction(given => play(new LaunchOptions(
+            given.GetValue(dataFolder) ?? DefaultDataFolder(),
+            given.GetValue(seed) ?? Environment.TickCount,
+            given.GetValue(size),
+            given.GetValue(frames),
+            given.GetValue(screenshot))));
+
+        var parsed = command.Parse(arguments);
+        return parsed.Errors is [var error, ..]
+            ? throw new StartFailure($"{error.Message} See --help.")
+            : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+    }
+
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvel");
+}

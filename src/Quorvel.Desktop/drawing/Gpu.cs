@@ -1,0 +1,41 @@
+using Raylib_cs;
+
+namespace Quorvel.Desktop;
+
+/// <summary>The pieces of OpenGL state that the passes share, and the count of what they drew.</summary>
+internal static unsafe class Gpu
+{
+    public const int Float = 0x1406;
+    public const int UnsignedByte = 0x1401;
+
+    private const int Zero = 0;
+    private const int One = 1;
+    private const int SourceAlpha = 0x0302;
+    private const int OneMinusSourceAlpha = 0x0303;
+    private const int Add = 0x8006;
+
+    public static int DrawCalls { get; set; }
+    public static int Triangles { get; set; }
+
+    /// <summary>Blends over, or adds to, what is there. Alpha accumulates as coverage, for pictures that the canvas shows.</summary>
+    public static void Blend(bool additive)
+    {
+        Rlgl.EnableColorBlend();
+        Rlgl.SetBlendFactorsSeparate(
+            SourceAlpha, additive ? One : OneMinusSourceAlpha, additive ? Zero : One, additive ? One : OneMinusSourceAlpha, Add, Add);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public static void Attribute(uint index, int components, int type, int stride, int offset)
+    {
+        Rlgl.SetVertexAttribute(index, components, type, type == UnsignedByte, stride, offset);
+        Rlgl.EnableVertexAttribute(index);
+    }
+
+    public static void DrawIndexed(int firstIndex, int indexCount)
+    {
+        Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
+        DrawCalls++;
+        Triangles += indexCount / 3;
+    }
+}
