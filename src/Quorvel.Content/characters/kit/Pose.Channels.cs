@@ -30,6 +30,7 @@ public partial struct Pose
         WieldRight,
         WieldUp,
         Heading,
+        ToolRoll,
         Gripping,
         GripAlong,
         ToolLength,

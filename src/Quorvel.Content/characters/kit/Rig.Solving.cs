@@ -85,7 +85,7 @@ public sealed partial class Rig
             + new Vector3(pose[Channel.WieldRight], pose[Channel.WieldUp], 0) * ArmScale;
         var wielding = new Joint(
             centre + Ahead(circle * Pitch(-pose[Channel.Angle])) * pose[Channel.WieldReach] * ArmScale,
-            circle * Pitch(-pose[Channel.Angle] - pose[Channel.Wrist]));
+            circle * Pitch(-pose[Channel.Angle] - pose[Channel.Wrist]) * RollRight(pose[Channel.ToolRoll]));
         wielding = AboveFloor(wielding, pose[Channel.ToolLength]);
         var along = new Vector3(0, 0, pose[Channel.GripAlong]);
         if (pose[Channel.Gripping] > 0)

@@ -77,7 +77,7 @@ public static class Salvager
 
     private static void Pack(MeshBuilder mesh)
     {
-        mesh.Paint(Swatch.Trim, 0.85f).Box(new(0, 0.1f, -0.23f), new(0.24f, 0.4f, 0.19f), bevel: 0.04f);
+        mesh.Paint(Swatch.Trim, 0.7f).Box(new(0, 0.1f, -0.23f), new(0.24f, 0.4f, 0.19f), bevel: 0.04f);
         mesh.PaintFixed(Rubber).Box(new(0, 0.11f, -0.325f), new(0.11f, 0.27f, 0.02f));
         mesh.Paint(Swatch.Light).Box(new(0, 0.303f, -0.25f), new(0.1f, 0.012f, 0.05f));
         for (var cell = 0; cell < 3; cell++)
@@ -99,10 +99,11 @@ public static class Salvager
     {
         var mesh = figure.Mesh.Paint(Swatch.Main);
         figure.Limb(side.Arm, 0.088f, 0.074f);
-        mesh.Paint(Swatch.Trim).Box(side.At(0.015f, 0.01f, 0), new(0.23f, 0.18f, 0.23f), bevel: 0.045f, taper: 0.85f);
+        mesh.Box(side.At(0.015f, 0.02f, 0), new(0.22f, 0.16f, 0.22f), bevel: 0.045f, taper: 0.85f);
+        mesh.Paint(Swatch.Trim).Box(side.At(0.015f, -0.06f, 0), new(0.22f, 0.05f, 0.22f), bevel: 0.02f);
         mesh.Paint(Swatch.Main, 0.9f);
         figure.Limb(side.Forearm, 0.074f, 0.058f);
-        mesh.Paint(Swatch.Trim, 0.9f).Limb(new(0, -0.13f, 0), new(0, -0.27f, 0), 0.088f, 0.076f);
+        mesh.Paint(Swatch.Trim, 0.6f).Limb(new(0, -0.13f, 0), new(0, -0.27f, 0), 0.088f, 0.076f);
         if (side == Side.Left)
         {
             mesh.Paint(Swatch.Light).Box(side.At(0.078f, -0.2f, 0), new(0.02f, 0.08f, 0.06f));
@@ -118,10 +119,10 @@ public static class Salvager
         mesh.PaintFixed(Webbing).Box(side.At(0.1f, -0.2f, 0), new(0.06f, 0.14f, 0.12f), bevel: 0.015f);
         mesh.Paint(Swatch.Main, 0.9f);
         figure.Limb(side.Shin, 0.094f, 0.072f);
-        mesh.Paint(Swatch.Trim).Box(new(0, -0.02f, 0.07f), new(0.14f, 0.16f, 0.08f), bevel: 0.03f);
+        mesh.Paint(Swatch.Trim, 0.6f).Box(new(0, -0.02f, 0.07f), new(0.14f, 0.16f, 0.08f), bevel: 0.03f);
         mesh.PaintFixed(Webbing).Limb(new(0, -0.22f, 0), new(0, -0.41f, 0), 0.102f, 0.085f);
         figure.On(side.Foot).Box(new(0, -0.015f, 0.05f), new(0.16f, 0.12f, 0.3f), bevel: 0.035f, taper: 0.85f);
-        mesh.Paint(Swatch.Trim, 0.8f).Box(new(0, -0.025f, 0.16f), new(0.15f, 0.09f, 0.1f), bevel: 0.025f, taper: 0.8f);
+        mesh.Paint(Swatch.Trim, 0.6f).Box(new(0, -0.025f, 0.16f), new(0.15f, 0.09f, 0.1f), bevel: 0.025f, taper: 0.8f);
         mesh.PaintFixed(Rubber).Box(new(0, -0.082f, 0.055f), new(0.17f, 0.036f, 0.32f));
     }
 }
