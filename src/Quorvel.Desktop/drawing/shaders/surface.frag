@@ -1,5 +1,8 @@
 in vec4 shade;
 in vec3 shine;
+#if defined(TEXTURED) && defined(LIT)
+in vec3 ownLight;
+#endif
 in vec4 coordinates;
 out vec4 pixel;
 
@@ -19,7 +22,11 @@ void main()
 {
     vec4 color = shade;
 #if defined(TEXTURED) || defined(HULL)
-    color *= texture(surface, coordinates.xy);
+    vec4 texel = texture(surface, coordinates.xy);
+    color *= texel;
+#endif
+#if defined(TEXTURED) && defined(LIT)
+    color.rgb -= ownLight * (1.0 - texel.rgb);
 #endif
 
 #ifdef HULL

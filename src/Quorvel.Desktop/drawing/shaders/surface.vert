@@ -17,6 +17,9 @@ uniform vec4 pose[3];
 
 out vec4 shade;
 out vec3 shine;
+#if defined(TEXTURED) && defined(LIT)
+out vec3 ownLight; // the part of the shine that takes the texture's colour; rim and flash do not
+#endif
 out vec4 coordinates;
 #ifdef HULL
 out vec4 growth; // pattern coordinates, thickness, cracks
@@ -61,6 +64,9 @@ void main()
     float thickness = paint.r > 0.0 ? 0.6 + 0.4 * paint.r : paint.g * mix(0.95, 0.62, paint.b);
     growth = vec4((world.xz + world.y * vec2(0.8, -0.8)) * 0.11, max(thickness, paint.b * 0.08), paint.b);
 #elif defined(LIT)
+#ifdef TEXTURED
+    ownLight = shine * (1.0 - look[1].a);
+#endif
     shade.rgb *= rig(world, facing);
     float edge = 1.0 - max(dot(facing, normalize(view[4].xyz - world)), 0.0);
     shine += look[2].rgb * look[2].a * (0.08 + edge * edge);
