@@ -36,12 +36,11 @@ public sealed partial class NavAgent
             wanted = HasPath ? WantedVelocity() : Vector3.Zero;
         }
 
-        var change = wanted - Velocity;
         var step = Acceleration * seconds;
 
         // A turn costs no speed: the unit's legs are animated by the length of this vector.
         Velocity = wanted == Vector3.Zero
-            ? change.Length() <= step ? wanted : Velocity + Vector3.Normalize(change) * step
+            ? Vector3.MoveTowards(Velocity, wanted, step)
             : Vector3.Normalize(wanted) * Scalar.MoveTowards(Velocity.Length(), wanted.Length(), step);
     }
 

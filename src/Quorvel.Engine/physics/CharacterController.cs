@@ -45,7 +45,8 @@ public sealed class CharacterController : CapsuleCollider
         var lifted = Solid.Capsule(body.Center + lift, Quaternion.Identity, body.Half.Y - lift.Y, body.Radius);
         var freed = PushOutOfScenery(lifted, nearby);
         var moved = Slide(lifted.At(lifted.Center + freed), motion with { Y = 0 }, nearby) + freed;
-        moved.Y = motion.Y > 0 ? Rise(body.At(body.Center + moved), motion.Y, nearby) : Fall(body.At(body.Center + moved), -motion.Y, nearby);
+        body = body.At(body.Center + moved);
+        moved.Y = motion.Y > 0 ? Rise(body, motion.Y, nearby) : Fall(body, -motion.Y, nearby);
         if (moved != Vector3.Zero)
         {
             Transform.Position += moved;

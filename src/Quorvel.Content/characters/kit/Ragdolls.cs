@@ -68,7 +68,14 @@ public static class Ragdolls
         Body(bone, mass, new CapsuleCollider { Center = Vector3.Down * length / 2, Height = length, Radius = radius });
 
     private static void Socket(RigidBody body, RigidBody parent, float swing, float turn, Quaternion middle) =>
-        body.SceneObject.Add(new RagdollJoint { ConnectedBody = parent, RestRotation = middle, Swing = swing, MinTurn = -turn, MaxTurn = turn });
+        body.SceneObject.Add(new RagdollJoint
+        {
+            ConnectedBody = parent,
+            RestRotation = middle,
+            Swing = swing,
+            MinTurn = -turn,
+            MaxTurn = turn,
+        });
 
     private static void Hinge(RigidBody body, RigidBody parent, float min, float max) =>
         body.SceneObject.Add(new RagdollJoint { ConnectedBody = parent, Axis = Vector3.Right, Swing = 0, MinTurn = min, MaxTurn = max });

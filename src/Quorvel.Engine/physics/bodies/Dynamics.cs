@@ -12,7 +12,7 @@ namespace Quorvel.Engine;
 /// </summary>
 internal static class Dynamics
 {
-    private const int Substeps = 3;
+    private const int Substeps = 2;
 
     private static readonly List<RigidBody> waiting = [];
     private static readonly List<RigidBody> flying = [];

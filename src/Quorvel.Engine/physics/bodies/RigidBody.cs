@@ -10,8 +10,8 @@ namespace Quorvel.Engine;
 public sealed class RigidBody : Component
 {
     private const float Friction = 0.7f;
-    private const float RestingSpin = 0.6f;
-    private const float RestingSpeed = 0.15f;
+    private const float RestingSpin = 1.2f;
+    private const float RestingSpeed = 0.2f;
     private const float SecondsToRest = 0.4f;
 
     // Thin limbs with their true inertia whip about under the weight of a torso.
@@ -36,7 +36,7 @@ public sealed class RigidBody : Component
     public float Damping { get; set; } = 0.005f;
 
     /// <summary>The share of its spin lost in each step.</summary>
-    public float AngularDamping { get; set; } = 0.06f;
+    public float AngularDamping { get; set; } = 0.15f;
 
     public bool IsKinematic
     {
@@ -159,7 +159,8 @@ public sealed class RigidBody : Component
         }
     }
 
-    internal bool Meets(int layer) => DetectCollisions && CollidesWith.Contains(layer) && !Physics.IsLayerCollisionIgnored(SceneObject.Layer, layer);
+    internal bool Meets(int layer) =>
+        DetectCollisions && CollidesWith.Contains(layer) && !Physics.IsLayerCollisionIgnored(SceneObject.Layer, layer);
 
     protected override void Awake() => Rehearsal.BeginOnce();
 
