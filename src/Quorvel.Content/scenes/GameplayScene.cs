@@ -40,5 +40,6 @@ public static class GameplayScene
 
     private static void AddInterface(SceneBuilder scene)
     {
+        InterfaceRoot.AddTo(scene);
     }
 }
