@@ -18,7 +18,7 @@ internal sealed class ClickSound : Component
     {
         if (control.GetComponent<OnScreenButton>() == null)
         {
-            AudioManager.Instance.PlayRandom(Clicks);
+            AudioManager.PlayRandomClip(Clicks);
         }
     }
 }
