@@ -86,7 +86,7 @@ public static partial class Icons
     public static Sprite Spores => Sign(p => p.Circle(32, 32, 14).Around(6, t => t.Stroke("M32 20 V11", 3.5f).Circle(32, 8, 5.5f))
         .Erase().Circle(28, 29, 3.6f).Circle(37, 36, 2.6f));
 
-    public static Sprite Suit => Sign(p => p.Circle(32, 20, 16).Fill("M7 61 Q7 39 24 39 H40 Q57 39 57 61 Z").Erase().Box(21, 14, 22, 11, 5.5f));
+    public static Sprite Spacesuit => Sign(p => p.Circle(32, 20, 16).Fill("M7 61 Q7 39 24 39 H40 Q57 39 57 61 Z").Erase().Box(21, 14, 22, 11, 5.5f));
 
     public static Sprite Experience => Sign(p => p.Stroke("M13 29 L32 11 51 29 M13 52 L32 34 51 52", 9));
 

@@ -35,17 +35,17 @@ public static partial class Icons
     });
 
     public static Sprite VulturesScrips => Icon(p => p.Ink(Amber).Circle(32, 32, 28).Ink(Gold).Circle(32, 32, 22)
-        .Ink(Void, 0.72f).Fill("M14 22 L26 25 32 35 38 25 50 22 41 33 32 49 23 33 Z"));
+        .Ink(Palette.Void, 0.72f).Fill("M14 22 L26 25 32 35 38 25 50 22 41 33 32 49 23 33 Z"));
 
     public static Sprite IntelTokens => Icon(p => p.Ink(Power).Fill("M32 2 L58 17 V47 L32 62 6 47 V17 Z")
-        .Ink(Void, 0.8f).Stamp(Eye, 13, 13, 38));
+        .Ink(Palette.Void, 0.8f).Stamp(Eye, 13, 13, 38));
 
     public static Sprite TransmissionTokens => Icon(p => p.Ink(Health).Fill("M20 4 H44 L60 20 V44 L44 60 H20 L4 44 V20 Z")
-        .Ink(Void, 0.8f).Stamp(Signal, 11, 11, 42));
+        .Ink(Palette.Void, 0.8f).Stamp(Signal, 11, 11, 42));
 
     public static Sprite Catalysts => Icon(p => p.Ink(Violet).Fill("M32 2 L53 22 46 48 32 62 18 48 11 22 Z")
         .Ink(0.55f).Fill("M32 2 L39 25 H25 Z").Ink(0.25f).Fill("M25 25 H39 L32 62 Z").Fill("M32 2 L25 25 11 22 Z")
-        .Ink(Void, 0.3f).Fill("M39 25 L53 22 46 48 32 62 Z"));
+        .Ink(Palette.Void, 0.3f).Fill("M39 25 L53 22 46 48 32 62 Z"));
 
     public static Sprite Ammo => Icon(p =>
     {
@@ -65,7 +65,7 @@ public static partial class Icons
 
     public static Sprite Portrait => Icon(p => p.Ink(Suit).Fill("M11 56 Q14 45 25 44 H39 Q50 45 53 56 Q32 72 11 56 Z")
         .Ink(HullDark).Box(22, 40, 20, 9, 4).Ink(HullTrim).Box(11, 21, 42, 13, 4).Ink(Text).Box(14, 8, 36, 37, 17)
-        .Ink(Void).Box(17.5f, 18.5f, 29, 16, 8).Ink(Power).Box(19, 20, 26, 13, 6.5f).Ink(0.75f).Stroke("M24 24 H31", 2)
+        .Ink(Palette.Void).Box(17.5f, 18.5f, 29, 16, 8).Ink(Power).Box(19, 20, 26, 13, 6.5f).Ink(0.75f).Stroke("M24 24 H31", 2)
         .Ink(HullPlate).Stroke("M28 38.5 V41 M32 38.5 V41.5 M36 38.5 V41", 1.6f).Ink(Suit).Box(29, 7.5f, 6, 8, 2));
 
     public static Sprite Of(ModuleType module) => Named($"{module}Module");
@@ -74,6 +74,6 @@ public static partial class Icons
 
     private static void Chip(Painter painter, Color color, Sprite sign) => painter
         .Ink(HullTrim).Around(4, t => t.Stroke("M22 2.5 V8 M32 2.5 V8 M42 2.5 V8", 3.4f))
-        .Ink(Void).Box(8, 8, 48, 48, 8).Ink(color, 0.2f).Box(8, 8, 48, 48, 8)
+        .Ink(Palette.Void).Box(8, 8, 48, 48, 8).Ink(color, 0.2f).Box(8, 8, 48, 48, 8)
         .Ink(color).Box(8, 8, 48, 48, 8, 3).Stamp(sign, 15.5f, 15.5f, 33);
 }

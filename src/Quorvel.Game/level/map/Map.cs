@@ -31,4 +31,10 @@ public sealed partial class Map : Component
     }
 
     protected override void OnDestroy() => OnUnloaded?.Invoke();
+
+    public static event Action? OnInitialized = delegate { };
+
+    public static event Action<float>? OnLoadingProgress = delegate { };
+
+    public static event Action<MapObjective, ObjectiveStatus>? OnObjectiveChanged = delegate { };
 }

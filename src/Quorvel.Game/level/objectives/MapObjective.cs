@@ -4,4 +4,10 @@ namespace Quorvel.MapGenerator.Objectives;
 public abstract class MapObjective : Config
 {
     [Authored] internal bool haveObjectiveRoom;
+
+    [Authored] internal string goalText = "";
+
+    public abstract string GetTitleLabel();
+
+    public abstract string GetSubtitleLabel();
 }

@@ -1,0 +1,10 @@
+namespace Quorvel.MapGenerator.Objectives;
+
+public enum ObjectiveStatus
+{
+    BeforeObjective,
+    InProgress,
+    AfterObjective,
+    Completed,
+    Failed,
+}
