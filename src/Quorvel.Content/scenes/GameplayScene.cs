@@ -25,6 +25,8 @@ public static class GameplayScene
     /// <summary>What the character carries. Weapon experience and the windows read it as they wake.</summary>
     private static void AddEquipment(SceneBuilder scene)
     {
+        ModuleContent.AddTo(scene);
+        InventoryContent.AddTo(scene);
     }
 
     /// <summary>The wallet, the campaign and experience.</summary>
@@ -36,6 +38,7 @@ public static class GameplayScene
     /// <summary>What loads a level and looks at it.</summary>
     private static void AddLevel(SceneBuilder scene)
     {
+        CameraContent.AddTo(scene);
     }
 
     private static void AddInterface(SceneBuilder scene)

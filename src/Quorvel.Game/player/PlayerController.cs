@@ -9,6 +9,7 @@ public sealed partial class PlayerController : DamageableObject, IRootMotionList
     private static readonly int _animIDDamageLarge = Animator.Hash("Damage_2");
     private static readonly int _animIDDeath = Animator.Hash("Death");
     private static readonly int _animIDRevive = Animator.Hash("Revive");
+    private static readonly int _animIDStunned = Animator.Hash("Stunned");
 
     [Authored] internal PlayerAttackAction playerAttackAction = null!;
     [Authored] internal ShotAttackAction shotAttackAction = null!;
@@ -59,13 +60,13 @@ public sealed partial class PlayerController : DamageableObject, IRootMotionList
         base.Stun(duration);
         InterruptActions();
         _stunEndTime = Clock.Time + duration;
-        IsStunned = true;
+        SetStunned(true);
     }
 
     public override void CancelStun()
     {
         base.CancelStun();
-        IsStunned = false;
+        SetStunned(false);
     }
 
     public void ConfirmPlayerDeath()
@@ -123,7 +124,7 @@ public sealed partial class PlayerController : DamageableObject, IRootMotionList
         base.OnUpdate();
         if (IsStunned && Clock.Time >= _stunEndTime)
         {
-            IsStunned = false;
+            SetStunned(false);
         }
 
         UpdateNavObstacle();
@@ -176,6 +177,12 @@ public sealed partial class PlayerController : DamageableObject, IRootMotionList
         OnPrepareDeath?.Invoke();
     }
 
+    private void SetStunned(bool stunned)
+    {
+        IsStunned = stunned;
+        _animator.SetBool(_animIDStunned, stunned);
+    }
+
     private void InterruptActions()
     {
         foreach (var action in ActionsToCancelOnStun)
@@ -187,7 +194,7 @@ public sealed partial class PlayerController : DamageableObject, IRootMotionList
     private void SetStartingHealth()
     {
         var inventory = InventoryManager.Instance;
-        if (TutorialManager.Instance?.IsTutorialFinished(TutorialStepType.Movement) == false)
+        if (!TutorialManager.Instance.IsTutorialFinished(TutorialStepType.Movement))
         {
             SetHealth(TutorialHealth);
         }

@@ -87,17 +87,12 @@ public sealed partial class PlayerAttackAction : BasicAttackAction, IRootMotionL
     public override bool TryInterruptAction()
     {
         // A request that has not reached its state yet never blocks another action.
-        if (_attackWasTriggered)
-        {
-            Reset();
-        }
-
-        if (!CanBeInterrupted())
+        if (!_attackWasTriggered && !CanBeInterrupted())
         {
             return false;
         }
 
-        if (IsSwinging)
+        if (IsAttacking)
         {
             ForceInterruptAction();
         }
