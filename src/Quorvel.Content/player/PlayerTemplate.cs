@@ -21,6 +21,7 @@ public static class PlayerTemplate
         var player = new PlayerController
         {
             healthSystem = health,
+            effectsConfig = CombatEffects.MetalImpacts,
             impactPoint = figure[Bone.Chest],
             movementActionReference = Controls.Move,
             movementBonusData = CombatValues.MovementBonus,

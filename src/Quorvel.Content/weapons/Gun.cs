@@ -17,6 +17,7 @@ public static class Gun
             config = Config,
             bulletTemplate = Bullet,
             bulletOrigin = model.Tip,
+            muzzleFlash = CombatEffects.AddMuzzleFlash(model.Tip.SceneObject),
             shotClips = WeaponSounds.Shot,
             emptyClips = WeaponSounds.Empty,
         });

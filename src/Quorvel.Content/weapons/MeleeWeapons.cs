@@ -8,6 +8,9 @@ public static class MeleeWeapons
     private const float BodyRadius = 0.4f;
     private const float BoxHeight = 1.8f;
     private const float SweepWidening = 1.25f;
+    private const float TrailSeconds = 0.14f;
+    private const float LightestShake = 0.35f;
+    private const float HeaviestShake = 0.95f;
 
     /// <summary>The share of the reach at which a dash gives way to the blow.</summary>
     private const float DashStop = 0.65f;
@@ -25,7 +28,13 @@ public static class MeleeWeapons
         var tuning = TuningOf(type);
         var model = WeaponModels.Build(type, hand);
         model.Object.SetActive(false);
-        model.Object.Add(new WeaponImpact { shaker = shaker, clips = WeaponSounds.Impact(type, tuning.Weight), shakeStrength = 0.35f + tuning.Weight * 0.6f });
+        model.Base.SceneObject.Add(new TrailRenderer { Tip = model.Tip, Color = tuning.Trail, Seconds = TrailSeconds, Emitting = false });
+        model.Object.Add(new WeaponImpact
+        {
+            shaker = shaker,
+            clips = WeaponSounds.Impact(type, tuning.Weight),
+            shakeStrength = Scalar.Lerp(LightestShake, HeaviestShake, tuning.Weight),
+        });
         return model.Object.Add(new PlayerWeapon
         {
             playerWeaponSettings = Combos[(int)type],

@@ -9,7 +9,6 @@ public sealed partial class PlayerController : DamageableObject, IRootMotionList
     private static readonly int _animIDDamageLarge = Animator.Hash("Damage_2");
     private static readonly int _animIDDeath = Animator.Hash("Death");
     private static readonly int _animIDRevive = Animator.Hash("Revive");
-    private static readonly int _animIDStunned = Animator.Hash("Stunned");
 
     [Authored] internal PlayerAttackAction playerAttackAction = null!;
     [Authored] internal ShotAttackAction shotAttackAction = null!;
@@ -60,13 +59,13 @@ public sealed partial class PlayerController : DamageableObject, IRootMotionList
         base.Stun(duration);
         InterruptActions();
         _stunEndTime = Clock.Time + duration;
-        SetStunned(true);
+        IsStunned = true;
     }
 
     public override void CancelStun()
     {
         base.CancelStun();
-        SetStunned(false);
+        IsStunned = false;
     }
 
     public void ConfirmPlayerDeath()
@@ -124,7 +123,7 @@ public sealed partial class PlayerController : DamageableObject, IRootMotionList
         base.OnUpdate();
         if (IsStunned && Clock.Time >= _stunEndTime)
         {
-            SetStunned(false);
+            IsStunned = false;
         }
 
         UpdateNavObstacle();
@@ -175,12 +174,6 @@ public sealed partial class PlayerController : DamageableObject, IRootMotionList
         _animator.SetTrigger(_animIDDeath);
         SetColliders(false);
         OnPrepareDeath?.Invoke();
-    }
-
-    private void SetStunned(bool stunned)
-    {
-        IsStunned = stunned;
-        _animator.SetBool(_animIDStunned, stunned);
     }
 
     private void InterruptActions()
