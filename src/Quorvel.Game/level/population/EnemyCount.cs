@@ -1,12 +1,4 @@
 namespace Quorvel.MapGenerator;
 
-/// <summary>How many enemies of each tier a level holds.</summary>
-public struct EnemyCount
-{
-    public int normal0;
-    public int normal1;
-    public int normal2;
-    public int special;
-    public int objectiveNormal;
-    public int objectiveSpecial;
-}
+/// <summary>How many enemies a level has: workers of the three stages, specials, and those of the objective room.</summary>
+public record struct EnemyCount(int normal0, int normal1, int normal2, int special, int objectiveNormal, int objectiveSpecial);
