@@ -36,12 +36,12 @@ public sealed partial class PlayerController
         OnRoomChanged?.Invoke(room);
         if (room is { Entrance: true })
         {
-            Map.InvokeEntranceRoomEnter();
+            Map.Instance?.InvokeEntranceRoomEnter();
         }
 
         if (room is { Objective: true })
         {
-            Map.InvokeObjectiveRoomEnter();
+            Map.Instance?.InvokeObjectiveRoomEnter();
         }
     }
 

@@ -4,12 +4,12 @@ namespace Quorvel.Gameplay;
 public sealed class DoorLock : EnemyLock
 {
     [Authored] internal Door doorToLock = null!;
-    [Authored] internal SceneObject doorTrigger = null!;
+    [Authored] internal Collider doorTrigger = null!;
 
     protected override void SetLocked(bool locked)
     {
         doorToLock.DoorLockActive = locked;
-        doorTrigger.SetActive(!locked);
+        doorTrigger.Enabled = !locked;
         if (!locked)
         {
             doorToLock.Interact();

@@ -7,6 +7,10 @@ public abstract class BaseConfig : Config
     public static SceneObject InstantiatePrefab(SceneObject template, Vector3 position, Quaternion rotation) =>
         template.Instantiate(position, rotation);
 
+    /// <summary>Draws an entry from the level's seeded source. An empty table draws nothing.</summary>
+    public static ChanceData<T>? GetChanceData<T>(IReadOnlyCollection<ChanceData<T>> collection, float maxRandom) =>
+        collection.Count == 0 ? null : GetChanceDataAt(collection, Map.Random.Range(0f, maxRandom));
+
     /// <summary>The entry that a draw lands on. None when the draw is past the table's sum or on an entry of no chance.</summary>
     public static ChanceData<T>? GetChanceDataAt<T>(IEnumerable<ChanceData<T>> collection, float draw)
     {

@@ -3,11 +3,18 @@ namespace Quorvel.MapGenerator;
 /// <summary>A volume that notices the player, however many colliders the player has.</summary>
 public abstract class Trigger : VisibilityUnit, ITriggerListener
 {
-    private int _enters;
+    // Not a count: a collider switched off by death leaves without notice, and enters a second time on revival.
+    private readonly List<Collider> _inside = [];
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.SceneObject.Layer == Layers.Player && _enters++ <= 0)
+        if (other.SceneObject.Layer != Layers.Player || _inside.Contains(other))
+        {
+            return;
+        }
+
+        _inside.Add(other);
+        if (_inside.Count == 1)
         {
             TriggerEnter();
         }
@@ -15,7 +22,7 @@ public abstract class Trigger : VisibilityUnit, ITriggerListener
 
     public void OnTriggerExit(Collider other)
     {
-        if (other.SceneObject.Layer == Layers.Player && --_enters <= 0)
+        if (_inside.Remove(other) && _inside.Count == 0)
         {
             TriggerExit();
         }
