@@ -4,7 +4,9 @@ internal sealed partial class LayerPlayer
 {
     private const float NegligibleShare = 0.001f;
 
-    /// <summary>The share of the unit's root motion that this layer takes from those below. Only a whole-body layer takes any.</summary>
+    /// <summary>
+    /// The share of the unit's root motion that this layer takes from those below. Only a whole-body layer takes any.
+    /// </summary>
     public float TravelShare => Layer.IsAdditive || Layer.Mask is not null ? 0 : Coverage;
 
     // An empty state covers nothing, so a fade to or from one lets the layers below through.

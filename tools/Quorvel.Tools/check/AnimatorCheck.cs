@@ -62,7 +62,8 @@ internal sealed class AnimatorCheck : IContentCheck
     {
         int hash when Animator.NameOf(hash) is { } name => [name],
         int[] hashes => hashes.SelectMany(hash => NamesIn(hash)),
-        WeaponSettingsSO weapon => weapon.AnimatorData.attackSets.SelectMany(set => set.AttacksData).Select(attack => attack.stateName),
+        WeaponSettingsSO weapon =>
+            weapon.AnimatorData.attackSets.SelectMany(set => set.AttacksData).Select(attack => attack.stateName),
         Config data => NamesIn(data.GetType().GetProperty("AnimationStateId")?.GetValue(data)),
         _ => [],
     };

@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>Models a figure bone by bone. Positions are in the bone's own axes: from its joint, y up, z ahead, a limb running down -y.</summary>
+/// <summary>
+/// Models a figure bone by bone. Positions are in the bone's own axes: from its joint, y up, z ahead, a limb running down -y.
+/// </summary>
 public sealed class FigureBuilder(Rig rig)
 {
     public Rig Rig => rig;
@@ -18,7 +20,9 @@ public sealed class FigureBuilder(Rig rig)
 
     public MeshBuilder On(Bone bone, Color color, float glow = 0) => On(bone).Paint(color, glow);
 
-    /// <summary>Fleshes out an arm, forearm, thigh or shin in the current colour, with a ball at its joint so that no gap opens.</summary>
+    /// <summary>
+    /// Fleshes out an arm, forearm, thigh or shin in the current colour, with a ball at its joint so that no gap opens.
+    /// </summary>
     public MeshBuilder Limb(Bone bone, float top, float bottom)
     {
         var end = rig.RestPosition(bone + 1) - rig.RestPosition(bone);
@@ -51,9 +55,12 @@ public sealed class FigureBuilder(Rig rig)
     public FigureBuilder Trunk(Color hips, Color chest, float depth = 0.28f)
     {
         var (torso, bevel) = (Size.Torso, depth * 0.2f);
-        On(Bone.Hips, hips).Box(new Vector3(0, torso * 0.04f, 0), new Vector3(Size.HipWidth * 1.4f, torso * 0.42f, depth * 0.9f), bevel);
-        On(Bone.Spine, chest).Box(new Vector3(0, torso * 0.17f, 0), new Vector3(Size.HipWidth * 1.25f, torso * 0.5f, depth * 0.8f), bevel);
-        On(Bone.Chest).Box(new Vector3(0, torso * 0.25f, 0), new Vector3(Size.ShoulderWidth * 0.75f, torso * 0.68f, depth), bevel, 1.15f);
+        On(Bone.Hips, hips)
+            .Box(new Vector3(0, torso * 0.04f, 0), new Vector3(Size.HipWidth * 1.4f, torso * 0.42f, depth * 0.9f), bevel);
+        On(Bone.Spine, chest)
+            .Box(new Vector3(0, torso * 0.17f, 0), new Vector3(Size.HipWidth * 1.25f, torso * 0.5f, depth * 0.8f), bevel);
+        On(Bone.Chest)
+            .Box(new Vector3(0, torso * 0.25f, 0), new Vector3(Size.ShoulderWidth * 0.75f, torso * 0.68f, depth), bevel, 1.15f);
         return this;
     }
 }

@@ -27,7 +27,8 @@ public sealed class FigureModel(string name, Rig rig, Action<FigureBuilder> mode
         Sprites.BlobShadow(root, rig.Size.ShoulderWidth * ShadowPerShoulderWidth);
 
         var animator = root.Add(new Animator { Controller = controller, PosesOnlyInView = true });
-        Transform[] soles = [.. Side.Both.Select(side => bones[(int)side.Foot].SceneObject.AddChild("Sole", -Vector3.UnitY * rig.Size.Ankle).Transform)];
+        var sole = Vector3.Down * rig.Size.Ankle;
+        Transform[] soles = [.. Side.Both.Select(side => bones[(int)side.Foot].SceneObject.AddChild("Sole", sole).Transform)];
         return new Figure(rig, bones, soles, animator, renderer);
     }
 

@@ -50,7 +50,7 @@ public sealed record Gait(float Speed, float Seconds, float Contact)
 
     /// <summary>Short, quick steps that keep the feet from crossing.</summary>
     public static Gait Strafe(float speed, float heading) =>
-        new(speed, Math.Clamp(0.65f / speed, 0.45f, 0.8f), 0.55f) { Heading = heading, Lean = 0, Twist = 3, ArmSwing = 6, Lift = 0.08f };
+        new(speed, Math.Clamp(0.65f / speed, 0.45f, 0.8f), 0.55f) { Heading = heading, Lean = 0, Twist = 3, ArmSwing = 6 };
 
     /// <param name="posture">The stance it moves in; only the width of its feet is used.</param>
     public AnimationClip On(Rig rig, Pose posture)

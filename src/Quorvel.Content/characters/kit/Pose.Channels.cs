@@ -54,7 +54,8 @@ public partial struct Pose
     internal static Channel ExtraOf(int number) => Channel.Extras + number * LimbChannels;
 
     /// <summary>The four numbers of an arm, a foot or an extra.</summary>
-    internal readonly (float, float, float, float) Limb(Channel first) => (this[first], this[first + 1], this[first + 2], this[first + 3]);
+    internal readonly (float, float, float, float) Limb(Channel first) =>
+        (this[first], this[first + 1], this[first + 2], this[first + 3]);
 
     /// <summary>A foot's place on the standard figure, from under its hip at rest.</summary>
     internal readonly Vector3 FootOffset(Side side)

@@ -16,10 +16,14 @@ public partial struct Pose
     /// <summary>After <see cref="Wield"/>: moves the circle's centre right and up, and turns the circle to the right.</summary>
     public readonly Pose Offset(float right, float up, float heading = 0) => Set(Channel.WieldRight, right, up, heading);
 
-    /// <summary>After <see cref="Wield"/>: rolls the tool about its own length, edge to the left, which shows its flat from above.</summary>
+    /// <summary>
+    /// After <see cref="Wield"/>: rolls the tool about its own length, edge to the left, which shows its flat from above.
+    /// </summary>
     public readonly Pose Turned(float degrees) => Set(Channel.ToolRoll, degrees);
 
-    /// <summary>Puts the left hand on the tool too, so far along it from the right hand. <see cref="LeftArm"/> lets go again.</summary>
+    /// <summary>
+    /// Puts the left hand on the tool too, so far along it from the right hand. <see cref="LeftArm"/> lets go again.
+    /// </summary>
     public readonly Pose Grip(float along) => Set(Channel.Gripping, 1, along);
 
     /// <summary>Tells how long the tool is, so that its tip skims the floor instead of sinking into it.</summary>

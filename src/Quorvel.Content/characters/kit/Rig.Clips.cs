@@ -40,7 +40,8 @@ public sealed partial class Rig
             if (start.Y == 0 && end.Y == 0)
             {
                 var stride = (end - start + (to.Pose.Travelled - from.Pose.Travelled) / LegScale).Length();
-                pose = pose.MoveFoot(side, Vector3.UnitY * MathF.Min(HighestStep, stride * StepLiftPerMetre) * MathF.Sin(amount * MathF.PI));
+                pose = pose.MoveFoot(side,
+                    Vector3.UnitY * MathF.Min(HighestStep, stride * StepLiftPerMetre) * MathF.Sin(amount * MathF.PI));
             }
         }
 

@@ -55,7 +55,8 @@ public sealed partial class Rig
 
     /// <summary>A layer mask of everything above the hips.</summary>
     public bool[] UpperBody =>
-        [.. Enumerable.Range(0, _rest.Length).Select(bone => bone is (> (int)Bone.Hips and < (int)Bone.LeftThigh) or >= HumanoidBones)];
+        [.. Enumerable.Range(0, _rest.Length)
+            .Select(bone => bone is (> (int)Bone.Hips and < (int)Bone.LeftThigh) or >= HumanoidBones)];
 
     /// <summary>The bone that stands for the extra of this number.</summary>
     public static Bone Extra(int number) => (Bone)(HumanoidBones + number);

@@ -36,7 +36,8 @@ public static class SkinSheet
         Mapped(mesh, swatch).Paint(new Color(shade, shade, shade, 1), glow: swatch == Swatch.Light ? 1 : 0);
 
     /// <summary>What is added next has this colour under every skin.</summary>
-    public static MeshBuilder PaintFixed(this MeshBuilder mesh, Color color, float glow = 0) => Mapped(mesh, Swatch.Fixed).Paint(color, glow);
+    public static MeshBuilder PaintFixed(this MeshBuilder mesh, Color color, float glow = 0) =>
+        Mapped(mesh, Swatch.Fixed).Paint(color, glow);
 
     private static MeshBuilder Mapped(MeshBuilder mesh, Swatch swatch)
     {

@@ -6,13 +6,8 @@ namespace Quorvel.Content;
 public static class StockClips
 {
     /// <summary>Breathes and shifts its weight. <paramref name="depth"/> 2 or 3 pants or heaves.</summary>
-    public static AnimationClip Idle(this Rig rig, Pose stance, float seconds = 2.6f, float depth = 1) => rig.Clip(seconds, true, time =>
-    {
-        var (breath, lag) = MathF.SinCos(time * MathF.Tau);
-        var (rise, late) = (breath * depth, lag * depth);
-        return stance.Add(Channel.Drop, 0.012f * (depth - rise)).Add(Channel.Lean, -1.8f * rise).Add(Channel.Right, 0.008f * late)
-            .Add(Channel.Nod, 1.5f * late).Add(Channel.LeftArm, 2 * late).Add(Channel.RightArm, 2 * late).Add(Channel.Angle, -2 * late);
-    });
+    public static AnimationClip Idle(this Rig rig, Pose stance, float seconds = 2.6f, float depth = 1) =>
+        rig.Clip(seconds, true, time => Breathing(stance, time, depth));
 
     /// <summary>Looks left and right.</summary>
     public static AnimationClip LookAround(this Rig rig, Pose stance, float seconds = 3)
@@ -73,7 +68,8 @@ public static class StockClips
     /// A blow with wind-up, strike and recovery that lands exactly at <paramref name="strikeTime"/>. Give the strike and the
     /// follow-through a <see cref="Pose.Travel"/> to lunge; the unit stays there.
     /// </summary>
-    public static AnimationClip Blow(this Rig rig, float seconds, float strikeTime, Pose stance, Pose windUp, Pose strike, Pose? through = null)
+    public static AnimationClip Blow(this Rig rig, float seconds, float strikeTime, Pose stance, Pose windUp, Pose strike,
+        Pose? through = null)
     {
         const float SwingSeconds = 0.11f;
         var release = MathF.Max(strikeTime - SwingSeconds / seconds, strikeTime * 0.55f);
@@ -93,6 +89,16 @@ public static class StockClips
     {
         AnimationClip Toward(float heading) => Gait.Strafe(speed, heading).On(rig, stance);
         return new PlaneBlend(
-            sideways, forward, (0, 0, rig.Idle(stance)), (0, 1, Toward(0)), (1, 0, Toward(90)), (0, -1, Toward(180)), (-1, 0, Toward(-90)));
+            sideways, forward,
+            (0, 0, rig.Idle(stance)), (0, 1, Toward(0)), (1, 0, Toward(90)), (0, -1, Toward(180)), (-1, 0, Toward(-90)));
+    }
+
+    private static Pose Breathing(Pose stance, float time, float depth)
+    {
+        var (breath, lag) = MathF.SinCos(time * MathF.Tau);
+        var (rise, late) = (breath * depth, lag * depth);
+        return stance.Add(Channel.Drop, 0.012f * (depth - rise)).Add(Channel.Lean, -1.8f * rise).Add(Channel.Right, 0.008f * late)
+            .Add(Channel.Nod, 1.5f * late).Add(Channel.LeftArm, 2 * late).Add(Channel.RightArm, 2 * late)
+            .Add(Channel.Angle, -2 * late);
     }
 }

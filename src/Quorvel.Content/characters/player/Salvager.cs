@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>The player's figure: a patched pressure suit, a lamp helmet with a wide visor, and the pack that keeps him breathing.</summary>
+/// <summary>
+/// The player's figure: a patched pressure suit, a lamp helmet with a wide visor, and the pack that keeps him breathing.
+/// </summary>
 public static class Salvager
 {
     private static readonly Color Webbing = Color.Hex(0x2b3442);
@@ -53,7 +55,8 @@ public static class Salvager
             mesh.Paint(Swatch.Main).Ring(Vector3.Zero, 0.15f, 0.218f, height: 0.085f, sides: 7, degrees: 165);
         }
 
-        mesh.Mirrored(() => mesh.PaintFixed(Webbing).Limb(new(0.16f, 0.13f, -0.01f), new(0.225f, 0.13f, -0.01f), 0.08f, 0.06f, sides: 8));
+        mesh.Mirrored(() => mesh.PaintFixed(Webbing)
+            .Limb(new(0.16f, 0.13f, -0.01f), new(0.225f, 0.13f, -0.01f), 0.08f, 0.06f, sides: 8));
         mesh.PaintFixed(Steel).Limb(new(-0.2f, 0.25f, -0.04f), new(-0.2f, 0.25f, 0.1f), 0.035f, 0.048f);
         mesh.PaintFixed(Lamp, glow: 1).Ball(new(-0.2f, 0.25f, 0.1f), 0.038f, sides: 6);
     }
@@ -87,7 +90,8 @@ public static class Salvager
 
         mesh.Mirrored(() =>
         {
-            mesh.PaintFixed(Steel).Cylinder(new(0.17f, 0.07f, -0.235f), 0.07f, 0.3f, sides: 8).Ball(new(0.17f, 0.22f, -0.235f), 0.068f);
+            mesh.PaintFixed(Steel).Cylinder(new(0.17f, 0.07f, -0.235f), 0.07f, 0.3f, sides: 8)
+                .Ball(new(0.17f, 0.22f, -0.235f), 0.068f);
             mesh.Paint(Swatch.Main).Cylinder(new(0.17f, 0.13f, -0.235f), 0.075f, 0.06f, sides: 8);
             mesh.PaintFixed(Rubber).Limb(new(0.17f, -0.08f, -0.235f), new(0.17f, -0.14f, -0.235f), 0.035f, 0.055f);
         });

@@ -108,7 +108,8 @@ public sealed partial class SalvagerAnimator
         _layer.AnyTo(Free(_layer.State("Counter", _clips.Counter), 0.8f)).On("Counter").AlsoFromItself().Eased(0.07f);
 
         (string Name, AnimationClip Clip)[] skills =
-            [("Arc", _clips.Arc), ("Electroshock", _clips.Electroshock), ("TeslaCoil", _clips.TeslaCoil), ("ElectricBarrier", _clips.Barrier)];
+            [("Arc", _clips.Arc), ("Electroshock", _clips.Electroshock), ("TeslaCoil", _clips.TeslaCoil),
+                ("ElectricBarrier", _clips.Barrier)];
         foreach (var (name, clip) in skills)
         {
             var cast = Free(_layer.State(name, clip).SpeedBy("Ability_speed"), 0.75f);

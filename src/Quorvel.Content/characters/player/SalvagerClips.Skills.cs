@@ -32,7 +32,8 @@ public sealed partial class SalvagerClips
         get
         {
             var gathered = Casting.Crouch(0.3f).Torso(30, 18).Head(15).Wield(90, -45, 120, 0.34f).Offset(0.2f, 0);
-            var raised = Casting.Crouch(0.03f).Torso(-12, -12, -8).Head(-28).LeftArm(-70, 48, 0.98f).Wield(90, 82, 8, 0.8f).Offset(0.26f, 0);
+            var raised = Casting.Crouch(0.03f).Torso(-12, -12, -8).Head(-28).LeftArm(-70, 48, 0.98f).Wield(90, 82, 8, 0.8f)
+                .Offset(0.26f, 0);
             return Rig.Blow(0.75f, 0.5f, stance, gathered, raised);
         }
     }

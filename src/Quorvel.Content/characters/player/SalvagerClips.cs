@@ -84,7 +84,8 @@ public sealed partial class SalvagerClips(Pose stance)
             var chambered = block.Crouch(0.1f).Foot(Side.Left, 0.2f, 0.04f, 0.42f, 10);
             var kick = block.Crouch(0.08f).Shift(0.06f).Torso(-26, 24).LeftArm(-70, 55).Wield(0, 85, -60, 0.5f)
                 .Foot(Side.Left, 0.84f, -0.06f, 0.78f, -70);
-            return Rig.Clip(0.6f, (0, block.Crouch(0.1f)), (0.16f, block, Pace.Brake), (0.3f, chambered), (0.42f, kick, Pace.Accelerate),
+            return Rig.Clip(0.6f, (0, block.Crouch(0.1f)), (0.16f, block, Pace.Brake), (0.3f, chambered),
+                (0.42f, kick, Pace.Accelerate),
                 (0.56f, kick.Add(Channel.Lean, -5), Pace.Brake), (1, stance));
         }
     }

@@ -29,7 +29,8 @@ public static partial class WeaponModels
             for (var tooth = 0; tooth < Teeth; tooth++)
             {
                 var angle = 360f * tooth / Teeth;
-                mesh.Paint(Swatch.Trim).Limb(MeshBuilder.Spoke(angle) * 0.19f, MeshBuilder.Spoke(angle - 16) * 0.28f, 0.032f, 0, sides: 3);
+                mesh.Paint(Swatch.Trim)
+                    .Limb(MeshBuilder.Spoke(angle) * 0.19f, MeshBuilder.Spoke(angle - 16) * 0.28f, 0.032f, 0, sides: 3);
             }
 
             using (mesh.At(Vector3.Zero, new Vector3(0, 130, 0)))
@@ -55,7 +56,8 @@ public static partial class WeaponModels
         mesh.PaintFixed(Rubber).Rod(-0.12f, 0.12f, 0.042f);
         mesh.Paint(Swatch.Main).Blade(0.06f, new(0.1f, 0.04f), new(0.62f, 0.062f), new(0.62f, -0.062f), new(0.1f, -0.04f));
         mesh.Paint(Swatch.Light).Box(new(0, 0, 0.4f), new(0.068f, 0.028f, 0.28f));
-        mesh.Paint(Swatch.Trim).Blade(0.1f, new(0.56f, 0.07f), new(0.66f, 0.19f), new(0.75f, 0.19f), new(0.75f, -0.19f), new(0.66f, -0.19f),
+        mesh.Paint(Swatch.Trim)
+            .Blade(0.1f, new(0.56f, 0.07f), new(0.66f, 0.19f), new(0.75f, 0.19f), new(0.75f, -0.19f), new(0.66f, -0.19f),
             new(0.56f, -0.07f));
         foreach (var jaw in (float[])[-1, 1])
         {

@@ -54,7 +54,8 @@ public static partial class WeaponModels
         mesh.Paint(Swatch.Main).Box(new(0, 0, 0.88f), new(0.1f, 0.14f, 0.24f), bevel: 0.025f)
             .Blade(0.07f, new(0.79f, -0.05f), new(0.97f, -0.05f), new(1.02f, -0.2f), new(0.72f, -0.2f));
         mesh.Paint(Swatch.Trim)
-            .Blade(0.046f, new(0.72f, -0.18f), new(1.02f, -0.18f), new(1.13f, -0.3f), new(0.98f, -0.38f), new(0.74f, -0.38f), new(0.54f, -0.29f))
+            .Blade(0.046f, new(0.72f, -0.18f), new(1.02f, -0.18f), new(1.13f, -0.3f), new(0.98f, -0.38f), new(0.74f, -0.38f),
+                new(0.54f, -0.29f))
             .Limb(new(0, 0.06f, 0.89f), new(0, 0.25f, 0.85f), 0.06f, 0, sides: 4);
         mesh.Paint(Swatch.Light).Blade(0.024f, new(1.16f, -0.31f), new(1, -0.425f), new(0.73f, -0.425f), new(0.49f, -0.295f));
     }

@@ -38,7 +38,8 @@ public static partial class WeaponModels
     };
 
     /// <summary>A round piece on the weapon's axis.</summary>
-    private static MeshBuilder Rod(this MeshBuilder mesh, float from, float to, float radius, float? endRadius = null, int sides = 6) =>
+    private static MeshBuilder Rod(this MeshBuilder mesh, float from, float to, float radius, float? endRadius = null,
+        int sides = 6) =>
         mesh.Limb(Vector3.UnitZ * from, Vector3.UnitZ * to, radius, endRadius ?? radius, sides);
 
     /// <summary>A flat convex piece in the plane of the swing; each corner is (along the weapon, toward its back).</summary>

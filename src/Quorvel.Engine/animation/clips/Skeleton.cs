@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>The named objects that a set of clips moves, and how they stand at rest. An animator finds them among its descendants.</summary>
+/// <summary>
+/// The named objects that a set of clips moves, and how they stand at rest. An animator finds them among its descendants.
+/// </summary>
 public sealed class Skeleton(string[] names, BonePose[] rest) : Asset
 {
     /// <summary>For controllers that only keep time or drive behaviours.</summary>

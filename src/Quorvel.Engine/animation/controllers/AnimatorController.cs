@@ -31,7 +31,9 @@ public sealed class AnimatorController : Asset
     /// </summary>
     public float CutEasing { get; init; } = 0.12f;
 
-    /// <param name="additive">Its clips add their change since their first frame to the layers below, instead of replacing them.</param>
+    /// <param name="additive">
+    /// Its clips add their change since their first frame to the layers below, instead of replacing them.
+    /// </param>
     /// <param name="mask">The bones it moves, from <see cref="Skeleton.Mask"/>; all when none.</param>
     public AnimatorLayer Layer(string name, float weight = 1, bool additive = false, bool[]? mask = null)
     {

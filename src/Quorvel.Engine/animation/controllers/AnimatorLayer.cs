@@ -48,14 +48,18 @@ public sealed class AnimatorLayer
         return StateList[^1];
     }
 
-    /// <summary>A way into <paramref name="target"/> from any other state, tried before that state's own and even during a fade.</summary>
+    /// <summary>
+    /// A way into <paramref name="target"/> from any other state, tried before that state's own and even during a fade.
+    /// </summary>
     public AnimatorTransition AnyTo(AnimatorState target, float fade = 0)
     {
         FromAnyState.Add(new AnimatorTransition("Any State", target, fade));
         return FromAnyState[^1];
     }
 
-    /// <summary>A state that a trigger plays once, from anywhere and also anew, before it returns to <paramref name="then"/>.</summary>
+    /// <summary>
+    /// A state that a trigger plays once, from anywhere and also anew, before it returns to <paramref name="then"/>.
+    /// </summary>
     public AnimatorState OneShot(string name, Motion motion, AnimatorState then, string? trigger = null)
     {
         var state = State(name, motion).Then(then);

@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>A node of a layer: what it plays, how fast, and the ways out of it, which are tried in the order they were added.</summary>
+/// <summary>
+/// A node of a layer: what it plays, how fast, and the ways out of it, which are tried in the order they were added.
+/// </summary>
 public sealed class AnimatorState
 {
     internal AnimatorState(AnimatorLayer layer, string name, Motion? motion)

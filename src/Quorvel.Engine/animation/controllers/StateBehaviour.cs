@@ -1,6 +1,8 @@
 namespace Quorvel.Engine;
 
-/// <summary>Code that a state carries. Each animator works on a shallow copy of its own, so fields may hold the state of a visit.</summary>
+/// <summary>
+/// Code that a state carries. Each animator works on a shallow copy of its own, so fields may hold the state of a visit.
+/// </summary>
 public abstract class StateBehaviour
 {
     /// <summary>When the state begins to play, which is at the start of a fade into it.</summary>

@@ -5,7 +5,8 @@ public class FigureKitTests
     [Fact]
     public void A_planted_foot_stays_where_it_is_whatever_the_gait_and_build() => Scenario.RunEmpty(static game =>
     {
-        Gait[] gaits = [Gait.Walk(0.7f), Gait.Walk(1.8f) with { Limp = 0.6f }, Gait.Run(3), Gait.Run(5), Gait.Strafe(1, 90), Gait.Strafe(1, 180)];
+        Gait[] gaits = [Gait.Walk(0.7f), Gait.Walk(1.8f) with { Limp = 0.6f }, Gait.Run(3), Gait.Run(5), Gait.Strafe(1, 90),
+            Gait.Strafe(1, 180)];
         foreach (var (gait, scale) in gaits.SelectMany(gait => new[] { (gait, 0.8f), (gait, 1.4f) }))
         {
             var rig = new Rig(Proportions.Standard.Scaled(scale));
@@ -23,7 +24,8 @@ public class FigureKitTests
             }
 
             var (landing, lifting) = (SoleAt(gait.Contact * 0.1f), SoleAt(gait.Contact * 0.9f));
-            Assert.True(Vector3.Distance(landing, lifting) < 0.03f && MathF.Abs(landing.Y) < 0.03f, $"{gait} x{scale}: {landing}, {lifting}");
+            Assert.True(Vector3.Distance(landing, lifting) < 0.03f && MathF.Abs(landing.Y) < 0.03f,
+                $"{gait} x{scale}: {landing}, {lifting}");
             Assert.Equal(gait.Speed, clip.Travel(0, 1).Length() / clip.Seconds, 0.01f);
         }
     });
@@ -45,7 +47,8 @@ public class FigureKitTests
                     game.Step();
                     atStrike ??= figure.Animator.CurrentState().NormalizedTime >= swing.StrikeTime ? tip.Position : null;
                     var isEasing = state.NormalizedTime < swing.StrikeTime * 0.7f;
-                    Assert.True(isEasing || tip.Position.Y > -0.15f, $"{weapon} {swing.StateName} at {state.NormalizedTime}: {tip.Position}");
+                    Assert.True(isEasing || tip.Position.Y > -0.15f,
+                        $"{weapon} {swing.StateName} at {state.NormalizedTime}: {tip.Position}");
                 }
 
                 Assert.True(atStrike!.Value.Z > 0.5f, $"{weapon} {swing.StateName}: {atStrike}");

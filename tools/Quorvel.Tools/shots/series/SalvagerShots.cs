@@ -30,7 +30,8 @@ internal sealed class SalvagerShots : IShotSeries
         Sheet(game, "skills", WeaponType.Slicer, ["Arc", "Electroshock", "TeslaCoil", "ElectricBarrier", "Stunned", "IdleBreaker_2"]);
         foreach (var weapon in weapons)
         {
-            Sheet(game, weapon.ToString().ToLowerInvariant(), weapon, [.. MoveSets.Of(weapon).Swings.Select(swing => swing.StateName)]);
+            Sheet(game, weapon.ToString().ToLowerInvariant(), weapon,
+                [.. MoveSets.Of(weapon).Swings.Select(swing => swing.StateName)]);
         }
     }
 
@@ -41,7 +42,8 @@ internal sealed class SalvagerShots : IShotSeries
     {
         foreach (var (row, state) in states.Index())
         {
-            var times = MoveSets.Of(weapon).Swings.FirstOrDefault(swing => swing.StateName == state) is { } swing ? TimesOf(swing) : EvenTimes;
+            var swing = MoveSets.Of(weapon).Swings.FirstOrDefault(swing => swing.StateName == state);
+            var times = swing is null ? EvenTimes : TimesOf(swing);
             foreach (var (column, time) in times.Index())
             {
                 Stage(weapon, state, time, new Vector3((column - 2.5f) * Spacing, 0, (2.7f - row) * RowSpacing), yaw: 100);

@@ -5,7 +5,9 @@ namespace Quorvel.Content;
 /// after it would begin the combo anew and the finisher would never come.
 /// </summary>
 /// <param name="step">For a dash that cuts in as the state begins.</param>
-/// <param name="nextStep">For one that follows from <paramref name="chainTime"/> on. Any other is at a new target and starts over.</param>
+/// <param name="nextStep">
+/// For one that follows from <paramref name="chainTime"/> on. Any other is at a new target and starts over.
+/// </param>
 public sealed class ComboBookmark(int step, int nextStep, float chainTime) : StateBehaviour
 {
     public const string Parameter = "ComboStep";

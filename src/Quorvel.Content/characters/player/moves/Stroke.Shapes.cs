@@ -31,11 +31,13 @@ public sealed partial record Stroke
     /// <param name="rise">Degrees above level.</param>
     public static Stroke Thrust(float rise = 0)
     {
-        var windUp = Base.Crouch(0.14f).Shift(-0.1f).Torso(2, 58).LeftArm(-8, -15, 0.85f).Wield(90, rise, 0, -0.18f).Offset(0.34f, -0.12f);
+        var windUp = Base.Crouch(0.14f).Shift(-0.1f).Torso(2, 58).LeftArm(-8, -15, 0.85f).Wield(90, rise, 0, -0.18f)
+            .Offset(0.34f, -0.12f);
         var strike = Base.Crouch(0.2f).Shift(0.12f).Torso(18 - rise / 3, -38).LeftArm(-125, 35, 0.85f)
             .Wield(90, rise, 0, 0.78f).Offset(0.08f, 0);
         var through = strike.Add(Channel.Lean, 6).Add(Channel.Twist, -10).Add(Channel.Drop, 0.03f);
-        return new Stroke(windUp.Add(Channel.Twist, -20).Add(Channel.WieldReach, 0.2f), windUp, strike, through) { StepsWithRight = true };
+        var start = windUp.Add(Channel.Twist, -20).Add(Channel.WieldReach, 0.2f);
+        return new Stroke(start, windUp, strike, through) { StepsWithRight = true };
     }
 
     /// <summary>A thrust with both hands: the left shoulder stays in front, and the body does the work.</summary>

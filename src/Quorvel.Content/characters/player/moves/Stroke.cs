@@ -53,7 +53,8 @@ public sealed partial record Stroke(Pose Start, Pose WindUp, Pose Strike, Pose T
         if (pose.FootOffset(leading).Y == 0)
         {
             var stood = Base.FootOffset(trailing);
-            pose = pose.Foot(leading, 0.36f, 0.08f).Foot(trailing, MathF.Max(FurthestTrailingFoot, stood.Z - Lunge), MathF.Abs(stood.X));
+            pose = pose.Foot(leading, 0.36f, 0.08f)
+                .Foot(trailing, MathF.Max(FurthestTrailingFoot, stood.Z - Lunge), MathF.Abs(stood.X));
         }
 
         return pose.Travel(Lunge);
