@@ -25,6 +25,7 @@ internal static class Program
         try
         {
             using var window = new GameWindow(options.Size, followsDisplay: true);
+            using var sound = new SoundDevice();
             GameContent.Start();
             RunLoop(window, options.Frames ?? int.MaxValue);
             if (options.Screenshot != null)

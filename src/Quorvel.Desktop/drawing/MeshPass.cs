@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Rlgl = Raylib_cs.Rlgl;
 
 namespace Quorvel.Desktop;
@@ -99,7 +100,7 @@ internal sealed class MeshPass(TextureStore textures)
         }
         if (lit)
         {
-            SetNearestLights(program, renderer.WorldBounds.Center);
+            SetNearestLights(program, renderer);
         }
         SetLook(program, renderer);
         SetPose(program, renderer);
@@ -166,12 +167,15 @@ internal sealed class MeshPass(TextureStore textures)
         pose[index * 3 + 2] = columns.Z;
     }
 
-    private void SetNearestLights(ShaderProgram program, Vector3 center)
+    private void SetNearestLights(ShaderProgram program, MeshRenderer renderer)
     {
         Span<Vector4> chosen = stackalloc Vector4[LightsPerDraw * 2];
         Span<float> weights = stackalloc float[LightsPerDraw];
         chosen.Fill(Vector4.UnitW);
-        foreach (var light in view.Lights)
+        var center = renderer.WorldBounds.Center;
+
+        // A batched draw spans many objects, and which one leads it changes with the view.
+        foreach (var light in renderer.Batched == null ? CollectionsMarshal.AsSpan(view.Lights) : [])
         {
             int weakest = 0;
             for (int i = 1; i < LightsPerDraw; i++)

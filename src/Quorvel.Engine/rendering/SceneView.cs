@@ -37,6 +37,7 @@ public sealed class SceneView
             if (light.Intensity > 0 && Shows(camera, light) && frustum.Sees(new(light.Transform.Position, light.Range)))
             {
                 Lights.Add(light);
+                light.AddPool(Quads);
             }
         }
 

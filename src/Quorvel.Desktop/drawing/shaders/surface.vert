@@ -60,7 +60,7 @@ void main()
     shade = vec4(surface.rgb * (1.0 - glow) * (1.0 - 0.6 * extra.x), surface.a);
 
 #if defined(HULL)
-    shade.rgb *= 0.74 + 0.3 * dot(facing, keyDirection) + 0.1 * facing.x * facing.x;
+    shade.rgb *= 0.56 + 0.55 * max(dot(facing, keyDirection), 0.0) + 0.07 * facing.x * facing.x;
     float thickness = paint.r > 0.0 ? 0.6 + 0.4 * paint.r : paint.g * mix(0.95, 0.62, paint.b);
     growth = vec4((world.xz + world.y * vec2(0.8, -0.8)) * 0.11, max(thickness, paint.b * 0.08), paint.b);
 #elif defined(LIT)

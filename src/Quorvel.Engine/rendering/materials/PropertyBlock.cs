@@ -33,6 +33,14 @@ public sealed class PropertyBlock
 
     public Texture? GetTexture(int id) => IndexOf(id) is >= 0 and var i ? entries[i].Texture : null;
 
+    public void Remove(int id)
+    {
+        if (IndexOf(id) is >= 0 and var i)
+        {
+            entries.RemoveAt(i);
+        }
+    }
+
     public void Clear() => entries.Clear();
 
     public void CopyFrom(PropertyBlock other)

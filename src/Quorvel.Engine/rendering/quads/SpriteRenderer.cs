@@ -50,6 +50,7 @@ public sealed class SpriteRenderer : QuadRenderer
             right.Y = 0;
             up.Y = 0;
         }
-        quads.For(Texture, Blend).Add(center - quads.CameraForward * Lift, right * Size.X / 2, up * Size.Y / 2, Color);
+        var color = Color.WithAlpha(Color.A * Resolve(ShaderProperty.Transparency, Vector4.One).X);
+        quads.For(Texture, Blend).Add(center - quads.CameraForward * Lift, right * Size.X / 2, up * Size.Y / 2, color);
     }
 }

@@ -4,8 +4,12 @@ namespace Quorvel.Data;
 public abstract class BaseConfig : Config
 {
     /// <summary>Places a copy of a template, with the lighting that was baked for it.</summary>
-    public static SceneObject InstantiatePrefab(SceneObject template, Vector3 position, Quaternion rotation) =>
-        template.Instantiate(position, rotation);
+    public static SceneObject InstantiatePrefab(SceneObject template, Vector3 position, Quaternion rotation)
+    {
+        var copy = template.Instantiate(position, rotation);
+        LightmappingConfig.Light(copy, template);
+        return copy;
+    }
 
     /// <summary>Draws an entry from the level's seeded source. An empty table draws nothing.</summary>
     public static ChanceData<T>? GetChanceData<T>(IReadOnlyCollection<ChanceData<T>> collection, float maxRandom) =>

@@ -1,0 +1,25 @@
+namespace Quorvel.Lightmapping;
+
+/// <summary>The baked lighting of every template that has some.</summary>
+public sealed class LightmappingConfig : Config
+{
+    public const string ResourcesPath = "Data/LightmappingConfig";
+
+    [Authored] internal List<PrefabData> prefabs = [];
+    [Authored] internal List<PrefabReference> prefabReferences = [];
+
+    public static LightmappingConfig? Instance => field ??= Assets.Load<LightmappingConfig>(ResourcesPath);
+
+    public PrefabData? GetPrefab(SceneObject? template) => prefabs.Find(record => record.Prefab == template);
+
+    public PrefabReference? GetPrefabReference(SceneObject template) => prefabReferences.Find(reference => reference.value == template);
+
+    /// <summary>Hands a fresh copy the lighting that was baked for its template, if there is any.</summary>
+    public static void Light(SceneObject copy, SceneObject template)
+    {
+        if (copy.TryGetComponent<LightmappedPrefab>(out var lightmapped) && Instance?.GetPrefab(template) is { Valid: true } record)
+        {
+            lightmapped.Initialize(record);
+        }
+    }
+}
