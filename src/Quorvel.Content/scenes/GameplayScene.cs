@@ -44,5 +44,6 @@ public static class GameplayScene
     private static void AddInterface(SceneBuilder scene)
     {
         InterfaceRoot.AddTo(scene);
+        BarkContent.AddTo(scene);
     }
 }

@@ -6,6 +6,9 @@ internal sealed class UsageCheck : IContentCheck
     /// <summary>Types that content leaves out on purpose, each with the reason.</summary>
     private static readonly Dictionary<string, string> deliberate = new()
     {
+        ["EnemyAnimationController"] = "for figures without root motion; every enemy feeds its own locomotion blend",
+        ["EnemyBaseAttackController"] = "every enemy attack is driven by its animation",
+        ["MinerBasicAttackController"] = "every enemy attack is driven by its animation",
         ["MethodInvoker"] = "creates itself on first use",
         ["PoolsParent"] = "creates itself on first use",
     };

@@ -17,7 +17,6 @@ public class BaseEnemyAttackAction : TelegraphedAttackAction
         StartAction();
     }
 
-    // On its way into the attack the layer may pass through another state; the chosen blow must outlast that.
     protected override bool EnterAnimationState(int stateHash) => SelectAttackOfState(stateHash);
 
     protected override void SetCounterable(bool listed)

@@ -3,40 +3,44 @@ namespace Quorvel.Gameplay.Enemy;
 /// <summary>The sign over an attacking enemy: white when the blow can be countered, red when it must be dodged.</summary>
 public sealed class EnemyCounterAttackUI : Component
 {
-    private static readonly int s_animIdIsActive = Animator.Hash("IsActive");
+    private const float PopSeconds = 0.14f;
+    private const float PopScale = 1.7f;
 
-    [Authored] internal Color counterColor = new(1, 1, 1, 1);
-    [Authored] internal Color noCounterColor = new(1, 0, 0, 1);
-    [Authored] internal Image image = null!;
-    [Authored] internal Animator animator = null!;
+    [Authored] internal SpriteRenderer image = null!;
+    [Authored] internal Color counterColor = new(1, 1, 1);
+    [Authored] internal Color noCounterColor = new(1, 0, 0);
+    [Authored] internal Texture counterShape = null!;
+    [Authored] internal Texture noCounterShape = null!;
+    [Authored] internal AudioClipData counterSound = null!;
+    [Authored] internal AudioClipData noCounterSound = null!;
 
-    public bool IsShown { get; private set; }
+    private float _shownFor;
 
-    public void EnableCounter() => Show(counterColor);
+    public bool IsShown => image.Enabled;
 
-    public void EnableNoCounter() => Show(noCounterColor);
+    public void EnableCounter() => Show(counterColor, counterShape, counterSound);
 
-    public void DisableCounter() => SetShown(false);
+    public void EnableNoCounter() => Show(noCounterColor, noCounterShape, noCounterSound);
 
-    public void DisableNoCounter() => SetShown(false);
+    public void DisableCounter() => image.Enabled = false;
 
+    public void DisableNoCounter() => image.Enabled = false;
+
+    // Real time: a tutorial hint may freeze the game the moment the sign appears. It rests disabled once it has popped.
     protected override void LateUpdate()
     {
-        if (IsShown && CameraHelper.MainGameplayCamera is { } camera)
-        {
-            Transform.Rotation = camera.Transform.Rotation;
-        }
+        _shownFor += Clock.RealDelta;
+        Transform.LocalScale = new Vector3(Scalar.SmoothStep(PopScale, 1, _shownFor / PopSeconds));
+        Enabled = _shownFor < PopSeconds;
     }
 
-    private void Show(Color color)
+    private void Show(Color color, Texture shape, AudioClipData sound)
     {
         image.Color = color;
-        SetShown(true);
-    }
-
-    private void SetShown(bool shown)
-    {
-        IsShown = shown;
-        animator.SetBool(s_animIdIsActive, shown);
+        image.Texture = shape;
+        image.Enabled = true;
+        _shownFor = 0;
+        Enabled = true;
+        AudioManager.Play(sound);
     }
 }

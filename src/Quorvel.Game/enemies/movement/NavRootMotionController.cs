@@ -62,7 +62,8 @@ public sealed class NavRootMotionController : Component, IRootMotionListener
         Transform.Rotation = _animator.RootRotation;
         UpdateRotation();
 
-        var isBlocked = AgressiveCollisionCheck && animated != from && CheckPositionCollisions(animated);
+        // A body that something already overlaps must be able to walk out of it.
+        var isBlocked = AgressiveCollisionCheck && animated != from && CheckPositionCollisions(animated) && !CheckPositionCollisions(from);
 
         // The agent keeps to the walkable area. Following it there stops a knock-back from burying the body in a wall.
         _agent.NextPosition = isBlocked ? from : animated + offset;
