@@ -20,6 +20,8 @@ public static class CombatValues
 
     public static FloatDataSO WeaponSpeed(WeaponType weapon) => Factor($"weaponSpeed_{weapon}");
 
+    public static IntDataSO Kills(EnemyType enemy) => new() { dataKey = $"kills_{enemy}" };
+
     public static IntDataSO Kills(WeaponType weapon) => new() { dataKey = $"kills_{weapon}" };
 
     public static IntDataSO Kills(WeaponType weapon, Adaptation adaptation) => new() { dataKey = $"kills_{weapon}_{adaptation}" };

@@ -39,7 +39,7 @@ internal static class AndroidTemplate
         var animator = new EnemyAnimator(variant, bearing).Attack(Combo, 0, combo, lashes);
 
         var enemy = new EnemyBuilder(new EnemyBadAndroid(), tuning, animator.Controller, body);
-        enemy.Unit.effectsConfig = EnemyEffects.MetalHits;
+        enemy.Unit.effectsConfig = CombatEffects.MetalImpacts;
         enemy.AddWeapon([]);
         var data = new BadAndroidAttackData
         {

@@ -36,7 +36,7 @@ public sealed partial class EnemyBuilder
             defaultCol = new Color(0.6f, 0.7f, 0.9f, 0.18f),
             targetedCol = Palette.Amber.WithAlpha(0.7f),
         });
-        Root.Add(new HitFlash { renderers = renderers });
+        Root.Add(new HitFlash());
     }
 
     private EnemyCounterAttackUI AddInterface()

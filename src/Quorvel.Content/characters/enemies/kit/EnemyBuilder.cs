@@ -30,8 +30,8 @@ public sealed partial class EnemyBuilder
         unit.navMeshAgent = Root.Add(new NavAgent { Radius = body.Radius, AutoBraking = false });
         unit.RootMotionController = Root.Add(tuning.Fill(new NavRootMotionController(), "mover"));
         unit.impactPoint = Root.AddChild("Impact point", Vector3.Up * body.Height * ChestShareOfHeight).Transform;
-        unit.effectsConfig = EnemyEffects.FleshHits;
-        unit.unitsKilledTracker = EnemyKills.Of(unit.EnemyType);
+        unit.effectsConfig = CombatEffects.Impacts;
+        unit.unitsKilledTracker = CombatValues.Kills(unit.EnemyType);
         unit.collectorUpgradeData = UpgradeContent.Collector;
 
         AddLook(bodies);
