@@ -16,6 +16,10 @@ public static class SkillContent
     public static BaseSkillSO[] Passive => [Charging, ElectricSpark];
 
     private static T Read<T>(SkillType type)
-        where T : BaseSkillSO, new() =>
-        new T { Name = type.ToString(), skillType = type, Adaptation = Adaptation.Electric }.Fill("player/skills.json", type.ToString());
+        where T : BaseSkillSO, new()
+    {
+        var skill = new T { Name = type.ToString(), skillType = type, Adaptation = Adaptation.Electric };
+        skill.NormalImage = skill.HudIcon = skill.EquipmentImage = Icons.Of(type);
+        return skill.Fill("player/skills.json", type.ToString());
+    }
 }

@@ -69,6 +69,7 @@ public static class MeleeWeapons
             Name = tuning.Name,
             DisplayName = tuning.Name,
             WeaponType = type,
+            PreviewSprite = Icons.Of(type),
             ModuleSlots = tuning.Slots,
             IsTwoHanded = moves.TwoHanded,
             ComboVariants = moves.ComboCount,

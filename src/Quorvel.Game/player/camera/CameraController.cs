@@ -54,6 +54,7 @@ public sealed class CameraController : Component
         SequenceInProgress = true;
         CutsceneStripesCanvas.Instance.Show();
         Clock.TimeScale = 1;
+        UICanvas.Instance.HideUI();
         yield return Wait.RealSeconds(tutorialConfig.cameraSequenceTimeToStartMoving);
 
         SwitchTo(mainCamera, CameraBlend.EaseInOut(GlideSeconds));
@@ -63,6 +64,7 @@ public sealed class CameraController : Component
         yield return Wait.RealSeconds(tutorialConfig.cameraSequenceTimeToShowUI);
 
         SequenceInProgress = false;
+        UICanvas.Instance.FadeInUI();
         Clock.TimeScale = TimeScaleAfterSequence;
     }
 
