@@ -1,0 +1,44 @@
+namespace Quorvel.Tests;
+
+public sealed class InventoryTests
+{
+    private static InventoryManager Inventory => InventoryManager.Instance;
+
+    [Fact]
+    public void Loadout_ammunition_and_health_survive_a_restart()
+    {
+        using var folder = new TemporaryFolder();
+        Scenario.Run(static game =>
+        {
+            game.ExpectError("Weapon is not unlocked (Axe)");
+            Inventory.ChangeWeapon(WeaponType.Axe);
+            Assert.Equal(WeaponType.Pickaxe, Inventory.CurrentWeapon.weaponType);
+
+            game.EnterArena().ReceiveDamage(5);
+            game.Wield(WeaponType.Axe);
+            Inventory.ChangePrimaryAbility(SkillType.Electroshock, swapSkillsOnDuplicate: true);
+            UpgradeContent.AmmoBelt.Upgrade();
+            Inventory.Ammo.Value -= 3;
+            Inventory.AddAmmo(10);
+            Inventory.Ammo.Value--;
+            Inventory.SavePlayerProperties();
+            Assert.Equal(1, SettingsStore.GetInt("Unlockable_Weapon__Axe"));
+        }, folder);
+
+        Scenario.Run(static game =>
+        {
+            game.EnterArena();
+            Assert.Equal((WeaponType.Axe, 7, 17), (WeaponController.CurrentWeapon!.WeaponType, game.PlayerHealth, Inventory.Ammo.Value));
+            Assert.Equal((SkillContent.Electroshock, SkillContent.Arc), (Inventory.CurrentAbilityPrimary, Inventory.CurrentAbilitySecondary));
+        }, folder);
+    }
+
+    [Fact]
+    public void A_stored_selection_out_of_range_falls_back_to_its_default() => Scenario.RunEmpty(static game =>
+    {
+        SettingsStore.SetInt(InventoryManager.WeaponsIndexDataName, 8);
+        SettingsStore.SetInt(InventoryManager.AbilitySecondaryIndexDataName, -1);
+        game.StartGame();
+        Assert.Equal((WeaponType.Pickaxe, SkillContent.Electroshock), (Inventory.CurrentWeapon.weaponType, Inventory.CurrentAbilitySecondary));
+    });
+}
