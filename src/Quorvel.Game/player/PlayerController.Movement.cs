@@ -84,7 +84,7 @@ public sealed partial class PlayerController
         TargetDirection = Quaternion.Yaw(TargetRotation) * Vector3.Forward;
         if (CanTurn)
         {
-            var yaw = Scalar.SmoothDampAngle(Transform.Forward.Yaw, TargetRotation, ref _rotationVelocity, rotationSmoothTime, Clock.FixedDelta);
+            var yaw = Scalar.SmoothDampAngle(Transform.Forward.Yaw, TargetRotation, ref _rotationVelocity, rotationSmoothTime);
             Transform.Rotation = Quaternion.Yaw(yaw);
         }
     }

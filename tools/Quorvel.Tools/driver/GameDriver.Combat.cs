@@ -49,7 +49,7 @@ public sealed partial class GameDriver
     public void SwingOnce()
     {
         Press(Control.Attack);
-        RunUntil(() => !Player.AttackAction.IsAttacking, seconds: 5);
+        RunUntil(() => !Player.AttackAction.IsActionActive, seconds: 5);
     }
 
     /// <summary>Clicks away, at a player's pace, until the condition holds.</summary>

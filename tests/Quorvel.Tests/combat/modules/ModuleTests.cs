@@ -20,7 +20,7 @@ public sealed class ModuleTests
         Assert.Equal([24, 30, 33, 24], dummy.Hits);
 
         Slots.SetModule(1, new WeaponModule(ModuleType.AttackSpeed, 4));
-        Assert.Equal(1.2f, player.ThisAnimator.GetFloat("AttackSpeed"));
+        Assert.Equal(1.2f, player.ThisAnimator!.GetFloat("AttackSpeed"));
     });
 
     [Fact]

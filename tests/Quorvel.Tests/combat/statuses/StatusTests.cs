@@ -45,12 +45,12 @@ public sealed class StatusTests
         UpgradeContent.Momentum.Upgrade();
 
         game.AttackUntil(() => dummy.Hits.Count == 7);
-        Assert.Equal(1.25f, player.ThisAnimator.GetFloat("AttackSpeed"), tolerance: 0.001f);
+        Assert.Equal(1.25f, player.ThisAnimator!.GetFloat("AttackSpeed"), tolerance: 0.001f);
         Assert.Equal(1.15f, player.MovementSpeed, tolerance: 0.001f);
-        game.RunUntil(() => player.MovementSpeed == 1 && player.ThisAnimator.GetFloat("AttackSpeed") == 1, seconds: 6);
+        game.RunUntil(() => player.MovementSpeed == 1 && player.ThisAnimator!.GetFloat("AttackSpeed") == 1, seconds: 6);
 
         game.SwingOnce();
-        Assert.Equal(1.05f, player.ThisAnimator.GetFloat("AttackSpeed"), tolerance: 0.001f);
-        Assert.Equal(1, game.Respawn().ThisAnimator.GetFloat("AttackSpeed"));
+        Assert.Equal(1.05f, player.ThisAnimator!.GetFloat("AttackSpeed"), tolerance: 0.001f);
+        Assert.Equal(1, game.Respawn().ThisAnimator!.GetFloat("AttackSpeed"));
     });
 }

@@ -74,7 +74,7 @@ public sealed class ComboTests
             game.StopSteering();
             game.RunUntil(() => !player.IsLocked && !player.AttackAction.IsAttacking, seconds: 3);
             game.RunFor(seconds: 0.1f);
-            Assert.True(player.IsLocked || WeaponController.CurrentWeapon!.SceneObject.ActiveSelf);
+            Assert.True(WeaponController.CurrentWeapon!.SceneObject.ActiveSelf);
             Array.ForEach(dummies, dummy => dummy.SceneObject.DestroyNow());
         }
     });
