@@ -1,0 +1,73 @@
+namespace Quorvel.Tools;
+
+/// <summary>Finds what would spoil a loaded level. It goes by colliders and paths alone, not by the generator's own grid.</summary>
+internal sealed class LevelInspector(Map map)
+{
+    /// <summary>The long escape corridor reaches this far into the walls it joins.</summary>
+    private const float AllowedOverlap = 0.3f;
+
+    /// <summary>How near to a container or prop the player has to be able to stand.</summary>
+    private const float ArmsReach = 2.5f;
+    private const float ProbeSpacing = 0.5f;
+    private const float ProbeOffset = 0.05f;
+
+    private readonly NavPath path = new();
+    private readonly Vector3 start = PlayerController.Instance!.Transform.Position;
+
+    public IEnumerable<string> Faults() => Overlaps().Concat(OpenEdges()).Concat(Unreachables()).Concat(Shortcuts());
+
+    private static bool Overlap(Bounds a, Bounds b)
+    {
+        var shared = Vector3.Min(a.Max, b.Max) - Vector3.Max(a.Min, b.Min);
+        return shared.X > AllowedOverlap && shared.Z > AllowedOverlap;
+    }
+
+    private static bool HasFloor(Vector3 point) => Physics.Raycast(point + Vector3.Up, Vector3.Down, 1.1f, LayerMask.Of(Layers.Walkable));
+
+    private static bool HasWall(Vector3 point) => Physics.CheckSphere(point + Vector3.Up, ProbeOffset / 2, LayerMask.Of(Layers.Environment));
+
+    private IEnumerable<string> Overlaps() =>
+        from first in map.Rooms.Index()
+        from second in map.Rooms.Skip(first.Index + 1)
+        where first.Item.FloorColliders.Any(a => second.FloorColliders.Any(b => Overlap(a.Bounds, b.Bounds)))
+        select $"{first.Item} overlaps {second}.";
+
+    /// <summary>Wherever the floor ends, inside the ship or at its hull, a wall has to stand on the edge.</summary>
+    private IEnumerable<string> OpenEdges() =>
+        from room in map.Rooms
+        from slab in room.FloorColliders.Select(collider => collider.Bounds)
+        from outward in Enum.GetValues<Heading>().Select(side => side.Direction)
+        let along = Quaternion.Yaw(90) * outward
+        let length = MathF.Abs(Vector3.Dot(slab.Size, along))
+        let steps = Scalar.CeilToInt(length / ProbeSpacing)
+        from step in Enumerable.Range(0, steps)
+        let edge = (slab.Center + slab.Extents * outward).Flat + along * (length * ((step + 0.5f) / steps - 0.5f))
+        where !HasWall(edge - outward * ProbeOffset) && !HasFloor(edge + outward * ProbeOffset)
+        select $"The floor of {room} ends without a wall at {edge}.";
+
+    private IEnumerable<string> Unreachables()
+    {
+        var spots = map.Rooms.SelectMany(room => room.Transform.Find(RoomProps.SpotsName)?.Children ?? []);
+        var lootSpots = map.Rooms.SelectMany(room => room.Transform.Find(Room.LootSpotsName)?.Children ?? []);
+        var props = map.GetComponentsInChildren<InteractivePropBase>().Select(prop => prop.Transform);
+        var enemies = EnemiesController.Enemies.Where(enemy => enemy.SceneObject.ActiveInHierarchy).Select(enemy => enemy.Transform);
+        var doors = map.GetComponentsInChildren<Door>().Select(door => door.Transform);
+        var faults = spots.Concat(lootSpots).Concat(props).Concat(enemies).Concat(doors)
+            .Where(thing => !CanReach(thing.Position))
+            .Select(thing => $"{thing.SceneObject.Path} at {thing.Position} cannot be reached.");
+        return faults.Concat(map.Rooms
+            .Where(room => room.NavPoints.Count == 0 ? !room.Corridor : !room.NavPoints.All(point => CanReach(point.Position)))
+            .Select(room => $"Part of {room} cannot be reached."));
+    }
+
+    /// <summary>With every door still shut, no way may lead from one room into another.</summary>
+    private IEnumerable<string> Shortcuts() =>
+        from first in map.Rooms.Index()
+        from second in map.Rooms.Skip(first.Index + 1)
+        where first.Item.NavPoints.Count > 0 && second.NavPoints.Count > 0 && first.Item.GetBounds().Intersects(second.GetBounds())
+        where Navigation.CalculatePath(first.Item.NavPoints[0].Position, second.NavPoints[0].Position, path) && path.IsComplete
+        select $"{first.Item} is open to {second} without a door.";
+
+    private bool CanReach(Vector3 point) =>
+        Navigation.CalculatePath(start, point, path, ignoreObstacles: true) && Vector3.Distance(path.Corners[^1], point.Flat) <= ArmsReach;
+}
