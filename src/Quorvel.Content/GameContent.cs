@@ -6,6 +6,7 @@ public static class GameContent
     public static void Register()
     {
         Scene.Register(GameplayScene.Name, GameplayScene.Build);
+        Assets.Register(Map.TemplatePath, () => MapContent.Generated);
     }
 
     /// <summary>Starts the game as a player meets it.</summary>

@@ -39,6 +39,7 @@ public static class GameplayScene
     private static void AddLevel(SceneBuilder scene)
     {
         CameraContent.AddTo(scene);
+        MapContent.AddTo(scene);
     }
 
     private static void AddInterface(SceneBuilder scene)
