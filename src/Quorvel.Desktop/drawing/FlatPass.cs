@@ -76,6 +76,7 @@ internal sealed unsafe class FlatPass(TextureStore textures)
     // A new buffer for each run: writing into one that earlier draws still read would make the driver wait for them.
     private Upload Begin(Matrix4x4 toClip, bool additive)
     {
+        Gpu.Blend(additive);
         uint array = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(array);
         uint buffer;
@@ -90,7 +91,6 @@ internal sealed unsafe class FlatPass(TextureStore textures)
         program.Use();
         ShaderProgram.Set(program.View, toClip.X, toClip.Y, toClip.Z, toClip.W);
         Rlgl.DisableBackfaceCulling();
-        Gpu.Blend(additive);
         return new Upload(array, buffer);
     }
 

@@ -18,6 +18,7 @@ internal static unsafe class Gpu
     public static int Triangles { get; set; }
 
     /// <summary>Blends over, or adds to, what is there. Alpha accumulates as coverage, for pictures that the canvas shows.</summary>
+    /// <remarks>A change of blend unbinds the program and the vertex array, so bind those afterwards.</remarks>
     public static void Blend(bool additive)
     {
         Rlgl.EnableColorBlend();

@@ -75,6 +75,7 @@ internal sealed class MeshPass(TextureStore textures)
             if (kind is ShaderKind.LitFading or ShaderKind.HullFading == solid)
             {
                 Gpu.Blend(additive: kind == ShaderKind.Additive);
+                current = null;
                 Draw(draw);
             }
         }
