@@ -17,7 +17,7 @@ public static class InterfaceRoot
             root.Node(layer);
         }
 
-        hub.objectiveHUD = ObjectivePanel.Build(scene.Layer(ScreenLayer.Hud));
+        Hud.AddTo(scene);
         hub._genericPopup = PopupScreen.Build(scene.Layer(ScreenLayer.Popup));
         hub.loreEntryWindow = LoreScreen.Build(scene.Layer(ScreenLayer.Lore));
         LoadingScreen.Build(scene.Layer(ScreenLayer.Loading));

@@ -5,11 +5,12 @@ internal static class ObjectivePanel
 {
     public static ObjectiveHUD Build(RectTransform hud)
     {
-        var panel = hud.Image(Shapes.Rounded, Theme.Glass).Named("Objective").At(Align.TopRight, 32, 32).Wide(456)
+        var root = hud.Node("Objective");
+        var panel = root.Image(Shapes.Rounded, Theme.Glass).As(HudPart.Objective).At(Align.TopRight, Hud.Inset, Hud.Inset).Wide(456)
             .AsColumn(gap: 2, new Edges(32, 14, 20, 14)).Fit(width: false);
         panel.Image(Shapes.Pill, Palette.Amber).Free().Dock(Align.Left, 5, new Edges(10, 14));
         panel.Caption("Objective", Palette.Amber);
-        return panel.Add(new ObjectiveHUD
+        return root.Add(new ObjectiveHUD
         {
             objectiveLabel = panel.Label("", 28).Strong().Wrapped(),
             numberLabel = panel.Label("", Theme.BodyText, Theme.Muted).Wrapped(),

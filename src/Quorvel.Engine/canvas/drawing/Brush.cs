@@ -7,10 +7,12 @@ internal record struct Look(float Alpha, float Light, float Sink, Rect Clip);
 internal sealed class Brush(CanvasDrawList list, Atlas atlas)
 {
     private const float StepsPerDoubling = 3;
+    private const float Slant = 0.001f;
 
     private Matrix3x2 toPixels;
     private Look look;
     private CanvasVertex tint;
+    private bool isUpright;
 
     public Atlas Atlas => atlas;
 
@@ -37,6 +39,7 @@ internal sealed class Brush(CanvasDrawList list, Atlas atlas)
         (toPixels, look) = (placement, inherited);
         toPixels.M32 += look.Sink;
         Scale = MathF.Max(new Vector2(toPixels.M11, toPixels.M12).Length(), new Vector2(toPixels.M21, toPixels.M22).Length());
+        isUpright = toPixels is { M11: > 0, M22: < 0 } && MathF.Abs(toPixels.M12) + MathF.Abs(toPixels.M21) < Slant * Scale;
         var unit = Canvas.Scale;
         IsCrisp = crisp && MathF.Abs(toPixels.M11 - unit) + MathF.Abs(toPixels.M22 + unit) + MathF.Abs(toPixels.M12) < 1e-4f;
         Scale = IsCrisp ? unit : Scale;
@@ -66,6 +69,12 @@ internal sealed class Brush(CanvasDrawList list, Atlas atlas)
     /// <summary>The top left of <paramref name="uv"/> goes to the top left of the rectangle.</summary>
     public void Quad(Texture texture, Rect rect, Rect uv)
     {
+        if (isUpright && rect is { Width: > 0, Height: > 0 })
+        {
+            Crop(texture, Rect.Between(ToPixels(new Vector2(rect.X, rect.Max.Y)), ToPixels(new Vector2(rect.Max.X, rect.Y))), uv);
+            return;
+        }
+
         var a = Corner(ToPixels(new Vector2(rect.Min.X, rect.Max.Y)), uv.Min);
         var b = Corner(ToPixels(rect.Min), new Vector2(uv.Min.X, uv.Max.Y));
         var c = Corner(ToPixels(new Vector2(rect.Max.X, rect.Min.Y)), uv.Max);
@@ -74,18 +83,28 @@ internal sealed class Brush(CanvasDrawList list, Atlas atlas)
     }
 
     /// <summary>Lays a patch texel for pixel, with its top left at a window position.</summary>
-    public void Stamp(in Patch patch, Vector2 at)
-    {
-        var a = Corner(at, patch.Uv.Min);
-        var b = Corner(at + patch.Size with { X = 0 }, new Vector2(patch.Uv.Min.X, patch.Uv.Max.Y));
-        var c = Corner(at + patch.Size, patch.Uv.Max);
-        var d = Corner(at + patch.Size with { Y = 0 }, new Vector2(patch.Uv.Max.X, patch.Uv.Min.Y));
-        list.Add(patch.Texture, look.Clip, a, b, c, a, c, d);
-    }
+    public void Stamp(in Patch patch, Vector2 at) => Crop(patch.Texture, new Rect(at, patch.Size), patch.Uv);
 
     /// <summary>Draws a triangle of a patch; its corners are shares of the rectangle, from the bottom left.</summary>
     public void Triangle(in Patch patch, Rect rect, Vector2 a, Vector2 b, Vector2 c) =>
         list.Add(patch.Texture, look.Clip, Corner(patch, rect, a), Corner(patch, rect, b), Corner(patch, rect, c));
+
+    // Cutting an upright quad here, rather than by the batch's clip, lets it share a batch with everything else.
+    private void Crop(Texture texture, Rect pixels, Rect uv)
+    {
+        var shown = pixels.Intersection(look.Clip);
+        if (shown is not { Width: > 0, Height: > 0 })
+        {
+            return;
+        }
+
+        var from = uv.Min + (shown.Min - pixels.Min) / pixels.Size * uv.Size;
+        var to = uv.Min + (shown.Max - pixels.Min) / pixels.Size * uv.Size;
+        var (a, c) = (Corner(shown.Min, from), Corner(shown.Max, to));
+        var b = Corner(new Vector2(shown.X, shown.Max.Y), new Vector2(from.X, to.Y));
+        var d = Corner(new Vector2(shown.Max.X, shown.Y), new Vector2(to.X, from.Y));
+        list.Add(texture, new Rect(default, Screen.Size), a, b, c, a, c, d);
+    }
 
     private CanvasVertex Corner(in Patch patch, Rect rect, Vector2 share) =>
         Corner(ToPixels(rect.Min + share * rect.Size), patch.Uv.Min + new Vector2(share.X, 1 - share.Y) * patch.Uv.Size);

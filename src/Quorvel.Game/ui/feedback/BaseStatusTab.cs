@@ -7,6 +7,22 @@ public class BaseStatusTab : Component
     [Authored] internal RectTransform statusesPool = null!;
     [Authored] internal BaseStatusIcon[] statuses = [];
 
+    private DamageableObject? _unit;
+
+    /// <summary>Shows a unit's statuses in place of those of the unit before.</summary>
+    public void BuildStatuses(DamageableObject unit)
+    {
+        // Or the earlier unit's statuses would take the new one's icons with them when they end.
+        for (var i = 0; i < _unit?.Statuses.Count; i++)
+        {
+            _unit.Statuses[i].ForgetStatusTab();
+        }
+
+        ClearStatusTab();
+        _unit = unit;
+        unit.HandleStatusUI(this);
+    }
+
     public BaseStatusIcon? AddStatus(string statusIdentifier, float duration, float currentProgress, int stacks)
     {
         var icon = Find(statusIdentifier);
