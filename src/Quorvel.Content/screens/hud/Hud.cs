@@ -15,7 +15,6 @@ public static class Hud
         TargetPanel.Build(hud);
         scene.Find<UICanvas>().objectiveHUD = ObjectivePanel.Build(hud);
         ProgressPanels.Build(hud);
-        LootNotices.Build(hud);
         FightControls.Build(hud);
         LevelBanner.Build(hud);
         scene.Add("Damage numbers").Add(new FloatingDamageNumbersPool { prefab = EnemyPanel.DamageNumber });

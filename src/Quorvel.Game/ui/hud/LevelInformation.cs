@@ -76,6 +76,6 @@ public sealed class LevelInformation : Component
         campaignText.Text = location == null ? CampaignTextTutorialFormat : string.Format(CampaignTextFormat, location.campaignID);
         stageText.Text = location == null ? "" : string.Format(StageTextFormat, location.Position.Layer + 1);
         campaign.MarkNodePlayStarted();
-        goalText.Text = objective.goalText;
+        goalText.Text = objective.GoalText;
     }
 }

@@ -33,12 +33,14 @@ public sealed class Loading : Component
     protected override void Awake()
     {
         Map.OnLoaded += Disable;
+        Map.OnLoadFailed += Disable;
         Map.OnLoadingProgress += LoadingProgress;
     }
 
     protected override void OnDestroy()
     {
         Map.OnLoaded -= Disable;
+        Map.OnLoadFailed -= Disable;
         Map.OnLoadingProgress -= LoadingProgress;
     }
 }

@@ -5,6 +5,7 @@ public sealed partial class EnemyBuilder
 {
     private const float ChestShareOfHeight = 0.65f;
     private const float IndicatorAboveHead = 1.15f;
+    private const float BarAboveHead = 0.35f;
 
     /// <summary>Plays an effect on the floor ahead whenever the weapon strikes in this animator state.</summary>
     public void AddStrikeEffect(string state, float ahead, params ParticleStyle[] layers) => Root.Add(new StrikeEffect
@@ -43,6 +44,7 @@ public sealed partial class EnemyBuilder
     {
         var holder = Root.AddChild("Interface");
         Unit.enemyUI = holder.Add(new EnemyUI());
+        EnemyPanel.AddTo(holder, body.Height + BarAboveHead);
         return TelegraphSign.AddTo(holder, body.Height + IndicatorAboveHead);
     }
 }
