@@ -33,7 +33,7 @@ public sealed class AdaptationChargeBar : Component
 
         _previousAmount = chargeAmount;
         _resize?.Stop();
-        _resize = rectTransform.TweenWidth(_initialWidth * chargeAmount, animationDuration, Ease.OutCirc);
+        _resize = rectTransform.TweenWidth(_initialWidth * chargeAmount, animationDuration, Ease.OutCircular);
         ScrollFrontImage.Alpha = _initialScrollAlpha * chargeAmount;
         scrollBack.ScrollSpeed = Scalar.Lerp(scrollBackInitial, scrollBackTarget, chargeAmount);
         scrollFront.ScrollSpeed = Scalar.Lerp(scrollFrontInitial, scrollFrontTarget, chargeAmount);

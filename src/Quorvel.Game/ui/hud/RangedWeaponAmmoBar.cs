@@ -41,7 +41,7 @@ public sealed class RangedWeaponAmmoBar : Component
         SetInteractable(CurrentAmmo > 0);
         ammoAmountText.Text = CurrentAmmo.ToString();
         _resize?.Stop();
-        _resize = ammoTransform.TweenWidth(Inventory.GetAmmo01() * _initialWidth, animationDuration, Ease.OutCirc);
+        _resize = ammoTransform.TweenWidth(Inventory.GetAmmo01() * _initialWidth, animationDuration, Ease.OutCircular);
     }
 
     public void SetInteractable(bool state)
