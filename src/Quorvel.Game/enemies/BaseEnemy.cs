@@ -13,11 +13,18 @@ public class BaseEnemy : DamageableObject
     [Authored] internal Animator animator = null!;
     [Authored] internal BaseEnemyAttackAction[] attackActions = [];
 
+    private TelegraphedAttackAction[] _telegraphedAttacks = [];
     private bool _hasDied;
 
     public static event Action<BaseEnemy>? OnEnemyDied;
     public event Action? UnitTargeted;
     public event Action? EnemyNoLongerTargeted;
+
+    /// <summary>It shows the white sign now.</summary>
+    public override bool CanBeCountered => Array.Exists(_telegraphedAttacks, static attack => attack.CanBeCountered());
+
+    /// <summary>It shows a sign of either colour now.</summary>
+    public bool IsWindingUp => Array.Exists(_telegraphedAttacks, static attack => attack.IsIndicatorShown);
 
     public override void MarkTarget()
     {
@@ -46,6 +53,7 @@ public class BaseEnemy : DamageableObject
         base.OnAwake();
         enemyUI ??= this.FindUnpinned<EnemyUI>("EnemyUI is not pinned up. Pin it up to reduce loading time");
         animator ??= this.FindUnpinned<Animator>("Animator is not pinned up. Pin it up to reduce loading time");
+        _telegraphedAttacks = GetComponents<TelegraphedAttackAction>();
 
         if (CurrentRoom is { Escape: true } && Map.Instance?.Objective is { haveObjectiveRoom: true })
         {

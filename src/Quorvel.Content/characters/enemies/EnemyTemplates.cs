@@ -17,13 +17,10 @@ public static class EnemyTemplates
 
     public static BaseEnemy[] BadAndroids => field ??= [AndroidTemplate.Warden(), AndroidTemplate.Breaker()];
 
-    public static BaseEnemy Of(EnemyType type) => type switch
-    {
-        EnemyType.Worker1 or EnemyType.Worker2 or EnemyType.Worker3 => Workers[(int)type],
-        EnemyType.Brute => Brute,
-        EnemyType.BadAndroid => BadAndroids[0],
-        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "There is no template of this kind."),
-    };
+    /// <summary>One of each figure.</summary>
+    public static IEnumerable<BaseEnemy> Kinds => [.. Workers, Brute, .. BadAndroids];
+
+    public static BaseEnemy Of(EnemyType type) => Kinds.First(kind => kind.EnemyType == type);
 
     private static BaseEnemy[] WorkersOfEveryStage(bool roused) =>
         [.. Enumerable.Range(0, WorkerStages).Select(stage => WorkerTemplate.Build(stage, roused))];

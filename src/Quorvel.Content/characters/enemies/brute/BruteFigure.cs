@@ -5,8 +5,8 @@ namespace Quorvel.Content;
 /// <summary>A cargo hand swollen out of his loader's harness: all shoulders and fists, on short legs.</summary>
 internal static class BruteFigure
 {
-    private static readonly Color Hide = Color.Hex(0xc96f72);
-    private static readonly Color Trousers = Color.Hex(0x4c566a);
+    private static readonly Color Hide = Color.Hex(0xe08a86);
+    private static readonly Color Trousers = Color.Hex(0x74829c);
     private static readonly Color Loader = Color.Hex(0xd9b23c);
     private static readonly Color Iron = Color.Hex(0x2a303a);
 

@@ -5,8 +5,8 @@ namespace Quorvel.Content;
 public sealed record MoldGrowth(Color Spore)
 {
     // Lighter than on the walls, so that a figure stands out from an overgrown floor.
-    public static readonly Color Flesh = Color.Hex(0x9b45b4);
-    public static readonly Color DarkFlesh = Color.Hex(0x6c2f80);
+    public static readonly Color Flesh = Color.Hex(0xb058cc);
+    public static readonly Color DarkFlesh = Color.Hex(0x853fa0);
     public static readonly Color Raw = Color.Hex(0xd173b8);
     public static readonly Color Horn = Color.Hex(0xeadfc4);
 

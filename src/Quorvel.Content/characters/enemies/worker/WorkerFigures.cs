@@ -12,7 +12,7 @@ internal static class WorkerFigures
     private static readonly Color Boot = Color.Hex(0x2a303a);
     private static readonly Color Steel = Color.Hex(0xaab7c4);
     private static readonly Color HardHat = Color.Hex(0xe9cf4a);
-    private static readonly Color[] Coveralls = [Color.Hex(0x7f9c5c), Color.Hex(0x5f9a94), Color.Hex(0xa39a6a)];
+    private static readonly Color[] Coveralls = [Color.Hex(0xa9c970), Color.Hex(0x7fc9b4), Color.Hex(0xcfc690)];
 
     public static Rig[] Rigs { get; } =
     [
@@ -35,8 +35,8 @@ internal static class WorkerFigures
     private static void Deckhand(FigureBuilder figure, MoldGrowth mold, int variation)
     {
         var cloth = Coveralls[variation];
-        figure.Trunk(cloth.Shade(0.7f), cloth).Arm(Side.Left, cloth, Flesh, 0.085f, 0.07f, 0.09f).Arm(Side.Right, cloth, Skin)
-            .Leg(Side.Left, cloth.Shade(0.7f), Boot).Leg(Side.Right, cloth.Shade(0.7f), Boot);
+        figure.Trunk(cloth.Shade(0.8f), cloth).Arm(Side.Left, cloth, Flesh, 0.085f, 0.07f, 0.09f).Arm(Side.Right, cloth, Skin)
+            .Leg(Side.Left, cloth.Shade(0.8f), Boot).Leg(Side.Right, cloth.Shade(0.8f), Boot);
         Harness(figure);
         mold.Boil(figure.On(Bone.Chest), new(-0.22f, 0.3f, -0.04f), 0.14f, new(-0.4f, 1, 0.2f));
         mold.Stalk(figure.Mesh, new(-0.12f, 0.24f, -0.14f), new(-0.2f, 0.56f, -0.26f), 0.024f);
@@ -95,8 +95,8 @@ internal static class WorkerFigures
     private static void Hunchback(FigureBuilder figure, MoldGrowth mold, int variation)
     {
         var cloth = Coveralls[variation].Shade(0.92f);
-        figure.Trunk(cloth.Shade(0.7f), cloth, depth: 0.34f).Arm(Side.Left, cloth, Skin).Arm(Side.Right, Flesh, Raw, 0.13f, 0.15f, 0.1f)
-            .Leg(Side.Left, cloth.Shade(0.7f), Boot, 0.115f).Leg(Side.Right, DarkFlesh, DarkFlesh, 0.125f);
+        figure.Trunk(cloth.Shade(0.8f), cloth, depth: 0.34f).Arm(Side.Left, cloth, Skin).Arm(Side.Right, Flesh, Raw, 0.13f, 0.15f, 0.1f)
+            .Leg(Side.Left, cloth.Shade(0.8f), Boot, 0.115f).Leg(Side.Right, DarkFlesh, DarkFlesh, 0.125f);
 
         var back = figure.On(Bone.Chest, DarkFlesh).Ball(new(0, 0.24f, -0.16f), new Vector3(0.31f, 0.29f, 0.27f));
         mold.Boil(back, new(0.26f, 0.36f, -0.04f), 0.19f, new(0.5f, 1, 0.3f));

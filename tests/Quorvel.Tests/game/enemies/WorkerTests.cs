@@ -1,0 +1,94 @@
+namespace Quorvel.Tests;
+
+public sealed class WorkerTests
+{
+    [Fact]
+    public void A_white_blow_can_be_countered_and_a_red_one_cannot() => Scenario.Run(static game =>
+    {
+        var worker = game.StartFightWith(EnemyType.Worker1);
+        game.RunUntil(() => worker.CanBeCountered);
+        var health = game.PlayerHealth;
+        game.Press(Control.Counter);
+        Assert.False(worker.IsWindingUp);
+        game.RunFor(seconds: 0.9f);
+        Assert.Equal(health, game.PlayerHealth);
+        Assert.True(worker.healthSystem.CurrentHealth < worker.healthSystem.MaxHealth);
+
+        game.RunUntilUnharmed(() => worker.IsWindingUp && !worker.CanBeCountered);
+        health = game.PlayerHealth;
+        game.Press(Control.Counter);
+        game.RunUntil(() => !worker.IsWindingUp);
+        Assert.Equal(health - 1, game.PlayerHealth);
+    });
+
+    [Fact]
+    public void A_crowd_takes_turns_and_the_rest_spread_out_on_the_ring() => Scenario.Run(static game =>
+    {
+        game.StartEmptyLevel();
+        game.Player.Immortal = true;
+        var crowd = Enumerable.Range(0, 8).Select(_ => game.Spawn(EnemyTemplates.ScanningWorkers[0], distance: 5)).ToList();
+        game.RunFor(seconds: 8);
+
+        var (attackers, mostCircling) = (new HashSet<TargetableObject>(), 0);
+        for (var frame = 0; frame < 60 * Clock.UpdatesPerSecond; frame++)
+        {
+            game.Step();
+            Assert.InRange(CombatController.UnitsAttackingPlayer.Count, 0, 3);
+            attackers.UnionWith(crowd.Where(worker => worker.IsWindingUp));
+            mostCircling = Math.Max(mostCircling, crowd.Count(worker => worker.Is<MinerFlankingState>() && game.DistanceTo(worker) > 1.9f));
+        }
+
+        Assert.InRange(attackers.Count, 6, 8);
+        Assert.InRange(mostCircling, 4, 8);
+
+        crowd.ForEach(worker => worker.ReceiveDamage(1000));
+        Assert.Empty(CombatController.UnitsAttackingPlayer);
+        Assert.Empty(CombatController.UnitsCirclingTarget);
+    });
+
+    [Fact]
+    public void A_calm_worker_strolls_until_it_is_hurt_and_loses_interest_in_the_dead() => Scenario.Run(static game =>
+    {
+        game.StartEmptyLevel();
+        var worker = game.Spawn(EnemyTemplates.Workers[1], distance: 4);
+        var machine = worker.Require<EnemyStateMachine>();
+        var personalSpace = machine.PersonalSpaceDistance;
+        machine.PersonalSpaceDistance = float.MinValue;
+        var start = worker.Transform.Position;
+        game.RunUntil(() => Vector3.Distance(start, worker.Transform.Position) > 1.5f, seconds: 90);
+        game.RunUntil(worker.Is<MinerIdleState>);
+        Assert.False(machine.IsInCombatMode);
+
+        worker.ReceiveDamage(1);
+        machine.PersonalSpaceDistance = personalSpace;
+        game.RunUntil(() => !game.Player.IsAlive, seconds: 60);
+
+        var engagements = 0;
+        EnemyStateMachine.OnCombatModeEnabled += _ => engagements++;
+        game.RunFor(seconds: 2);
+        Assert.False(machine.IsInCombatMode);
+        Assert.Equal(0, engagements);
+    });
+
+    [Fact]
+    public void Barks_are_few_pass_with_game_time_and_outlive_their_speakers() => Scenario.Run(static game =>
+    {
+        var barks = Scene.Find<Gameplay.Barks.BarksManager>()!.barksArray;
+        var speaker = new SceneObject("Speaker");
+        void Chatter() => Array.ForEach([.. barks, barks[0]], _ => Gameplay.Barks.BarksManager.TrySetRandomBark(speaker.Transform));
+
+        Chatter();
+        Clock.TimeScale = 0;
+        game.RunFor(seconds: 5);
+        Assert.All(barks, bark => Assert.True(bark.IsActive));
+
+        Clock.TimeScale = 1;
+        game.RunFor(seconds: 5);
+        Assert.All(barks, bark => Assert.False(bark.IsActive));
+
+        Chatter();
+        speaker.Destroy();
+        game.Step(frames: 2);
+        Assert.All(barks, bark => Assert.True(bark.Exists() && !bark.IsActive));
+    });
+}
