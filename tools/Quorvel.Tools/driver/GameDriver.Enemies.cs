@@ -5,24 +5,11 @@ public sealed partial class GameDriver
 {
     private const float ElbowRoom = 1;
 
-    /// <summary>An empty level with one enemy in it, close enough to notice the player.</summary>
+    /// <summary>The arena with one enemy in it, close enough to notice the player.</summary>
     public BaseEnemy StartFightWith(EnemyType kind)
     {
-        StartEmptyLevel();
+        EnterArena();
         return Spawn(EnemyTemplates.Of(kind), distance: 4);
-    }
-
-    /// <summary>A generated level without enemies, with the player where its floor is most open.</summary>
-    public void StartEmptyLevel()
-    {
-        var root = new SceneObject("Arena");
-        var floor = root.AddChild("Floor"); floor.Layer = Layers.Walkable;
-        floor.Add(new BoxCollider { Center = new(0, -0.5f, 0), Size = new(20, 1, 20) });
-        var room = root.Add(new Room());
-        for (var i = 0; i < 49; i++) ((List<Transform>)room.NavPoints).Add(root.AddChild("P", new Vector3(i % 7 * 2 - 6, 0, i / 7 * 2 - 6)).Transform);
-        root.Add(new NavSurface { Layers = LayerMask.Of(Layers.Walkable, Layers.Environment) }).Bake();
-        PlayerTemplate.Player.Instantiate();
-        Step(3);
     }
 
     /// <summary>Places an enemy in plain sight of the player, facing him, about so far away and clear of the others.</summary>

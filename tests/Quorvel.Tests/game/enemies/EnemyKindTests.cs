@@ -9,7 +9,7 @@ public sealed class EnemyKindTests
     [InlineData(EnemyType.BadAndroid)]
     public void It_fights_again_after_being_outrun_or_stunned_and_leaves_a_quiet_body(EnemyType kind) => Scenario.Run(kind, static (game, kind) =>
     {
-        game.StartEmptyLevel();
+        game.EnterArena();
         game.Player.Immortal = true;
         var enemy = game.Spawn(EnemyTemplates.Of(kind), distance: 5);
         var (machine, chase) = (enemy.Require<EnemyStateMachine>(), enemy.Require<EnemyChasingState>());
@@ -69,7 +69,7 @@ public sealed class EnemyKindTests
 
                 // Near and far, ahead and behind, as it recovers.
                 game.Player.SetHealth(game.Player.healthSystem.MaxHealth);
-                game.PlacePlayerNear(enemy, distance: 1.3f + round % 3 * 0.6f, bearing: round % 2 * 180);
+                game.PlacePlayerNear(enemy, distance: 1.3f + round % 5 * 0.5f, bearing: round % 2 * 180);
             }
 
             Assert.Empty(wanted.Values.Select(pair => pair[0]));

@@ -24,7 +24,7 @@ public sealed class WorkerTests
     [Fact]
     public void A_crowd_takes_turns_and_the_rest_spread_out_on_the_ring() => Scenario.Run(static game =>
     {
-        game.StartEmptyLevel();
+        game.EnterArena();
         game.Player.Immortal = true;
         var crowd = Enumerable.Range(0, 8).Select(_ => game.Spawn(EnemyTemplates.ScanningWorkers[0], distance: 5)).ToList();
         game.RunFor(seconds: 8);
@@ -49,7 +49,7 @@ public sealed class WorkerTests
     [Fact]
     public void A_calm_worker_strolls_until_it_is_hurt_and_loses_interest_in_the_dead() => Scenario.Run(static game =>
     {
-        game.StartEmptyLevel();
+        game.EnterArena();
         var worker = game.Spawn(EnemyTemplates.Workers[1], distance: 4);
         var machine = worker.Require<EnemyStateMachine>();
         var personalSpace = machine.PersonalSpaceDistance;

@@ -6,7 +6,7 @@ internal sealed class FightShots : IShotSeries
     public void Take(GameDriver game)
     {
         game.StartGame();
-        game.StartEmptyLevel();
+        game.EnterArena();
         game.RunFor(seconds: 4);
         foreach (var template in EnemyTemplates.Kinds)
         {
