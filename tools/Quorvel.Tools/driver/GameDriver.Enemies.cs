@@ -12,6 +12,17 @@ public sealed partial class GameDriver
         return Spawn(EnemyTemplates.Of(kind), distance: 4);
     }
 
+    /// <summary>A generated level cleared of its enemies, with the player where its floor is most open.</summary>
+    public void EnterEmptyRoom()
+    {
+        const int Spokes = 12;
+        var map = LoadLevel(objective: MapObjectiveType.ClearRoom);
+        BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
+        Player.Transform.Position = map.NavPoints.Select(point => point.Position).MaxBy(point =>
+            Enumerable.Range(0, Spokes).Count(spoke => IsInOpenLine(point, FlankingRing.PointAt(point, spoke * 360f / Spokes, radius: 4))));
+        RunFor(seconds: 1);
+    }
+
     /// <summary>Places an enemy in plain sight of the player, facing him, about so far away and clear of the others.</summary>
     public BaseEnemy Spawn(BaseEnemy template, float distance)
     {

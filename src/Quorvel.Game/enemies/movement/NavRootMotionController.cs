@@ -13,6 +13,7 @@ public sealed class NavRootMotionController : Component, IRootMotionListener
     [Authored] public RotationMode RotationUpdateMode = RotationMode.FollowNavPath;
     [Authored] internal LayerMask collisionMask;
 
+    private readonly Collider[] _overlapBuffer = new Collider[1];
     private NavAgent _agent = null!;
     private Animator _animator = null!;
     private float _radius;
@@ -50,7 +51,7 @@ public sealed class NavRootMotionController : Component, IRootMotionListener
     }
 
     public bool CheckPositionCollisions(Vector3 worldPosition) =>
-        Physics.CheckSphere(worldPosition with { Y = _radius + FloorClearance }, _radius, collisionMask, TriggerQuery.Ignore);
+        Physics.OverlapSphere(ProbeAt(worldPosition), _radius, _overlapBuffer, collisionMask, TriggerQuery.Ignore) > 0;
 
     public void OnRootMotion()
     {
@@ -62,12 +63,19 @@ public sealed class NavRootMotionController : Component, IRootMotionListener
         Transform.Rotation = _animator.RootRotation;
         UpdateRotation();
 
-        // A body that something already overlaps must be able to walk out of it.
-        var isBlocked = AgressiveCollisionCheck && animated != from && CheckPositionCollisions(animated) && !CheckPositionCollisions(from);
-
         // The agent keeps to the walkable area. Following it there stops a knock-back from burying the body in a wall.
-        _agent.NextPosition = isBlocked ? from : animated + offset;
-        if (_agent.NextPosition is var reached && reached != from)
+        _agent.NextPosition = animated + offset;
+        var reached = _agent.NextPosition;
+        if (reached == from)
+        {
+            return;
+        }
+
+        if (AgressiveCollisionCheck && RunsIntoSomething(from, reached))
+        {
+            _agent.NextPosition = from;
+        }
+        else
         {
             Transform.Position = reached;
         }
@@ -87,6 +95,12 @@ public sealed class NavRootMotionController : Component, IRootMotionListener
     }
 
     protected override void OnDisable() => _agent.UpdatePosition = true;
+
+    private Vector3 ProbeAt(Vector3 position) => position with { Y = _radius + FloorClearance };
+
+    // Only a step toward the obstacle counts: a body that the player has walked into must still be able to back away.
+    private bool RunsIntoSomething(Vector3 from, Vector3 to) =>
+        CheckPositionCollisions(to) && Vector3.Dot(to - from, _overlapBuffer[0].ClosestPoint(ProbeAt(from)) - ProbeAt(from)) > 0;
 
     private void UpdateRotation()
     {

@@ -47,20 +47,30 @@ public sealed class WorkerTests
     });
 
     [Fact]
-    public void A_calm_worker_strolls_until_it_is_hurt_and_loses_interest_in_the_dead() => Scenario.Run(static game =>
+    public void The_crew_of_a_generated_ship_strolls_in_its_rooms_until_the_player_comes_near() => Scenario.Run(static game =>
     {
-        game.EnterArena();
-        var worker = game.Spawn(EnemyTemplates.Workers[1], distance: 4);
-        var machine = worker.Require<EnemyStateMachine>();
-        var personalSpace = machine.PersonalSpaceDistance;
-        machine.PersonalSpaceDistance = float.MinValue;
-        var start = worker.Transform.Position;
-        game.RunUntil(() => Vector3.Distance(start, worker.Transform.Position) > 1.5f, seconds: 90);
-        game.RunUntil(worker.Is<MinerIdleState>);
-        Assert.False(machine.IsInCombatMode);
+        game.LoadLevel(enemies: 20, adjust: node => node.SpecialEnemies = 6);
+        game.Player.Immortal = true;
+        var crew = BaseEnemy.AllEnemyInstances.Where(enemy => game.DistanceTo(enemy) > 14).ToList();
+        var (strolled, rested) = (new HashSet<BaseEnemy>(), new HashSet<BaseEnemy>());
+        game.RunUntil(
+            () =>
+            {
+                strolled.UnionWith(crew.Where(enemy => enemy.navMeshAgent.Velocity.Length() > 0.5f));
+                rested.UnionWith(strolled.Where(EnemyQueries.Is<EnemyIdleState>));
+                return rested.Count == crew.Count;
+            },
+            seconds: 90);
+        Assert.DoesNotContain(crew, enemy => enemy.Require<EnemyStateMachine>().IsInCombatMode);
 
-        worker.ReceiveDamage(1);
-        machine.PersonalSpaceDistance = personalSpace;
+        game.Player.Transform.Position = crew[0].Transform.Position + Vector3.Forward * 0.1f;
+        game.RunUntil(() => crew.Exists(enemy => enemy.IsWindingUp), seconds: 5);
+    });
+
+    [Fact]
+    public void A_worker_loses_interest_in_the_player_it_has_killed() => Scenario.Run(static game =>
+    {
+        var machine = game.StartFightWith(EnemyType.Worker2).Require<EnemyStateMachine>();
         game.RunUntil(() => !game.Player.IsAlive, seconds: 60);
 
         var engagements = 0;

@@ -6,7 +6,7 @@ internal sealed class FightShots : IShotSeries
     public void Take(GameDriver game)
     {
         game.StartGame();
-        game.EnterArena();
+        game.EnterEmptyRoom();
         game.RunFor(seconds: 4);
         foreach (var template in EnemyTemplates.Kinds)
         {
@@ -26,7 +26,13 @@ internal sealed class FightShots : IShotSeries
         game.RunFor(seconds: 6);
         game.Shot("crowd");
 
-        game.AttackUntil(() => crowd.Count(enemy => !enemy.IsAlive) >= 3, seconds: 90);
+        while (crowd.TrueForAll(enemy => enemy.IsAlive))
+        {
+            game.AimAt(crowd.MinBy(game.DistanceTo)!);
+            game.Press(Control.Attack);
+            game.TryRunUntil(() => crowd.Exists(enemy => !enemy.IsAlive), seconds: 0.4f);
+        }
+
         game.RunFor(seconds: 0.25f);
         game.Shot("kill");
         crowd.ForEach(enemy => enemy.ReceiveDamage(enemy.healthSystem.MaxHealth));

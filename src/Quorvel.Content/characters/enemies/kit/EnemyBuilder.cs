@@ -27,7 +27,7 @@ public sealed partial class EnemyBuilder
         Unit = Root.Add(tuning.Fill(unit, "unit"));
         unit.healthSystem = health;
         unit.animator = Figure.Animator;
-        unit.navMeshAgent = Root.Add(new NavAgent { Radius = body.Radius, AutoBraking = false });
+        unit.navMeshAgent = Root.Add(tuning.Fill(new NavAgent { Radius = body.Radius, AutoBraking = false }, "agent"));
         unit.RootMotionController = Root.Add(tuning.Fill(new NavRootMotionController(), "mover"));
         unit.impactPoint = Root.AddChild("Impact point", Vector3.Up * body.Height * ChestShareOfHeight).Transform;
         unit.effectsConfig = CombatEffects.Impacts;
@@ -93,7 +93,7 @@ public sealed partial class EnemyBuilder
         Figure.Animator.Controller!.Base[EnemyAnimator.Startled].With(new AnimationSound { audioClips = voice.Notice });
     }
 
-    public void AddRagdoll() => Root.AddRagdoll(Figure, depth: body.Radius * 0.8f);
+    public void AddRagdoll() => Root.AddRagdoll(Figure, depth: Unit.navMeshAgent.Radius * 0.8f);
 
     /// <summary>Adds the state machine. A unit that starts out chasing is engaged from the first frame, and never gives up.</summary>
     public BaseEnemy Finish(EnemyState startingState)

@@ -4,7 +4,7 @@ namespace Quorvel.Content;
 internal static class TelegraphSign
 {
     private const int Pixels = 96;
-    private const float Size = 0.8f;
+    private const float Size = 0.62f;
     private const float Edge = Pixels / 2.5f;
 
     // In front of the figures around it, which would otherwise hide it in a crowd.
