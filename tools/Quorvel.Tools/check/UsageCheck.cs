@@ -9,6 +9,11 @@ internal sealed class UsageCheck : IContentCheck
         ["EnemyAnimationController"] = "for figures without root motion; every enemy feeds its own locomotion blend",
         ["EnemyBaseAttackController"] = "every enemy attack is driven by its animation",
         ["MinerBasicAttackController"] = "every enemy attack is driven by its animation",
+        ["CorridorTile"] = "the map adds it as it loads",
+        ["EnemiesController"] = "the map adds it as it loads",
+        ["LevelNavigation"] = "the map adds it as it loads",
+        ["NavPoint"] = "the map adds it as it loads",
+        ["VisibilityController"] = "the map adds it as it loads",
         ["MethodInvoker"] = "creates itself on first use",
         ["PoolsParent"] = "creates itself on first use",
     };

@@ -2,6 +2,9 @@ namespace Quorvel.Tools;
 
 public sealed partial class GameDriver
 {
+    private const float ArrivalDistance = 0.8f;
+    private const float CornerDistance = 0.4f;
+
     /// <summary>Loads a generated level and runs until it is ready for play.</summary>
     /// <param name="seed">The node's seed.</param>
     /// <param name="objective">The node's objective.</param>
@@ -34,5 +37,44 @@ public sealed partial class GameDriver
     {
         RunUntil(() => Map.IsLoadingFinished);
         return Map.Instance!;
+    }
+
+    /// <summary>Runs to a point by the shortest way, opening and scanning the doors on it. It does not fight.</summary>
+    public void WalkTo(Vector3 goal, float seconds = 120) =>
+        WalkToward(goal, () => Vector3.Distance(Player.Transform.Position.Flat, goal.Flat) < ArrivalDistance, seconds);
+
+    /// <summary>As <see cref="WalkTo"/>, but only until the condition holds.</summary>
+    public void WalkToward(Vector3 goal, Func<bool> until, float seconds = 120)
+    {
+        var path = new NavPath();
+        for (var deadline = Clock.RealTime + seconds; !until(); Step())
+        {
+            if (Clock.RealTime > deadline)
+            {
+                throw new TimeoutException($"Still at {Player.Transform.Position} on the way to {goal} after {seconds} s.");
+            }
+
+            SteerAlong(path, goal);
+        }
+
+        StopSteering();
+    }
+
+    private void SteerAlong(NavPath path, Vector3 goal)
+    {
+        var position = Player.Transform.Position;
+        if (Door.Scanned is { IsAwaitingScan: true } scanned)
+        {
+            var toPad = (scanned.interactionDependent[0].Transform.Position - position).Flat;
+            Steer(toPad.Length() > ArrivalDistance ? toPad : Vector3.Zero);
+            return;
+        }
+
+        Door.Current?.Interact();
+
+        // Doors open when the player comes, except in an escape, where those that are shut stay so.
+        var isEscaping = Map.Instance!.Objective.ObjectiveStatus == ObjectiveStatus.AfterObjective;
+        Navigation.CalculatePath(position, goal, path, ignoreObstacles: !isEscaping);
+        SteerToward(path.Corners.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, position) > CornerDistance, goal));
     }
 }

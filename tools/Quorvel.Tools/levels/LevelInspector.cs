@@ -14,7 +14,7 @@ internal sealed class LevelInspector(Map map)
     private readonly NavPath path = new();
     private readonly Vector3 start = PlayerController.Instance!.Transform.Position;
 
-    public IEnumerable<string> Faults() => Overlaps().Concat(OpenEdges()).Concat(Unreachables()).Concat(Shortcuts());
+    public IEnumerable<string> Faults() => Overlaps().Concat(OpenEdges()).Concat(Unreachables()).Concat(Shortcuts()).Concat(Crowding());
 
     private static bool Overlap(Bounds a, Bounds b)
     {
@@ -67,6 +67,12 @@ internal sealed class LevelInspector(Map map)
         where first.Item.NavPoints.Count > 0 && second.NavPoints.Count > 0 && first.Item.GetBounds().Intersects(second.GetBounds())
         where Navigation.CalculatePath(first.Item.NavPoints[0].Position, second.NavPoints[0].Position, path) && path.IsComplete
         select $"{first.Item} is open to {second} without a door.";
+
+    /// <summary>Enemies that find no navigation point are left out without a word.</summary>
+    private IEnumerable<string> Crowding() =>
+        map.Objective.ObjectiveRoom is { } room && EnemiesController.ObjectiveEnemies.Count < map.ObjectiveEnemies + map.ObjectiveSpecialEnemies
+            ? [$"{room} has too few points for its enemies."]
+            : [];
 
     private bool CanReach(Vector3 point) =>
         Navigation.CalculatePath(start, point, path, ignoreObstacles: true) && Vector3.Distance(path.Corners[^1], point.Flat) <= ArmsReach;

@@ -1,0 +1,85 @@
+namespace Quorvel.Tests;
+
+public sealed class DoorTests
+{
+    [Fact]
+    public void Each_level_of_door_opens_in_its_own_way_and_a_scan_brings_waves() => Scenario.Run(static game =>
+    {
+        InventoryManager.Instance.GodMode = true;
+        var (started, finished) = (0, 0);
+        Door.OnScanningStarted += () => started++;
+        Door.OnScanningFinished += () => finished++;
+        var (map, doors) = LoadWithLevels(game, 0, 1, 0, 2);
+        var goal = map.Rooms[4].NavPoints[0].Position;
+
+        game.WalkToward(goal, () => doors[0].IsOpen);
+        Assert.Null(Door.Current);
+
+        game.WalkToward(goal, () => Door.Current is not null);
+        game.RunFor(seconds: 1);
+        Assert.False(doors[1].IsOpen);
+
+        game.WalkToward(goal, () => doors[3].ScanningProgress > 0.6f);
+        Assert.False(doors[3].IsOpen);
+        Assert.Same(doors[3], Door.Scanned);
+
+        // At an infection of 0.4 the cap is seven workers and no special.
+        Assert.Equal(7, EnemiesController.RemainingEnemyCount);
+        KillAll();
+        game.Steer(-doors[3].Transform.Right);
+        game.RunUntil(() => !Door.IsUnitScanned);
+        game.StopSteering();
+        var progress = doors[3].ScanningProgress;
+        game.RunFor(seconds: 1);
+        Assert.True(doors[3].ScanningProgress < progress);
+
+        game.WalkToward(goal, () => doors[3].IsOpen);
+        KillAll();
+        game.WalkTo(goal);
+        game.RunFor(seconds: 3);
+        Assert.Equal((1, 1, 0), (started, finished, EnemiesController.RemainingEnemyCount));
+        Assert.Null(Door.Scanned);
+    });
+
+    [Fact]
+    public void Locking_a_door_ends_its_scan_without_finishing_it() => Scenario.Run(static game =>
+    {
+        InventoryManager.Instance.GodMode = true;
+        var finished = false;
+        Door.OnScanningFinished += () => finished = true;
+        var (map, doors) = LoadWithLevels(game, 0, 0, 0, 2);
+        game.WalkToward(map.Rooms[4].Center, () => EnemiesController.RemainingEnemyCount > 0);
+
+        doors[3].Deactivate();
+        KillAll();
+        game.RunFor(seconds: 12);
+        Assert.Equal(0, EnemiesController.RemainingEnemyCount);
+        Assert.False(finished);
+        Assert.Null(Door.Scanned);
+    });
+
+    internal static void KillAll()
+    {
+        foreach (var enemy in EnemiesController.Enemies.ToArray())
+        {
+            enemy.SetHealth(0);
+        }
+    }
+
+    /// <summary>An empty ship of three rooms in a row, whose four doors have the given levels. Its objective never ends.</summary>
+    private static (Map Map, Door[] Doors) LoadWithLevels(GameDriver game, params int[] levels)
+    {
+        for (var seed = 1; ; seed++)
+        {
+            MapLoader.LoadMap(new CampaignNode(0, default) { RandomSeed = seed, Rooms = 3, MaxScanningDoors = 1, RawInfectionRate = 0.4f });
+            game.Step();
+            var doors = Map.Instance!.GetComponentsInChildren<Door>();
+            if (doors.Select(door => door.SecurityLevel).SequenceEqual(levels))
+            {
+                var map = game.AwaitLevel();
+                map.Objective.Destroy();
+                return (map, doors);
+            }
+        }
+    }
+}

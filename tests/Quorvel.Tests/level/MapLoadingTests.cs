@@ -1,0 +1,101 @@
+namespace Quorvel.Tests;
+
+public sealed class MapLoadingTests
+{
+    [Fact]
+    public void A_seed_always_gives_the_same_ship() => Scenario.Run(static game =>
+    {
+        var first = Describe(game.LoadLevel(seed: 70, MapObjectiveType.ClearRoom, rooms: 7));
+        Assert.NotEqual(first, Describe(game.LoadLevel(seed: 700, MapObjectiveType.ClearRoom, rooms: 7)));
+        Assert.Equal(first, Describe(game.LoadLevel(seed: 70, MapObjectiveType.ClearRoom, rooms: 7)));
+
+        static string[] Describe(Map map) =>
+        [
+            .. map.GetComponentsInChildren<Collider>()
+                .Where(collider => collider.GetComponentInParent<Room>() is not null)
+                .Select(collider => $"{collider.GetComponentInParent<Door>()?.SecurityLevel} {collider.Transform.Position}"),
+        ];
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Ships_are_whole_with_either_kind_of_escape(bool simple) => Scenario.Run(simple, static (game, simple) =>
+    {
+        MapObjectives.ClearRoom.simpleEscapeCorridor = simple;
+        foreach (var seed in Enumerable.Range(1, 8))
+        {
+            var map = game.LoadLevel(seed * 1000, MapObjectiveType.ClearRoom, rooms: 3 + seed, enemies: 5, node => node.MaxScanningDoors = 2);
+            Assert.Empty(new LevelInspector(map).Faults());
+            Assert.Same(map.Objective.ObjectiveRoom, map.Rooms[2 * (3 + seed) - 2]);
+            Assert.Equal(simple ? 2 : 1, map.Rooms.Count(room => room.Entrance));
+            Assert.InRange(map.GetComponentsInChildren<Door>().Count(door => door is { SecurityLevel: 2, escape: false }), 0, 2);
+        }
+    });
+
+    [Fact]
+    public void The_inspector_notices_a_gap_a_missing_door_and_an_overlap() => Scenario.Run(static game =>
+    {
+        var map = game.LoadLevel();
+        map.Rooms[0].Transform.Find("Wall")!.SceneObject.SetActive(false);
+        map.Rooms[2].GetComponentInChildren<Door>()!.SceneObject.SetActive(false);
+        map.Rooms[6].Transform.Position = map.Rooms[4].Transform.Position;
+        map.Rooms[6].Transform.Rotation = map.Rooms[4].Transform.Rotation;
+        var faults = string.Join('\n', new LevelInspector(map).Faults());
+        Assert.All(["without a wall", "without a door", "overlaps"], fault => Assert.Contains(fault, faults));
+    });
+
+    [Fact]
+    public void Loading_announces_its_phases_once_and_in_order_whatever_came_before() => Scenario.Run(static game =>
+    {
+        // Unloaded between two phases: what it had asked for must not touch the next map.
+        game.LoadLevel();
+        MapLoader.ReloadMap();
+        game.RunUntil(() => Map.LoadingProgress > 0);
+
+        var heard = new List<string>();
+        Map.OnLoadingProgress += progress => heard.Add($"{progress}");
+        Map.OnInitialized += () => heard.Add("initialized");
+        Map.OnObjectiveChanged += (_, status) => heard.Add($"{status}");
+        Map.OnPreLoaded += () => heard.Add("pre-loaded");
+        Map.OnLoaded += () => heard.Add("loaded");
+        var map = game.LoadLevel(seed: 2, MapObjectiveType.ClearRoom, enemies: 3);
+        game.RunFor(seconds: 1);
+        Assert.Equal(["0", "0.25", "initialized", "BeforeObjective", "0.5", "0.75", "1", "pre-loaded", "loaded"], heard);
+        Assert.Single(Scene.FindAll<PlayerController>());
+        Assert.Equal(3 + 12 + 4, EnemiesController.RemainingEnemyCount);
+
+        game.ExpectError("Map already loaded.");
+        Map.Load(MapContent.Generated.SceneObject);
+        Assert.Same(map, Map.Instance);
+    });
+
+    [Fact]
+    public void A_load_that_cannot_succeed_is_given_up_and_the_next_one_works() => Scenario.Run(static game =>
+    {
+        var failures = 0;
+        Map.OnLoadFailed += () => failures++;
+        game.ExpectError("the load is given up");
+        var limit = MapContent.Generated.roomsPlacementTimeLimit;
+        MapContent.Generated.roomsPlacementTimeLimit = -1;
+        Scene.Find<Loading>(includeInactive: true)!.SetActive(true);
+        MapLoader.LoadMap(new CampaignNode(0, default) { Rooms = 4 });
+        game.RunUntil(() => failures == 1);
+        Assert.False(Map.IsLoaded);
+        Assert.False(Scene.Find<Loading>(includeInactive: true)!.IsShown);
+
+        MapContent.Generated.roomsPlacementTimeLimit = limit;
+        Assert.Equal(7 + 1, game.LoadLevel(rooms: 4).RoomCount);
+    });
+
+    [Fact]
+    public void The_node_changes_its_enemies_and_points_bound_their_number() => Scenario.Run(static game =>
+    {
+        var map = game.LoadLevel(rooms: 2, enemies: 500, adjust: node =>
+            node.EnemyModification = new EnemyModification { MaxHealthPercentageChange = 0.5f, SightRangeChange = 2 });
+        var (plain, placed) = (EnemyTemplates.Workers[0], EnemiesController.Enemies[0]);
+        Assert.Equal(plain.healthSystem.MaxHealth * 3 / 2, placed.healthSystem.CurrentHealth);
+        Assert.Equal(plain.Require<EnemyStateMachine>().personalSpaceDistance + 2, placed.Require<EnemyStateMachine>().personalSpaceDistance);
+        Assert.Equal(map.Rooms.Skip(1).Sum(room => room.NavPoints.Count), EnemiesController.Enemies.Count);
+    });
+}
