@@ -3,12 +3,37 @@ namespace Quorvel.Content;
 /// <summary>The managers of everything that outlasts a level: the wallet, the campaign and experience.</summary>
 public static class CampaignContent
 {
-    public static CampaignConfig Generator => field ??= new CampaignConfig().Fill("campaign/generator.json");
+    private const string RewardsFile = "campaign/rewards.json";
+
+    public static CampaignConfig Generator => field ??= new CampaignConfig { shipIcons = ChartArt.Hulls }.Fill("campaign/generator.json");
+
+    public static CampaignRewardConfig Rewards => field ??= new CampaignRewardConfig
+    {
+        Rewards = [.. ContentData.Read<List<RewardRow>>(RewardsFile, "rewards").Select(ToReward)],
+    };
 
     public static void AddTo(SceneBuilder scene)
     {
-        scene.Add("Wallet").Add(new CurrencyManager()).Fill("campaign/wallet.json");
+        var wallet = scene.Add("Wallet").Add(new CurrencyManager()).Fill("campaign/wallet.json");
+        wallet.currencies.ForEach(currency => currency.currencyIcon = Icons.Of(currency.CurrencyType));
+
         scene.Add("Campaign").Add(new CampaignManager { upgradesConfig = UpgradeContent.Catalogue, campaignConfig = Generator });
+        scene.Add("Mold").Add(new MoldPulseManager { config = ChartPieces.Config });
+
+        var experience = scene.Add("Experience");
+        experience.Add(new WeaponEXPManager { config = ContentData.Read<EXPConfiguration>("campaign/experience-weapon.json") });
+        experience.Add(new CharacterEXPManager { config = ContentData.Read<EXPConfiguration>("campaign/experience-character.json") });
+
         scene.Add("Tutorial").Add(new TutorialManager());
     }
+
+    private static RewardConfiguration ToReward(RewardRow row, int index) => new()
+    {
+        CampaignID = index + 1,
+        ImageSize = ContentData.Read<float>(RewardsFile, "imageSize"),
+        WeaponRewards = row.Weapon is { } weapon ? [new WeaponReward(weapon, IsOneHanded: !MoveSets.Of(weapon).TwoHanded)] : [],
+        SkillRewards = row.Skill is { } skill ? [new SkillReward(skill, Adaptation.Electric)] : [],
+    };
+
+    private sealed record RewardRow(WeaponType? Weapon = null, SkillType? Skill = null);
 }

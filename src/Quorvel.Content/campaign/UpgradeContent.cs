@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quorvel.Content;
 
 /// <summary>The run upgrades. Whatever reads one is handed it from here, so that all share the same asset.</summary>
@@ -12,38 +14,41 @@ public static class UpgradeContent
             [GlassCannon, Armor, Adrenaline, Determination, AmmoBelt, Momentum, Brutality, QuickStep, IdentificationChip, Talented],
     }.Fill(File, "catalogue");
 
-    public static BasicUpgradeConfig Healthiness => field ??= Read<BasicUpgradeConfig>("basic/Healthiness");
+    public static BasicUpgradeConfig Healthiness => field ??= Basic(Icons.Heart, Palette.Health);
 
-    public static BasicUpgradeConfig MovementSpeed => field ??= Read<BasicUpgradeConfig>("basic/MovementSpeed");
+    public static BasicUpgradeConfig MovementSpeed => field ??= Basic(Icons.Boot, Palette.Power);
 
-    public static BasicUpgradeConfig Fugitive => field ??= Read<BasicUpgradeConfig>("basic/Fugitive");
+    public static BasicUpgradeConfig Fugitive => field ??= Basic(Icons.Dodge, Theme.Blue);
 
-    public static BasicUpgradeConfig Collector => field ??= Read<BasicUpgradeConfig>("basic/Collector");
+    public static BasicUpgradeConfig Collector => field ??= Basic(Icons.Tally, Theme.Violet);
 
-    public static BasicUpgradeConfig Pickpocketing => field ??= Read<BasicUpgradeConfig>("basic/Pickpocketing");
+    public static BasicUpgradeConfig Pickpocketing => field ??= Basic(Icons.Pouch, Theme.Gold);
 
-    public static BasicUpgradeConfig Intimidation => field ??= Read<BasicUpgradeConfig>("basic/Intimidation");
+    public static BasicUpgradeConfig Intimidation => field ??= Basic(Icons.Skull, Palette.Danger);
 
-    public static UniqueUpgradeConfig GlassCannon => field ??= Read<UniqueUpgradeConfig>("unique/GlassCannon");
+    public static UniqueUpgradeConfig GlassCannon => field ??= Unique(Icons.CrackedBlade, Palette.Danger);
 
-    public static UniqueUpgradeConfig Armor => field ??= Read<UniqueUpgradeConfig>("unique/Armor");
+    public static UniqueUpgradeConfig Armor => field ??= Unique(Icons.Plating, Palette.HullTrim);
 
-    public static UniqueUpgradeConfig Adrenaline => field ??= Read<UniqueUpgradeConfig>("unique/Adrenaline");
+    public static UniqueUpgradeConfig Adrenaline => field ??= Unique(Icons.Heartbeat, Palette.Health);
 
-    public static UniqueUpgradeConfig Determination => field ??= Read<UniqueUpgradeConfig>("unique/Determination");
+    public static UniqueUpgradeConfig Determination => field ??= Unique(Icons.Rising, Theme.Gold);
 
-    public static UniqueUpgradeConfig AmmoBelt => field ??= Read<UniqueUpgradeConfig>("unique/AmmoBelt");
+    public static UniqueUpgradeConfig AmmoBelt => field ??= Unique(Icons.Cartridges, Palette.Amber);
 
-    public static UniqueUpgradeConfig Momentum => field ??= Read<UniqueUpgradeConfig>("unique/Momentum");
+    public static UniqueUpgradeConfig Momentum => field ??= Unique(Icons.Gauge, Palette.Suit);
 
-    public static UniqueUpgradeConfig Brutality => field ??= Read<UniqueUpgradeConfig>("unique/Brutality");
+    public static UniqueUpgradeConfig Brutality => field ??= Unique(Icons.Burst, Palette.Danger);
 
-    public static UniqueUpgradeConfig QuickStep => field ??= Read<UniqueUpgradeConfig>("unique/QuickStep");
+    public static UniqueUpgradeConfig QuickStep => field ??= Unique(Icons.Footprints, Palette.Power);
 
-    public static UniqueUpgradeConfig IdentificationChip => field ??= Read<UniqueUpgradeConfig>("unique/IdentificationChip");
+    public static UniqueUpgradeConfig IdentificationChip => field ??= Unique(Icons.Badge, Theme.Blue);
 
-    public static UniqueUpgradeConfig Talented => field ??= Read<UniqueUpgradeConfig>("unique/Talented");
+    public static UniqueUpgradeConfig Talented => field ??= Unique(Icons.Star, Theme.Violet);
 
-    private static T Read<T>(string section)
-        where T : BaseUpgradeConfig => ContentData.Read<T>(File, section);
+    private static BasicUpgradeConfig Basic(Sprite sign, Color color, [CallerMemberName] string name = "") =>
+        new BasicUpgradeConfig { Name = name, icon = sign, preview = Icons.Emblem(sign, color) }.Fill(File, $"basic/{name}");
+
+    private static UniqueUpgradeConfig Unique(Sprite sign, Color color, [CallerMemberName] string name = "") =>
+        new UniqueUpgradeConfig { Name = name, icon = sign, preview = Icons.Emblem(sign, color) }.Fill(File, $"unique/{name}");
 }

@@ -45,6 +45,7 @@ public static class GameplayScene
     private static void AddInterface(SceneBuilder scene)
     {
         InterfaceRoot.AddTo(scene);
+        ChartScreen.AddTo(scene);
         BarkContent.AddTo(scene);
     }
 }

@@ -106,10 +106,18 @@ public sealed partial class CampaignManager : Component
         _tutorialMapsCompleted = Math.Max(0, SettingsStore.GetInt(TutorialMapsKey, 0));
         LoadOrGenerateCampaign();
 
+        PlayerController.OnDied += ResetCampaignProgress;
+        EnemiesController.OnLevelClear += OnLevelClear;
+        CampaignSignalScreen.SignalStarted += MarkNodePlayStarted;
+        CampaignSignalScreen.SignalCompleted += CompleteCurrentNode;
     }
 
     protected override void OnDestroy()
     {
+        PlayerController.OnDied -= ResetCampaignProgress;
+        EnemiesController.OnLevelClear -= OnLevelClear;
+        CampaignSignalScreen.SignalStarted -= MarkNodePlayStarted;
+        CampaignSignalScreen.SignalCompleted -= CompleteCurrentNode;
     }
 
     private static bool IsUsable(Campaign stored)
@@ -150,9 +158,16 @@ public sealed partial class CampaignManager : Component
     {
         Log.Info("Player has completed current campaign, reverse character upgrades and generate the next campaign.");
         upgradesConfig.ReverseUpgrades();
+        if (PlayerController.Instance.OrNone()?.HealthSystemReference is { } health)
+        {
+            health.CalculateMaxHealth(addTierHealthToPlayer: false);
+            health.SetHealth(health.MaxHealth);
+        }
+
         CampaignStats.CompletedCampaigns++;
         OnCampaignCompleted?.Invoke(_currentCampaign);
         GenerateCampaign();
     }
 
+    private void OnLevelClear(EnemyCount count) => CompleteCurrentNode();
 }

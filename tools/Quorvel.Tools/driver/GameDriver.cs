@@ -34,6 +34,7 @@ public sealed partial class GameDriver
     /// <summary>Loads the gameplay scene and runs its first frames.</summary>
     public void StartGame()
     {
+        PlayerController.OnSpawn += PutChartAway;
         Scene.Load(GameplayScene.Name);
         Step(frames: 3);
     }

@@ -3,10 +3,19 @@ namespace Quorvel.UI;
 // The windows open and close themselves; the hub only holds them.
 public sealed partial class UICanvas
 {
+    [Authored] internal CampaignScreen campaignScreen = null!;
+    [Authored] internal EquipmentWindow? equipmentWindow;
+    [Authored] internal StoreWindow? storeWindow;
     [Authored] internal LoreEntryWindow loreEntryWindow = null!;
     [Authored] internal SceneObject? skipTutorialButton = null;
     [Authored] internal ObjectiveHUD objectiveHUD = null!;
     [Authored] internal GenericPopup _genericPopup = null!;
+
+    public CampaignScreen CampaignScreen => campaignScreen;
+
+    public EquipmentWindow? EquipmentWindow => equipmentWindow;
+
+    public StoreWindow? StoreWindow => storeWindow;
 
     public LoreEntryWindow LoreEntryWindow => loreEntryWindow;
 
@@ -14,9 +23,7 @@ public sealed partial class UICanvas
 
     public Loading Loading => field ??= GetComponentInChildren<Loading>(includeInactive: true)!;
 
-    public void RestartSceneButtonPressed()
-    {
-    }
+    public void RestartSceneButtonPressed() => campaignScreen.Show(startTutorials: true);
 
     private void PrepareWindows()
     {

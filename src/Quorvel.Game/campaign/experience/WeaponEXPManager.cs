@@ -1,0 +1,56 @@
+namespace Quorvel.EXP;
+
+/// <summary>The experience of the weapon in hand, earned by kills. Each weapon type has its own file.</summary>
+public sealed class WeaponEXPManager : EXPManager
+{
+    private static WeaponEXPManager? s_instance;
+
+    private InventoryManager? _inventory;
+
+    public static WeaponEXPManager Instance => SceneSingleton.Find(ref s_instance);
+
+    protected override void Awake()
+    {
+        _inventory = InventoryManager.Instance;
+        LoadFor(_inventory.CurrentWeapon.weaponType);
+        _inventory.OnWeaponChanged += OnWeaponChanged;
+        BaseEnemy.OnEnemyDied += OnEnemyDied;
+        Map.OnLoaded += DropPendingEXP;
+    }
+
+    protected override void OnDestroy()
+    {
+        _inventory?.OnWeaponChanged -= OnWeaponChanged;
+        BaseEnemy.OnEnemyDied -= OnEnemyDied;
+        Map.OnLoaded -= DropPendingEXP;
+    }
+
+    private static EXPSource SourceOf(EnemyType enemy) => enemy switch
+    {
+        EnemyType.Worker1 => EXPSource.EnemyWorkerStage1,
+        EnemyType.Worker2 => EXPSource.EnemyWorkerStage2,
+        EnemyType.Worker3 => EXPSource.EnemyWorkerStage3,
+        EnemyType.Brute => EXPSource.EnemyBrute,
+        EnemyType.Retcher => EXPSource.EnemyRetcher,
+        EnemyType.Spitter => EXPSource.EnemySplitter,
+        EnemyType.Emitter => EXPSource.EnemyEmitter,
+        EnemyType.BadAndroid => EXPSource.EnemyBadAndroid,
+        _ => throw new ArgumentOutOfRangeException(nameof(enemy), enemy, null),
+    };
+
+    private void OnWeaponChanged(Adaptation adaptation, WeaponSettingsSO weapon) => LoadFor(weapon.weaponType);
+
+    private void LoadFor(WeaponType weapon)
+    {
+        FileName = $"/exp-weapon-{weapon}.json";
+        Load();
+    }
+
+    private void OnEnemyDied(BaseEnemy enemy)
+    {
+        // Each worker stage has its own worth, but the results screen lists them all on one line.
+        var source = SourceOf(enemy.EnemyType);
+        var isLaterWorker = source is EXPSource.EnemyWorkerStage2 or EXPSource.EnemyWorkerStage3;
+        AddEXP(isLaterWorker ? EXPSource.EnemyWorkerStage1 : source, 1, EXPFor(source));
+    }
+}
