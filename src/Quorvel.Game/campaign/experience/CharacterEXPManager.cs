@@ -29,7 +29,6 @@ public sealed class CharacterEXPManager : EXPManager
         _weaponExperience.OnExpAdded += OnWeaponExpAdded;
         EnemiesController.OnLevelClear += OnLevelClear;
         Door.OnScanningFinished += OnScanningFinished;
-        //PENDING LootContainer.OnContainerOpened += OnContainerOpened;
         PlayerController.OnRoomChanged += OnRoomChanged;
         Map.OnLoaded += OnMapLoaded;
     }
@@ -39,7 +38,6 @@ public sealed class CharacterEXPManager : EXPManager
         _weaponExperience?.OnExpAdded -= OnWeaponExpAdded;
         EnemiesController.OnLevelClear -= OnLevelClear;
         Door.OnScanningFinished -= OnScanningFinished;
-        //PENDING LootContainer.OnContainerOpened -= OnContainerOpened;
         PlayerController.OnRoomChanged -= OnRoomChanged;
         Map.OnLoaded -= OnMapLoaded;
     }
