@@ -3,7 +3,7 @@ namespace Quorvel.Gameplay.Weapons;
 /// <summary>Flies straight, hurts each enemy on its way once, and ends at its range or at a wall.</summary>
 public sealed class RangedWeaponBullet : Component
 {
-    private const float MuzzleReach = 0.5f;
+    private const float MuzzleReach = 0.75f;
 
     [Authored] internal LayerMask enemyLayerMask = LayerMask.Everything;
 

@@ -125,18 +125,15 @@ public sealed class ShotAttackAction : AttackActionBase
     private void AimAndFire(float progress)
     {
         var target = LockedRangedTarget ??= CurrentTarget;
+
+        // From the body, not the gun: at point-blank range the hand is level with the target.
+        var toTarget = target is null ? Vector3.Zero : (target.Transform.Position - Transform.Position).Flat.Normalized;
         if (progress >= shotTime && !_alreadyShot)
         {
-            var toTarget = target is null
-                ? Vector3.Zero
-                : (target.Transform.Position - weaponController.RangedWeapon.Transform.Position).Flat.Normalized;
             weaponController.FireRangedWeapon(toTarget == Vector3.Zero ? Transform.Forward : toTarget);
             _alreadyShot = true;
         }
 
-        if (target is not null)
-        {
-            Transform.FaceAlong(target.Transform.Position - Transform.Position, rotationDampingSpeed * Clock.Delta);
-        }
+        Transform.FaceAlong(toTarget, rotationDampingSpeed * Clock.Delta);
     }
 }
