@@ -6,11 +6,13 @@ internal sealed class CombatShots : IShotSeries
     public void Take(GameDriver game)
     {
         game.StartGame();
-        new Studio().Camera.Enabled = false;
-        var player = game.EnterArena();
-        Spawn(-14, 12);
-        var worker = Spawn(3, 4);
-        worker.SetHealth(2000, 2000);
+        var map = game.LoadLevel(enemies: 6);
+        var player = game.Player;
+        var ahead = (map.Rooms[0].Center - player.Transform.Position).Flat;
+        var spot = player.Transform.Position + (ahead.Length() > 1 ? ahead.Normalized : player.Transform.Forward) * 4;
+        var worker = EnemyTemplates.Workers[0].Instantiate(spot, Quaternion.Yaw(200), map.Transform);
+        worker.SetHealth(400, 400);
+        game.RunFor(seconds: 0.5f);
 
         game.AimAt(worker);
         game.Press(Control.Attack);
@@ -47,6 +49,4 @@ internal sealed class CombatShots : IShotSeries
         game.Step(frames: 2);
         game.Shot("shot");
     }
-
-    private static BaseEnemy Spawn(float x, float z) => EnemyTemplates.Workers[0].Instantiate(new Vector3(x, 0, z), Quaternion.Yaw(200));
 }
