@@ -13,7 +13,7 @@ public static class MeleeWeapons
     private const float HeaviestShake = 0.95f;
 
     /// <summary>The share of the reach at which a dash gives way to the blow.</summary>
-    private const float DashStop = 0.65f;
+    private const float DashStop = 0.95f;
 
     public static IReadOnlyList<PlayerWeaponSettings> Combos => field ??= [.. Enum.GetValues<WeaponType>().Select(BuildCombos)];
 
