@@ -3,8 +3,10 @@ namespace Quorvel.Tools;
 // Steering the character and fighting, by keys and pointer.
 public sealed partial class GameDriver
 {
-    /// <summary>How far off a key's own direction the wanted one may lie; a little over 22.5 degrees from square gives eight ways.</summary>
+    /// <summary>The sine of 22.5 degrees, which shares the circle evenly among the eight ways the keys can point.</summary>
     private const float KeyThreshold = 0.38f;
+
+    private readonly HashSet<Key> steeringKeys = [];
 
     public PlayerController Player => PlayerController.Instance ?? throw new InvalidOperationException("There is no character.");
 
@@ -21,9 +23,9 @@ public sealed partial class GameDriver
         SetKey(pad.Right, onScreen.X > KeyThreshold);
         SetKey(pad.Left, onScreen.X < -KeyThreshold);
 
-        static void SetKey(Key key, bool down)
+        void SetKey(Key key, bool down)
         {
-            if (Input.IsHeld(key) != down)
+            if (down ? steeringKeys.Add(key) : steeringKeys.Remove(key))
             {
                 Input.SendKey(key, down);
             }
