@@ -6,6 +6,19 @@ internal sealed class UsageCheck : IContentCheck
     /// <summary>Types that content leaves out on purpose, each with the reason.</summary>
     private static readonly Dictionary<string, string> deliberate = new()
     {
+        ["SerializedStatuses"] = "has no behaviour; whatever reads a bonus is handed it directly",
+        ["BaseAbilityAction"] = "a plain form of the action data; every action that ships has a kind of its own",
+        ["BaseAbilityData"] = "a plain form of the action data; every action that ships has a kind of its own",
+        ["EnemyAbilityData"] = "a plain form of the action data; every action that ships has a kind of its own",
+        ["BaseActionData"] = "a plain form of the action data; every action that ships has a kind of its own",
+        ["BaseWeaponSettings"] = "a plain form of the action data; every action that ships has a kind of its own",
+        ["PlayerAbilityData`1"] = "the character's skills have settings of their own",
+        ["PlayerAbilityData"] = "the character's skills have settings of their own",
+        ["EnemyMeleeAttackData"] = "the melee enemies' weapons read attack sets",
+        ["EnemyMeleeWeaponSettings`2"] = "the melee enemies' weapons read attack sets",
+        ["EnemyMeleeWeaponSettings"] = "the melee enemies' weapons read attack sets",
+        ["EnemyRangeAttackData"] = "the one ranged enemy has kinds of its own",
+        ["EnemyRangeWeaponSettings"] = "the one ranged enemy has kinds of its own",
         ["EnemyAnimationController"] = "for figures without root motion; every enemy feeds its own locomotion blend",
         ["EnemyBaseAttackController"] = "every enemy attack is driven by its animation",
         ["MinerBasicAttackController"] = "every enemy attack is driven by its animation",
