@@ -54,7 +54,7 @@ public sealed partial class PlayerController
         }
     }
 
-    private void UpdateInteractionRanges()
+    internal void UpdateInteractionRanges()
     {
         ReportRange(ref _interactiveObjectsInRange, InteractivePropBase.Current.OrNone() is not null, isDoor: false);
         ReportRange(ref _doorInRange, Door.Current.OrNone() is { Interactable: true }, isDoor: true);

@@ -101,6 +101,15 @@ public abstract partial class DamageableObject : TargetableObject, IDamageable
         ragdollController?.SetVelocity(weaponVelocity);
     }
 
+    /// <summary>Heals a living unit, also one that ignores hits.</summary>
+    public void Heal(int amount)
+    {
+        if (IsAlive && amount > 0)
+        {
+            Apply(-amount);
+        }
+    }
+
     public void SetHealth(float amount) => SetHealth(amount, healthSystem.MaxHealth);
 
     public void SetHealth(float currentHealth, int maxHealth)
