@@ -6,6 +6,8 @@ public sealed partial class UICanvas
     [Authored] internal CampaignScreen campaignScreen = null!;
     [Authored] internal EquipmentWindow? equipmentWindow;
     [Authored] internal StoreWindow? storeWindow;
+    [Authored] internal UpgradesWindow upgradesWindow = null!;
+    [Authored] internal LevelAccomplished levelAccomplished = null!;
     [Authored] internal LoreEntryWindow loreEntryWindow = null!;
     [Authored] internal SceneObject? skipTutorialButton = null;
     [Authored] internal ObjectiveHUD objectiveHUD = null!;
@@ -16,6 +18,10 @@ public sealed partial class UICanvas
     public EquipmentWindow? EquipmentWindow => equipmentWindow;
 
     public StoreWindow? StoreWindow => storeWindow;
+
+    public UpgradesWindow UpgradesWindow => upgradesWindow;
+
+    public LevelAccomplished LevelAccomplished => levelAccomplished;
 
     public LoreEntryWindow LoreEntryWindow => loreEntryWindow;
 

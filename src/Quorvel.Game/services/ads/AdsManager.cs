@@ -18,12 +18,31 @@ public sealed class AdsManager : Component
             adsConfig.rewardedVideoConfigurations.ToDictionary(entry => entry.placementType, entry => entry.watchCapacity),
     };
 
+    public bool IDFAPopupShownOrVideoPlaying => Mediation is { IsRewardedVideoPlaying: true };
+
+    private AdsMediationImplementation? Mediation => field ??= GetComponent<AdsMediationImplementation>();
+
+    public bool CanShowRewardedVideo(RewardedPlacementType placementType) =>
+        Counters.availableRewardedPlacementCounterDict.GetValueOrDefault(placementType) > 0 && Mediation?.IsRewardedVideoReady() == true;
+
+    public void WatchRewardedVideo(RewardedPlacementType placementType, Action? onWatchSuccess, Action? onWatchFail) =>
+        Mediation?.WatchRewardedVideo(onWatchSuccess + (() => OnRewardedVideoWatched(placementType)), onWatchFail);
+
     public void RefillPlacementTypeAvailability(RewardedPlacementType placementType)
     {
         var counters = Counters.availableRewardedPlacementCounterDict;
         if (counters.ContainsKey(placementType))
         {
             counters[placementType] = adsConfig.GetRewardedData(placementType).watchCapacity;
+            SaveFiles.Write(FileName, Counters);
+        }
+    }
+
+    private void OnRewardedVideoWatched(RewardedPlacementType placementType)
+    {
+        if (Counters.availableRewardedPlacementCounterDict.ContainsKey(placementType))
+        {
+            Counters.availableRewardedPlacementCounterDict[placementType]--;
             SaveFiles.Write(FileName, Counters);
         }
     }

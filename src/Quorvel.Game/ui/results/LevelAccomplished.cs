@@ -27,7 +27,7 @@ public sealed class LevelAccomplished : ResultScreen
         }
 
         Hide();
-        if (CampaignManager.Instance.CurrentCampaign.CurrentLocationID == -1)
+        if (CampaignManager.CurrentCampaign.CurrentLocationID == -1)
         {
             UICanvas.Instance.CampaignScreen.Show(startTutorials: true);
         }

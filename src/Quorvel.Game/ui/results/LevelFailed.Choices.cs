@@ -74,7 +74,7 @@ public sealed partial class LevelFailed
         // The objective may have been lost while the character was down.
         if (Map.Instance?.Objective is { } objective)
         {
-            OnObjectiveChanged(objective.ObjectiveStatus);
+            OnObjectiveChanged(objective, objective.ObjectiveStatus);
         }
     }
 

@@ -106,7 +106,7 @@ public sealed partial class LevelFailed : ResultScreen
         }
     }
 
-    private void OnObjectiveChanged(ObjectiveStatus status)
+    private void OnObjectiveChanged(MapObjective objective, ObjectiveStatus status)
     {
         if (status == ObjectiveStatus.Failed && Reason is null)
         {
