@@ -31,7 +31,8 @@ public static class CorridorTiles
     ];
 
     /// <summary>The straight tiles of an escape. They get stretched, so nothing in them is round or square.</summary>
-    public static SceneObject[] Ducts => field ??= [Straight("Duct"), Straight("DuctWithPipes", fitting: (FurnitureKind.Pipes, Heading.East))];
+    public static SceneObject[] Ducts => field ??=
+        [Straight("Duct"), Straight("DuctWithPipes", fitting: (FurnitureKind.Pipes, Heading.East))];
 
     public static SceneObject LeftTurn => field ??= Turn("TurnLeft", Heading.West);
 
@@ -45,7 +46,8 @@ public static class CorridorTiles
         var layout = new DeckLayout(name, RoomPurpose.Corridor);
         var center = new Vector3(Middle, 0, Length / 2);
         layout.Floors.Add(Area(-Module, 0, Module, Length));
-        layout.Slabs.Add(Area(-HalfWidth, closedEnd == Heading.South ? -Thickness : 0, HalfWidth, Length + (closedEnd == Heading.North ? Thickness : 0)));
+        var (from, to) = (closedEnd == Heading.South ? -Thickness : 0, closedEnd == Heading.North ? Length + Thickness : Length);
+        layout.Slabs.Add(Area(-HalfWidth, from, HalfWidth, to));
         foreach (var side in (Heading[])[Heading.West, Heading.East])
         {
             var kind = doors?.Contains(side) == true ? WallKind.SideDoor : WallKind.Solid;

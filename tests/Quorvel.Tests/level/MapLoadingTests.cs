@@ -82,6 +82,7 @@ public sealed class MapLoadingTests
         MapLoader.LoadMap(new CampaignNode(0, default) { Rooms = 4 });
         game.RunUntil(() => failures == 1);
         Assert.False(Map.IsLoaded);
+        Assert.True(game.Chart.IsShown);
         Assert.False(Scene.Find<Loading>(includeInactive: true)!.IsShown);
 
         MapContent.Generated.roomsPlacementTimeLimit = limit;

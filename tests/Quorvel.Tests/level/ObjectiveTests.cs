@@ -27,7 +27,7 @@ public sealed class ObjectiveTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_objective_room_shuts_the_player_in_until_it_is_cleared_and_the_escape_wins(bool simple) => Scenario.Run(simple, static (game, simple) =>
+    public void The_player_is_shut_in_until_the_room_is_clear_then_escapes(bool simple) => Scenario.Run(simple, static (game, simple) =>
     {
         MapObjectives.ClearRoom.simpleEscapeCorridor = simple;
         var map = EnterObjectiveRoom(game);

@@ -42,5 +42,6 @@ internal sealed class FloorPlanCheck : IContentCheck
         return Rect.Between(center.XZ() - half, center.XZ() + half);
     }
 
-    private static Vector2[] Corners(Rect area) => [area.Min, area.Max, area.Min with { X = area.Max.X }, area.Max with { X = area.Min.X }];
+    private static Vector2[] Corners(Rect area) =>
+        [area.Min, area.Max, area.Min with { X = area.Max.X }, area.Max with { X = area.Min.X }];
 }

@@ -12,7 +12,8 @@ public sealed partial class GameDriver
     /// <param name="enemies">First-stage workers outside the objective room.</param>
     /// <param name="adjust">Sets any other value of the node.</param>
     public Map LoadLevel(
-        int seed = 1, MapObjectiveType objective = MapObjectiveType.ClearMap, int rooms = 4, int enemies = 0, Action<CampaignNode>? adjust = null)
+        int seed = 1, MapObjectiveType objective = MapObjectiveType.ClearMap, int rooms = 4, int enemies = 0,
+        Action<CampaignNode>? adjust = null)
     {
         var node = new CampaignNode(0, default)
         {
@@ -70,7 +71,10 @@ public sealed partial class GameDriver
             return;
         }
 
-        Door.Current?.Interact();
+        if (Door.Current is { Interactable: true })
+        {
+            Press(Control.Interact);
+        }
 
         // Doors open when the player comes, except in an escape, where those that are shut stay so.
         var isEscaping = Map.Instance!.Objective.ObjectiveStatus == ObjectiveStatus.AfterObjective;

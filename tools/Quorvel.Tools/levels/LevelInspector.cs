@@ -22,9 +22,11 @@ internal sealed class LevelInspector(Map map)
         return shared.X > AllowedOverlap && shared.Z > AllowedOverlap;
     }
 
-    private static bool HasFloor(Vector3 point) => Physics.Raycast(point + Vector3.Up, Vector3.Down, 1.1f, LayerMask.Of(Layers.Walkable));
+    private static bool HasFloor(Vector3 point) =>
+        Physics.Raycast(point + Vector3.Up, Vector3.Down, 1.1f, LayerMask.Of(Layers.Walkable));
 
-    private static bool HasWall(Vector3 point) => Physics.CheckSphere(point + Vector3.Up, ProbeOffset / 2, LayerMask.Of(Layers.Environment));
+    private static bool HasWall(Vector3 point) =>
+        Physics.CheckSphere(point + Vector3.Up, ProbeOffset / 2, LayerMask.Of(Layers.Environment));
 
     private IEnumerable<string> Overlaps() =>
         from first in map.Rooms.Index()
@@ -70,7 +72,8 @@ internal sealed class LevelInspector(Map map)
 
     /// <summary>Enemies that find no navigation point are left out without a word.</summary>
     private IEnumerable<string> Crowding() =>
-        map.Objective.ObjectiveRoom is { } room && EnemiesController.ObjectiveEnemies.Count < map.ObjectiveEnemies + map.ObjectiveSpecialEnemies
+        map.Objective.ObjectiveRoom is { } room
+        && EnemiesController.ObjectiveEnemies.Count < map.ObjectiveEnemies + map.ObjectiveSpecialEnemies
             ? [$"{room} has too few points for its enemies."]
             : [];
 

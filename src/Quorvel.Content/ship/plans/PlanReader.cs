@@ -30,7 +30,8 @@ internal sealed class PlanReader(FloorPlan plan)
         where holds(first) && !holds(first - 1)
         select (first, Enumerable.Range(first, length - first).TakeWhile(holds).Count());
 
-    private char MarkAt(int x, int z) => plan.Deck.ElementAtOrDefault(rows - 1 - z) is { } row && (uint)x < row.Length ? row[x] : Outside;
+    private char MarkAt(int x, int z) =>
+        plan.Deck.ElementAtOrDefault(rows - 1 - z) is { } row && (uint)x < row.Length ? row[x] : Outside;
 
     private bool IsFloor(int x, int z) => MarkAt(x, z) != Outside;
 
@@ -54,7 +55,8 @@ internal sealed class PlanReader(FloorPlan plan)
             }
         }
 
-        layout.Slabs.AddRange(layout.Floors.Select(floor => Rect.Between(floor.Min - new Vector2(Thickness), floor.Max + new Vector2(Thickness))));
+        var margin = new Vector2(Thickness);
+        layout.Slabs.AddRange(layout.Floors.Select(floor => Rect.Between(floor.Min - margin, floor.Max + margin)));
     }
 
     private void AddWalls(Heading side)

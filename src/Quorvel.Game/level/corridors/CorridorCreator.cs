@@ -36,7 +36,8 @@ public sealed class CorridorCreator
         : null;
 
     /// <summary>A corridor of the chain.</summary>
-    public Room Create() => Create(Map.Random.Range(minTilesCount + 2, maxTilesCount + 3), closed: true, escape: false).AddComponent<Room>();
+    public Room Create() =>
+        Create(Map.Random.Range(minTilesCount + 2, maxTilesCount + 3), closed: true, escape: false).AddComponent<Room>();
 
     /// <summary>The short escape corridor, with a turn in the middle.</summary>
     public Room CreateEscape() => Create(EscapeLength, closed: true, escape: true).AddComponent<Room>();

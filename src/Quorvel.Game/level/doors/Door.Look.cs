@@ -87,7 +87,8 @@ public sealed partial class Door
         var looksClosed = openRate < (Interactable ? 1 : LockedLookBelow);
         var blend = Scalar.Clamp01(Clock.Delta * lightSpeed);
         _color = Color.Lerp(_color, looksClosed ? StateColor : lightOpenedColor, blend);
-        lightRenderer.Properties.SetColor(ShaderProperty.Emission, _color * (looksClosed ? closedEmissiveIntensity : openEmissiveIntensity));
+        var glow = looksClosed ? closedEmissiveIntensity : openEmissiveIntensity;
+        lightRenderer.Properties.SetColor(ShaderProperty.Emission, _color * glow);
         foreach (var (light, closedIntensity, openIntensity) in lights)
         {
             light.Color = _color;

@@ -21,7 +21,8 @@ public sealed class CellGrid(float cellSize, int width, int length)
         : _cells.TryGetValue((row, column), out var cell) ? cell
         : _cells[(row, column)] = new Cell(cellSize, row, column);
 
-    public bool IsOccupied(int row, int column) => !Covers(row, column) || (_cells.TryGetValue((row, column), out var cell) && cell.Occupied);
+    public bool IsOccupied(int row, int column) =>
+        !Covers(row, column) || (_cells.TryGetValue((row, column), out var cell) && cell.Occupied);
 
     private bool Covers(int row, int column) => (uint)(row + length / 2) < length && (uint)(column + width / 2) < width;
 }

@@ -86,7 +86,8 @@ public sealed partial class Map : BaseObject
         OnObjectiveChanged?.Invoke(objective, status);
     }
 
-    public EnemyCount GetEnemyParameters() => new(enemies0, enemies1, enemies2, specialEnemies, objectiveEnemies, objectiveSpecialEnemies);
+    public EnemyCount GetEnemyParameters() =>
+        new(enemies0, enemies1, enemies2, specialEnemies, objectiveEnemies, objectiveSpecialEnemies);
 
     public void SetEnemyParameters(EnemyCount count) =>
         (enemies0, enemies1, enemies2, specialEnemies, objectiveEnemies, objectiveSpecialEnemies) = count;

@@ -25,7 +25,8 @@ public sealed partial class MapConfig : BaseConfig
         lootConfig.Initialize(content);
     }
 
-    public int GetObjectiveIndex(MapObjectiveType type) => Math.Max(0, Array.FindIndex(objectives, objective => objective.objectiveType == type));
+    public int GetObjectiveIndex(MapObjectiveType type) =>
+        Math.Max(0, Array.FindIndex(objectives, objective => objective.objectiveType == type));
 
     public MapObjective GetObjective(int index) => objectives[index];
 
@@ -52,9 +53,11 @@ public sealed partial class MapConfig : BaseConfig
     public Room? GetEscapeCorridor(List<Cell> path, PointData point, PointData start, PointData end) =>
         escapeCorridorCreator.Create(path, point, start, end);
 
-    public Door? GetDoor(int securityLevel, int? excludedSecurityLevel = null) => GetDoor(doorPrefabs, securityLevel, excludedSecurityLevel);
+    public Door? GetDoor(int securityLevel, int? excludedSecurityLevel = null) =>
+        GetDoor(doorPrefabs, securityLevel, excludedSecurityLevel);
 
-    public Door? GetGate(int securityLevel, int? excludedSecurityLevel = null) => GetDoor(gatePrefabs, securityLevel, excludedSecurityLevel);
+    public Door? GetGate(int securityLevel, int? excludedSecurityLevel = null) =>
+        GetDoor(gatePrefabs, securityLevel, excludedSecurityLevel);
 
     public SceneObject? GetLoot(Vector3 position, Quaternion rotation) => lootConfig.GetContainer(position, rotation);
 

@@ -20,7 +20,8 @@ public sealed class ClearRoomObjective : EscapeObjective
 
     protected override string GetTaskTitle() => hudTextEliminateTitle;
 
-    protected override string GetTaskSubtitle() => Subtitle.Format(hudTextEliminateSubtitle, EnemiesController.RemainingObjectiveEnemyCount);
+    protected override string GetTaskSubtitle() =>
+        Subtitle.Format(hudTextEliminateSubtitle, EnemiesController.RemainingObjectiveEnemyCount);
 
     private void RoomCleared()
     {

@@ -29,7 +29,6 @@ public abstract class MapObjective : Config
     public void Initialize(Map map)
     {
         _map = map;
-        ObjectiveRoom = null;
         ObjectiveStatus = ObjectiveStatus.BeforeObjective;
         Map.OnEntranceRoomEnter += EntranceRoomEnter;
         Map.OnObjectiveRoomEnter += ObjectiveRoomEnter;
@@ -59,6 +58,7 @@ public abstract class MapObjective : Config
     public virtual void Destroy()
     {
         _map = null;
+        ObjectiveRoom = null;
         Map.OnEntranceRoomEnter -= EntranceRoomEnter;
         Map.OnObjectiveRoomEnter -= ObjectiveRoomEnter;
     }

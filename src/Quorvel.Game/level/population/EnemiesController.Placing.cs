@@ -17,7 +17,8 @@ public sealed partial class EnemiesController
         if (_map.Objective.ObjectiveType == MapObjectiveType.DistressSignal)
         {
             PlaceBatch(_config.GetNormalEnemy, MapConfig.AnyStage, (int)(_map.ObjectiveEnemies * DistressNormalFactor), objective: true);
-            PlaceBatch(_config.GetSpecialEnemyByIndex, BruteIndex, (int)(_map.ObjectiveSpecialEnemies * DistressSpecialFactor), objective: true);
+            var brutes = (int)(_map.ObjectiveSpecialEnemies * DistressSpecialFactor);
+            PlaceBatch(_config.GetSpecialEnemyByIndex, BruteIndex, brutes, objective: true);
         }
         else
         {
@@ -64,7 +65,8 @@ public sealed partial class EnemiesController
         if (_enemyModification.SightRangeChange is not 0 and var sight)
         {
             var machine = enemy.Require<EnemyStateMachine>();
-            Log.Info($"Modified enemy PersonalSpaceDistance from: ${machine.personalSpaceDistance} to {machine.personalSpaceDistance + sight}");
+            var distance = machine.personalSpaceDistance;
+            Log.Info($"Modified enemy PersonalSpaceDistance from: ${distance} to {distance + sight}");
             machine.personalSpaceDistance += sight;
         }
     }

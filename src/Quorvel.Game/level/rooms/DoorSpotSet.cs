@@ -25,7 +25,8 @@ internal sealed class DoorSpotSet
 
     public bool HasGate => _gateSpots.Count > 0;
 
-    public DoorSpot? Pick(DoorSpot.Type type, bool gate) => Map.Random.Pick((gate ? _gateSpots : _doorSpots).FindAll(spot => spot.type == type));
+    public DoorSpot? Pick(DoorSpot.Type type, bool gate) =>
+        Map.Random.Pick((gate ? _gateSpots : _doorSpots).FindAll(spot => spot.type == type));
 
     /// <summary>Drops a taken spot and its partner. Their other neighbours stay, but only as single doors.</summary>
     public void Spend(DoorSpot spot)
