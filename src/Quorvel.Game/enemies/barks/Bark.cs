@@ -7,7 +7,6 @@ public sealed class Bark : Component
     [Authored] public string[] texts = [];
     [Authored] internal float durationPerLetter;
     [Authored] internal Label label = null!;
-    [Authored] internal LookAtConstraint lookAt = null!;
 
     private Transform? _followed;
     private float _endTime;
@@ -27,7 +26,6 @@ public sealed class Bark : Component
         _followed = followTransform;
         label.Text = EngineRandom.Pick(texts);
         _endTime = Clock.Time + durationPerLetter * label.Text.Length;
-        lookAt.Source = CameraHelper.MainGameplayCamera?.CameraRef.Transform;
         SceneObject.SetActive(true);
         LateUpdate();
     }
@@ -43,5 +41,8 @@ public sealed class Bark : Component
         }
 
         Holder.Position = _followed.Position + Vector3.Up * yOffset;
+
+        // Parallel to the screen: text that looks straight at the camera slants everywhere but in the middle.
+        Holder.Rotation = CameraHelper.MainGameplayCamera?.CameraRef.Transform.Rotation ?? Quaternion.Identity;
     }
 }

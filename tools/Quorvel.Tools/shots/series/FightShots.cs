@@ -20,7 +20,6 @@ internal sealed class FightShots : IShotSeries
         game.Player.Immortal = true;
         var crowd = EnemyTemplates.Workers.Concat(EnemyTemplates.Workers).Append(EnemyTemplates.Brute)
             .Select(template => game.Spawn(template, distance: 4.5f)).ToList();
-        Gameplay.Barks.BarksManager.TrySetRandomBark(crowd[0].Transform);
         game.RunFor(seconds: 0.3f);
         game.Shot("noticed");
         game.RunFor(seconds: 6);

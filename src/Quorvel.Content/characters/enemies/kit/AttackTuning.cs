@@ -16,16 +16,18 @@ public sealed record AttackTuning(float Seconds, Swath StartsIn, BlowTuning[] Bl
 
     public float SlowUntil { get; init; }
 
-    // Only what stands right in front blocks a blow: a wall behind the target must not.
     public EnemyAttackTrigger Trigger => new()
     {
         DamageCheckPosition = StartsIn.Centre,
         DamageCheckHalfSize = StartsIn.HalfSize,
         DamagePosition = Blows[0].Hits.Centre,
         DamageHalfSize = Blows[0].Hits.HalfSize,
-        EnviroumentPosition = new Vector3(0, 1.3f, StartsIn.Centre.Z < 0 ? -0.45f : 0.45f),
-        EnviroumentHalfSize = new Vector3(0.08f, 0.2f, 0.3f),
+        EnviroumentPosition = new Vector3(0, 1.3f, MathF.CopySign(ClearWay / 2, StartsIn.Centre.Z)),
+        EnviroumentHalfSize = new Vector3(0.08f, 0.2f, ClearWay / 2),
     };
+
+    // Only what stands between the two blocks a blow: a wall behind the target must not.
+    private float ClearWay => Math.Clamp(StartsIn.To * 0.7f, 0.75f, 1.4f);
 
     /// <summary>The blows as the records of a weapon's attack set.</summary>
     public IEnumerable<AnimatorAttackData.AttackData> Records(string state, AudioClipData sound) =>
