@@ -19,7 +19,8 @@ internal static class BarkContent
     {
         var sign = holder.WorldCanvas("Bark", Vector3.Zero, width: 700, height: 50).Hidden();
         var color = Color.Lerp(Palette.MoldSpore, Palette.Text, 0.45f);
-        var label = sign.Node("Line").Sized(700, 50).Add(new Label { Size = 26, Bold = true, Align = Align.Center, Shadow = true, Color = color });
+        var label = sign.Node("Line").Sized(700, 50)
+            .Add(new Label { Size = 26, Bold = true, Align = Align.Center, Shadow = true, Color = color });
         return sign.Add(new Bark { label = label }.Fill(File, "bark"));
     }
 }

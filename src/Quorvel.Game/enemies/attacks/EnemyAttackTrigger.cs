@@ -1,6 +1,8 @@
 namespace Quorvel.Gameplay.Enemy;
 
-/// <summary>When an attack is worth starting: a volume that must hold the target and one that must be free, in the unit's own frame.</summary>
+/// <summary>
+/// When an attack is worth starting: a volume that must hold the target and one that must be free, in the unit's own frame.
+/// </summary>
 public struct EnemyAttackTrigger
 {
     public Vector3 EnviroumentPosition;
@@ -21,7 +23,8 @@ public struct EnemyAttackTrigger
     }
 
     public static bool CheckTrigger(
-        in EnemyAttackTrigger attackTrigger, Transform originTransform, Collider[] hitResults, LayerMask targetLayers, LayerMask blockingLayers) =>
+        in EnemyAttackTrigger attackTrigger, Transform originTransform, Collider[] hitResults, LayerMask targetLayers,
+        LayerMask blockingLayers) =>
         CheckDamageTrigger(attackTrigger, originTransform, hitResults, targetLayers) &&
         !CheckEnvironmentTrigger(attackTrigger, originTransform, hitResults, blockingLayers);
 
@@ -34,10 +37,12 @@ public struct EnemyAttackTrigger
     /// <summary>True when something blocks the attack. A zero half size switches the test off, whatever the shape.</summary>
     public static bool CheckEnvironmentTrigger(
         in EnemyAttackTrigger attackTrigger, Transform originTransform, Collider[] hitResults, LayerMask blockingLayers) =>
-        attackTrigger.EnviroumentHalfSize != Vector3.Zero && OverlapsEnvironment(attackTrigger, originTransform, hitResults, blockingLayers);
+        attackTrigger.EnviroumentHalfSize != Vector3.Zero &&
+            OverlapsEnvironment(attackTrigger, originTransform, hitResults, blockingLayers);
 
     public static bool CheckBox(Vector3 position, Vector3 halfSize, Transform originTransform, Collider[] hitResults, LayerMask layers) =>
-        Physics.OverlapBox(originTransform.TransformPoint(position), halfSize, originTransform.Rotation, hitResults, layers, TriggerQuery.Ignore) > 0;
+        Physics.OverlapBox(originTransform.TransformPoint(position), halfSize, originTransform.Rotation, hitResults, layers,
+            TriggerQuery.Ignore) > 0;
 
     internal static bool OverlapsEnvironment(
         in EnemyAttackTrigger attackTrigger, Transform originTransform, Collider[] hitResults, LayerMask blockingLayers) =>

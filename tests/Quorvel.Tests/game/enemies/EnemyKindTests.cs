@@ -7,7 +7,8 @@ public sealed class EnemyKindTests
     [InlineData(EnemyType.Worker1)]
     [InlineData(EnemyType.Brute)]
     [InlineData(EnemyType.BadAndroid)]
-    public void It_fights_again_after_being_outrun_or_stunned_and_leaves_a_quiet_body(EnemyType kind) => Scenario.Run(kind, static (game, kind) =>
+    public void It_fights_again_after_being_outrun_or_stunned_and_leaves_a_quiet_body(EnemyType kind) =>
+        Scenario.Run(kind, static (game, kind) =>
     {
         game.EnterArena();
         game.Player.Immortal = true;

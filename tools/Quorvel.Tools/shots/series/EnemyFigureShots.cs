@@ -8,7 +8,8 @@ internal sealed class EnemyFigureShots : IShotSeries
         var studio = new Studio();
         BaseEnemy[] kinds = [.. EnemyTemplates.Workers, EnemyTemplates.Brute, .. EnemyTemplates.BadAndroids];
         Picture("line-up", [.. kinds.Select(kind => (kind, "Idle_engaged", 0f))]);
-        Picture("roused", [.. EnemyTemplates.ScanningWorkers.Append(EnemyTemplates.ScanningBrute).Select(kind => (kind, "Idle_default", 0f))]);
+        Picture("roused",
+            [.. EnemyTemplates.ScanningWorkers.Append(EnemyTemplates.ScanningBrute).Select(kind => (kind, "Idle_default", 0f))]);
         foreach (var kind in kinds)
         {
             Picture(kind.SceneObject.Name.ToLowerInvariant(), [.. Moments(kind).Select(moment => (kind, moment.State, moment.Time))]);
@@ -22,7 +23,8 @@ internal sealed class EnemyFigureShots : IShotSeries
             var gap = poses[0].Kind.UnitRadius * 2.6f + 1.1f;
             foreach (var (index, (kind, state, time)) in poses.Index())
             {
-                var place = new Vector3(((Math.Min(Columns, poses.Length) - 1) / 2f - index % Columns) * gap, 0, (index / Columns - (rows - 1) / 2f) * gap * 1.5f);
+                var place = new Vector3(((Math.Min(Columns, poses.Length) - 1) / 2f - index % Columns) * gap, 0,
+                    (index / Columns - (rows - 1) / 2f) * gap * 1.5f);
                 var enemy = kind.Instantiate(place, Quaternion.Yaw(time > 0 ? -55 : -20), stage.Transform);
                 enemy.Require<EnemyStateMachine>().Enabled = false;
                 Array.ForEach(enemy.GetComponents<BasicAttackAction>(), action => action.Enabled = false);
@@ -43,10 +45,15 @@ internal sealed class EnemyFigureShots : IShotSeries
     private static IEnumerable<(string State, float Time)> Moments(BaseEnemy kind)
     {
         const float WindUpLead = 0.13f;
-        var sets = kind.GetComponents<EnemyComboAttackAction>().Select(combo => combo.attacksSettings).Prepend(kind.Require<Weapon>().settings!);
-        var hits = sets.SelectMany(set => set.AnimatorData.attackSets[0].AttacksData).Select(blow => (blow.stateName, blow.AttackSettings.AttackTime))
+        var sets = kind.GetComponents<EnemyComboAttackAction>().Select(combo => combo.attacksSettings)
+            .Prepend(kind.Require<Weapon>().settings!);
+        var hits = sets.SelectMany(set => set.AnimatorData.attackSets[0].AttacksData)
+            .Select(blow => (blow.stateName, blow.AttackSettings.AttackTime))
             .Concat(kind.GetComponents<BadAndroidAttackAction>()
-                .SelectMany(action => action.data.Settings.Select(blow => (stateName: action.data.AnimationStateName, AttackTime: blow.TimeInAnim))));
-        return hits.SelectMany(hit => new[] { (hit.stateName, hit.AttackTime - WindUpLead * (hit.AttackTime > 0.49f ? 1.3f : 0.6f)), (hit.stateName, hit.AttackTime) });
+                .SelectMany(action =>
+                    action.data.Settings.Select(blow => (stateName: action.data.AnimationStateName, AttackTime: blow.TimeInAnim))));
+        return hits.SelectMany(hit =>
+            new[] { (hit.stateName, hit.AttackTime - WindUpLead * (hit.AttackTime > 0.49f ? 1.3f : 0.6f)),
+                (hit.stateName, hit.AttackTime) });
     }
 }

@@ -11,7 +11,8 @@ internal static class AndroidFigures
 
     public static FigureModel Warden { get; } = new(
         "Warden",
-        new Rig(new Proportions { Thigh = 0.48f, Shin = 0.5f, Torso = 0.56f, ShoulderWidth = 0.66f, UpperArm = 0.34f, Neck = new(0, 0.12f, 0) }),
+        new Rig(new Proportions { Thigh = 0.48f, Shin = 0.5f, Torso = 0.56f, ShoulderWidth = 0.66f, UpperArm = 0.34f,
+            Neck = new(0, 0.12f, 0) }),
         ModelWarden);
 
     public static FigureModel Breaker { get; } = new(
@@ -35,7 +36,8 @@ internal static class AndroidFigures
         figure.On(Bone.Spine, Frame).Cylinder(new(0, 0.08f, 0), 0.07f, 0.26f, sides: 6);
         var chest = figure.On(Bone.Chest, Enamel).Box(new(0, 0.14f, 0), new(0.3f, 0.34f, 0.2f), bevel: 0.05f, taper: 1.65f);
         chest.Paint(Palette.Danger, glow: 1).Box(new(0, 0.17f, 0.145f), new(0.1f, 0.1f, 0.03f));
-        chest.Paint(Frame).Box(new(0, 0.14f, -0.18f), new(0.22f, 0.3f, 0.12f), bevel: 0.02f).Cylinder(new(0, 0.35f, 0), 0.045f, 0.12f, sides: 5);
+        chest.Paint(Frame).Box(new(0, 0.14f, -0.18f), new(0.22f, 0.3f, 0.12f), bevel: 0.02f)
+            .Cylinder(new(0, 0.35f, 0), 0.045f, 0.12f, sides: 5);
         MoldGrowth.Common.Boil(chest, new(0.1f, 0.3f, -0.2f), 0.09f, new(0.3f, 1, -0.5f));
 
         var head = figure.On(Bone.Head, Enamel).Box(new(0, 0.11f, 0.02f), new(0.21f, 0.22f, 0.3f), bevel: 0.05f, taper: 0.85f);

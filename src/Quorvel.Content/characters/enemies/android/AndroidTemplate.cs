@@ -10,7 +10,8 @@ internal static class AndroidTemplate
     {
         var stance = Pose.Stand.Crouch(0.1f).Feet(0.2f, -0.2f, 0.06f).Torso(6, 18).LeftArm(-25, 8, 0.72f).RightArm(-55, 42, 0.8f);
         var swipe = Lash.Swipe(stance) with { SwingSeconds = 0.1f };
-        return Build("Warden", AndroidFigures.Warden, stance, EnemySounds.Baton, swipe.Mirrored(), Lash.Chop(stance), Lash.Thrust(stance).Mirrored());
+        return Build("Warden", AndroidFigures.Warden, stance, EnemySounds.Baton, swipe.Mirrored(), Lash.Chop(stance),
+            Lash.Thrust(stance).Mirrored());
     }
 
     /// <summary>A cut that can be countered, then a whirl that cannot.</summary>

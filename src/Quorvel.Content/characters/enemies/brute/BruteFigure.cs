@@ -71,7 +71,8 @@ internal static class BruteFigure
         }
 
         figure.On(Bone.LeftForearm, Loader).Limb(new(0, -0.22f, 0), new(0, -0.54f, 0), 0.25f, 0.28f);
-        var grab = figure.On(Bone.LeftHand, Palette.HullPlate).Box(new(0, -0.02f, 0), new(0.44f, 0.34f, 0.46f), bevel: 0.07f).Paint(Palette.HullTrim);
+        var grab = figure.On(Bone.LeftHand, Palette.HullPlate).Box(new(0, -0.02f, 0), new(0.44f, 0.34f, 0.46f), bevel: 0.07f)
+            .Paint(Palette.HullTrim);
         foreach (var z in (float[])[-0.15f, 0, 0.15f])
         {
             grab.Box(new(0, -0.21f, z), new(0.36f, 0.1f, 0.1f));

@@ -44,7 +44,9 @@ public sealed class EnemyAnimator
 
     private Rig Rig => bearing.Rig;
 
-    /// <summary>An attack state, entered by the trigger "Attack" with this "AttackId" or, with none, by a trigger of its own name.</summary>
+    /// <summary>
+    /// An attack state, entered by the trigger "Attack" with this "AttackId" or, with none, by a trigger of its own name.
+    /// </summary>
     public EnemyAnimator Attack(string state, int? id, AnimationClip clip)
     {
         var entry = Controller.Base.AnyTo(Controller.Base.State(state, clip).SpeedBy("AttackSpeed").Then(Engaged)).AlsoFromItself();
@@ -116,7 +118,8 @@ public sealed class EnemyAnimator
     }
 
     private AnimationClip Startle() => Rig.Clip(
-        StartleSeconds, (0, bearing.Calm), (0.3f, bearing.Startled, Pace.Brake), (0.62f, bearing.Startled.Add(Pose.Channel.Lean, 8)), (1, bearing.Engaged));
+        StartleSeconds, (0, bearing.Calm), (0.3f, bearing.Startled, Pace.Brake),
+        (0.62f, bearing.Startled.Add(Pose.Channel.Lean, 8)), (1, bearing.Engaged));
 
     private AnimationClip Shudder()
     {

@@ -26,7 +26,8 @@ public sealed partial class EnemyBuilder
         {
             Root.Add(new EnemyRandomModelPicker
             {
-                modelVariations = [.. renderers.Select(shown => new EnemyModelVariation { renderer = shown, deathMaterial = Materials.Dead })],
+                modelVariations = [.. renderers.Select(shown =>
+                    new EnemyModelVariation { renderer = shown, deathMaterial = Materials.Dead })],
             });
         }
 

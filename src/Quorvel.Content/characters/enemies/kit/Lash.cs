@@ -105,5 +105,6 @@ public sealed record Lash(Pose WindUp, Pose Strike, Pose Through)
 
     private Pose Stepped(Pose pose, float stride) => Leads is null
         ? pose
-        : pose.Foot(Leads, LeadingFoot, 0.1f).Foot(Leads == Side.Left ? Side.Right : Side.Left, MathF.Max(FurthestTrailingFoot, 0.1f - stride * 1.2f), 0.1f);
+        : pose.Foot(Leads, LeadingFoot, 0.1f).Foot(Leads == Side.Left ? Side.Right : Side.Left,
+            MathF.Max(FurthestTrailingFoot, 0.1f - stride * 1.2f), 0.1f);
 }

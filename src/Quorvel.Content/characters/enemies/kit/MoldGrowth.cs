@@ -26,7 +26,8 @@ public sealed record MoldGrowth(Color Spore)
         return Blister(mesh, centre + outward * radius * 0.8f, radius * 0.46f);
     }
 
-    public MeshBuilder Blister(MeshBuilder mesh, Vector3 centre, float radius) => mesh.Paint(Spore, glow: 0.85f).Ball(centre, radius, sides: 5);
+    public MeshBuilder Blister(MeshBuilder mesh, Vector3 centre, float radius) =>
+        mesh.Paint(Spore, glow: 0.85f).Ball(centre, radius, sides: 5);
 
     /// <summary>A bent stalk with a glowing spore head.</summary>
     public MeshBuilder Stalk(MeshBuilder mesh, Vector3 root, Vector3 tip, float radius)

@@ -126,7 +126,8 @@ internal static class WorkerFigures
         foreach (var side in Side.Both)
         {
             figure.Arm(side, pale, Flesh, 0.06f, 0.075f, 0.085f).Leg(side, pale.Shade(0.8f), DarkFlesh, 0.085f);
-            figure.On(side.Hand, Horn).Tube([Vector3.Zero, new(0, -0.26f, 0.08f), new(0, -0.5f, 0.03f), new(0, -0.68f, -0.13f)], 0.075f, 0.004f, sides: 4);
+            figure.On(side.Hand, Horn).Tube([Vector3.Zero, new(0, -0.26f, 0.08f), new(0, -0.5f, 0.03f), new(0, -0.68f, -0.13f)],
+                0.075f, 0.004f, sides: 4);
             Spike(figure.On(side.Arm), Vector3.Zero, side.At(0.24f, 0.26f, -0.08f), 0.07f);
             mold.Blister(figure.On(side.Forearm), side.At(0.04f, -0.2f, 0.04f), 0.055f);
         }
