@@ -16,10 +16,15 @@ public static class CombatEffects
 
     /// <summary>For the suit, and for machines.</summary>
     public static EffectsConfig MetalImpacts => field ??= Of(
-        Particles.Effect("Metal impact", Particles.Flash(Palette.Danger, 1.7f), Particles.Sparks(Palette.Amber, 16, speed: 8).Aimed(Vector3.Right, 80)));
+        Particles.Effect(
+            "Metal impact",
+            Particles.Flash(Palette.Danger, 1.7f),
+            Particles.Sparks(Palette.Amber, 16, speed: 8).Aimed(Vector3.Right, 80)));
 
-    internal static ParticleSystem AddMuzzleFlash(SceneObject muzzle) =>
-        muzzle.AddEffect(Particles.Flash(Palette.Amber, 1.5f, seconds: 0.09f), Particles.Sparks(Spark, 7, speed: 11).Aimed(Vector3.Forward, 16));
+    internal static ParticleSystem AddMuzzleFlash(SceneObject muzzle) => muzzle.AddEffect(
+        Particles.Flash(Palette.Amber, 1.5f, seconds: 0.09f),
+        Particles.Sparks(Spark, 7, speed: 11).Aimed(Vector3.Forward, 16));
 
-    private static EffectsConfig Of(ParticleSystem impact) => new() { Name = impact.SceneObject.Name, damageImpactParticles = [impact.SceneObject] };
+    private static EffectsConfig Of(ParticleSystem impact) =>
+        new() { Name = impact.SceneObject.Name, damageImpactParticles = [impact.SceneObject] };
 }

@@ -31,7 +31,8 @@ public static class CameraContent
     private static VirtualCamera AddView(SceneBuilder scene, string name, int priority)
     {
         var view = ContentData.Read<View>("player/cameras.json", name);
-        var camera = scene.Add($"View {name}").Add(new VirtualCamera { Priority = priority, FieldOfView = view.FieldOfView, Damping = view.Damping });
+        var camera = scene.Add($"View {name}")
+            .Add(new VirtualCamera { Priority = priority, FieldOfView = view.FieldOfView, Damping = view.Damping });
         camera.Frame(view.Pitch, view.Yaw, view.Distance, view.Height);
         return camera;
     }

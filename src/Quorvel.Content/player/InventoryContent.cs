@@ -9,15 +9,24 @@ public static class InventoryContent
     {
         var startingWeapons = ContentData.Read<WeaponType[]>(File, "startingWeapons");
         var startingSkills = ContentData.Read<SkillType[]>(File, "startingSkills");
-        var weapons = MeleeWeapons.Settings.Select(weapon =>
-            new UnlockableWeapon { weaponType = weapon.weaponType, config = weapon, unlockAtStart = startingWeapons.Contains(weapon.weaponType) });
-        var skills = SkillContent.Active.Select(skill =>
-            new UnlockableAbility { skillType = skill.skillType, config = skill, unlockAtStart = startingSkills.Contains(skill.skillType) });
+        var weapons = MeleeWeapons.Settings.Select(weapon => new UnlockableWeapon
+        {
+            weaponType = weapon.weaponType,
+            config = weapon,
+            unlockAtStart = startingWeapons.Contains(weapon.weaponType),
+        });
+        var skills = SkillContent.Active.Select(skill => new UnlockableAbility
+        {
+            skillType = skill.skillType,
+            config = skill,
+            unlockAtStart = startingSkills.Contains(skill.skillType),
+        });
 
         scene.Add("Inventory").Add(new InventoryManager
         {
             weapons = [.. weapons],
-            adaptations = [new() { adaptation = Adaptation.Electric, activeAbilities = [.. skills], passiveAbilities = [.. SkillContent.Passive] }],
+            adaptations =
+                [new() { adaptation = Adaptation.Electric, activeAbilities = [.. skills], passiveAbilities = [.. SkillContent.Passive] }],
             ammoData = CombatValues.Ammo,
             ammoBeltUpgradeData = UpgradeContent.AmmoBelt,
             inputActionPrimaryAbility = Controls.PrimarySkill,

@@ -56,7 +56,8 @@ public static class PlayerTemplate
         armorUpgradeData = UpgradeContent.Armor,
     }.Fill(File, "health");
 
-    private static void AddActions(PlayerController player, CharacterController body, PlayerTargetSystem targeting, WeaponController weapons)
+    private static void AddActions(
+        PlayerController player, CharacterController body, PlayerTargetSystem targeting, WeaponController weapons)
     {
         var root = player.SceneObject;
         var attack = player.playerAttackAction = Add("attack", new PlayerAttackAction

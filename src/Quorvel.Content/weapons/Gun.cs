@@ -5,7 +5,8 @@ public static class Gun
 {
     private static readonly Color Tracer = Color.Hex(0xffd98a);
 
-    public static RangedWeaponConfig Config => field ??= new RangedWeaponConfig { Name = nameof(Gun), PreviewImage = Icons.Gun }.Fill("weapons/gun.json");
+    public static RangedWeaponConfig Config =>
+        field ??= new RangedWeaponConfig { Name = nameof(Gun), PreviewImage = Icons.Gun }.Fill("weapons/gun.json");
 
     public static RangedWeaponBullet Bullet => field ??= BuildBullet();
 

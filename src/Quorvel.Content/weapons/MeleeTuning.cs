@@ -1,7 +1,8 @@
 namespace Quorvel.Content;
 
 /// <summary>One melee weapon's numbers.</summary>
-internal sealed record MeleeTuning(string Name, int Slots, int[] Damage, float Push, float DashSpeed, float Width, float Weight, Color Trail)
+internal sealed record MeleeTuning(
+    string Name, int Slots, int[] Damage, float Push, float DashSpeed, float Width, float Weight, Color Trail)
 {
     /// <summary>What all melee weapons share.</summary>
     internal sealed record Shared(

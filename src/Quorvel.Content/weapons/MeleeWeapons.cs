@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>The eight melee weapons. Their times and reach are read off their moves and models, so a hit lands when and where it shows.</summary>
+/// <summary>The eight melee weapons. Their times and reach are read off their moves and models, so hits land as they show.</summary>
 public static class MeleeWeapons
 {
     private const string File = "weapons/melee.json";

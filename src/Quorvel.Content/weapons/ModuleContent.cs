@@ -5,7 +5,8 @@ public static class ModuleContent
 {
     private const string File = "weapons/modules.json";
 
-    public static IReadOnlyList<ModuleSettingsSO> Kinds => field ??= [.. ContentData.Read<ModuleSettingsSO[]>(File, "kinds").Select(WithIcon)];
+    public static IReadOnlyList<ModuleSettingsSO> Kinds =>
+        field ??= [.. ContentData.Read<ModuleSettingsSO[]>(File, "kinds").Select(WithIcon)];
 
     public static ModulesFusingConfiguration Fusing => field ??= ContentData.Read<ModulesFusingConfiguration>(File, "fusing");
 

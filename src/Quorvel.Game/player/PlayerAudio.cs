@@ -26,7 +26,9 @@ public sealed class PlayerAudio : Component
     private int _stepIndex;
 
     private bool IsBusy =>
-        _controller.ShotAttackAction.IsActionActive || _controller.DodgeAction.IsActionActive || _controller.CounterAttackAction.IsActionActive;
+        _controller.ShotAttackAction.IsActionActive
+        || _controller.DodgeAction.IsActionActive
+        || _controller.CounterAttackAction.IsActionActive;
 
     // Every source sits on this same object and goes with it, so nothing needs unsubscribing.
     protected override void Awake()
@@ -65,5 +67,6 @@ public sealed class PlayerAudio : Component
         }
     }
 
-    private void OnDamageReceived(float amount) => AudioManager.PlayRandomClip(amount > SmallDamageMax ? damageLargeClips : damageSmallClips);
+    private void OnDamageReceived(float amount) =>
+        AudioManager.PlayRandomClip(amount > SmallDamageMax ? damageLargeClips : damageSmallClips);
 }

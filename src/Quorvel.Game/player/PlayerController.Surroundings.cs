@@ -72,7 +72,8 @@ public sealed partial class PlayerController
         if (CanTurn && !dodgeAction.IsActionActive && _isMovingStarted && !_isStuckEnemyChecked)
         {
             _isStuckEnemyChecked = true;
-            var count = Physics.OverlapSphere(Transform.TransformPoint(body.Center), body.Radius - StuckDepth, _overlaps, LayerMask.Of(Layers.Enemy));
+            var centre = Transform.TransformPoint(body.Center);
+            var count = Physics.OverlapSphere(centre, body.Radius - StuckDepth, _overlaps, LayerMask.Of(Layers.Enemy));
             foreach (var collider in _overlaps.AsSpan(0, count))
             {
                 if (collider is CapsuleCollider capsule && !_touchedEnemies.Contains(capsule))

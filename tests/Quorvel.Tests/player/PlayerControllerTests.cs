@@ -24,6 +24,16 @@ public sealed class PlayerControllerTests
     });
 
     [Fact]
+    public void Footsteps_sound_while_the_character_runs_and_not_while_it_stands() => Scenario.Run(static game =>
+    {
+        game.EnterArena();
+        bool HearsStep() => Scene.FindAll<AudioSource>().Any(source => source.IsPlaying && source.Clip!.Name.StartsWith("Step"));
+        Assert.False(game.TryRunUntil(HearsStep, seconds: 1));
+        game.Steer(Vector3.Forward);
+        Assert.True(game.TryRunUntil(HearsStep, seconds: 1));
+    });
+
+    [Fact]
     public void A_new_movement_bonus_replaces_the_last_total() => Scenario.Run(static game =>
     {
         CombatValues.MovementBonus.Value = 0.05f;

@@ -68,7 +68,8 @@ public abstract class AttackActionBase : BaseObject
     protected virtual void TryInterruptAnimation(string transitionName, int stateHash, int triggerHash)
     {
         animator.ResetTrigger(triggerHash);
-        if (animator.CurrentState(AnimLayerIDAttack).NameHash == stateHash || animator.CurrentTransition(AnimLayerIDAttack).IsUserName(transitionName))
+        if (animator.CurrentState(AnimLayerIDAttack).NameHash == stateHash
+            || animator.CurrentTransition(AnimLayerIDAttack).IsUserName(transitionName))
         {
             animator.Play(DefaultStateId, AnimLayerIDAttack);
         }

@@ -99,7 +99,8 @@ public sealed class ModuleInventory : Component
     // Nothing is saved while loading: a file rewritten from a half-read stock would lose the rest to a crash.
     private void Load()
     {
-        var stored = SaveFiles.Read<List<StoredModule>>(MODULES_FILE_NAME, static list => list.TrueForAll(entry => entry?.Counts is not null));
+        var stored = SaveFiles.Read<List<StoredModule>>(
+            MODULES_FILE_NAME, static list => list.TrueForAll(entry => entry?.Counts is not null));
         if (stored is null)
         {
             return;
@@ -120,7 +121,8 @@ public sealed class ModuleInventory : Component
         Log.Info($"ModuleInventory loaded player modules from storage: {SaveFiles.PathOf(MODULES_FILE_NAME)}");
     }
 
-    private void Save() => SaveFiles.Write(MODULES_FILE_NAME, _modules.ConvertAll(module => new StoredModule(module.ModuleType, module.Counts)));
+    private void Save() =>
+        SaveFiles.Write(MODULES_FILE_NAME, _modules.ConvertAll(module => new StoredModule(module.ModuleType, module.Counts)));
 
     private sealed record StoredModule(ModuleType ModuleType, [property: JsonPropertyName("_inventory")] int[] Counts);
 }

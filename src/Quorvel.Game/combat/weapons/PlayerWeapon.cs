@@ -60,7 +60,9 @@ public sealed class PlayerWeapon : Weapon
             + moduleFactor * GlassCannonFactor() * RollCriticalStrike();
         Log.Info($"Melee damage multiplierResult: {result}, moduleMultiplier:{moduleFactor}");
         result *= doubleFactor;
-        Log.Info($"Melee damage result after possible doubling of damage multiplierResult: {result}, doublingModuleMultiplier:{doubleFactor}");
+        Log.Info(
+            $"Melee damage result after possible doubling of damage multiplierResult: {result}, " +
+            $"doublingModuleMultiplier:{doubleFactor}");
         return result;
     }
 

@@ -2,6 +2,11 @@ namespace Quorvel.Gameplay.Player;
 
 public sealed partial class PlayerAttackAction
 {
+    private const float KneeHeight = 0.3f;
+
+    /// <summary>Nothing interrupts a dash, so one that is caught on scenery has to give up by itself.</summary>
+    private const float LongestDashSeconds = 0.7f;
+
     /// <summary>Metres per second over the seconds since the dash began to move.</summary>
     [Authored] internal Curve dashDynamicsUnscaled = null!;
 
@@ -18,7 +23,7 @@ public sealed partial class PlayerAttackAction
             return;
         }
 
-        if (LockedTarget is not { } target)
+        if (LockedTarget is not { } target || (_isDashSecondStage && Clock.Time - _dashStartTime > LongestDashSeconds))
         {
             ForceInterruptAction();
             return;
@@ -44,14 +49,17 @@ public sealed partial class PlayerAttackAction
     }
 
     private bool CanDash([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] TargetableObject? target) =>
-        target is { IsAlive: true } && !(IsDashing && target == LockedTarget) && !IsInAttackRange(target) && !IsBehindWall(target);
+        target is { IsAlive: true } && !(IsDashing && target == LockedTarget) && !IsInAttackRange(target) && !IsWayBlocked(target);
 
     private bool IsInAttackRange(TargetableObject target) =>
-        Vector3.Distance(Transform.Position, target.Transform.Position) < SettingInUse.Reach + playerController.UnitRadius + target.UnitRadius;
+        Vector3.Distance(Transform.Position, target.Transform.Position)
+        < SettingInUse.Reach + playerController.UnitRadius + target.UnitRadius;
 
-    // A target stays chosen when a door shuts on it, and a dash collides with nothing.
-    private bool IsBehindWall(TargetableObject target) => Physics.Linecast(
-        Transform.Position + Vector3.UnitY, target.Transform.Position + Vector3.UnitY, LayerMask.Of(Layers.Environment));
+    // A target stays chosen when a door shuts on it, and can be seen across a crate.
+    private bool IsWayBlocked(TargetableObject target) => Physics.Linecast(
+        Transform.Position + Vector3.Up * KneeHeight,
+        target.Transform.Position + Vector3.Up * KneeHeight,
+        LayerMask.Of(Layers.Environment));
 
     private void RequestDash(TargetableObject target)
     {

@@ -65,7 +65,8 @@ public sealed partial class InventoryManager
         return weapon;
     }
 
-    public bool IsWeaponUnlocked(WeaponType weaponType) => FindWeapon(weaponType) is { } entry && (DisplayLockedEquipment || entry.Unlocked);
+    public bool IsWeaponUnlocked(WeaponType weaponType) =>
+        FindWeapon(weaponType) is { } entry && (DisplayLockedEquipment || entry.Unlocked);
 
     public void UnlockWeapon(WeaponType weaponType)
     {

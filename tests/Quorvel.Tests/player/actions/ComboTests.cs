@@ -55,6 +55,24 @@ public sealed class ComboTests
     });
 
     [Fact]
+    public void A_dash_passes_bodies_and_gives_up_at_a_crate() => Scenario.Run(static game =>
+    {
+        game.EnterArena();
+        TargetableManager.UnregisterTarget(Dummy.At(0, 3.5f));
+        var target = Dummy.At(0, 6.5f);
+        game.Step();
+        game.SwingOnce();
+        Assert.Single(target.Hits);
+
+        game.Respawn();
+        game.Press(Control.Attack);
+        game.RaiseWall(z: 2).Transform.Position = new Vector3(0, -0.7f, 2);
+        game.RunUntil(() => !game.Player.IsLocked, seconds: 1);
+        game.SwingOnce();
+        Assert.InRange(game.Player.Transform.Position.Z, 0, 2);
+    });
+
+    [Fact]
     public void No_run_of_presses_leaves_the_character_locked() => Scenario.Run(static game =>
     {
         var player = game.EnterArena();
