@@ -48,10 +48,34 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A one-sided rectangle that shows a whole texture upright; its front is the side up × right points to.</summary>
-    public MeshBuilder Quad(Vector3 center, Vector3 right, Vector3 up) => Face(
-        Vector3.Cross(up, right),
-        [center - right - up, center - right + up, center + right + up, center + right - up],
-        [new(0, 1), new(0, 0), new(1, 0), new(1, 1)]);
+    public MeshBuilder Quad(Vector3 center, Vector3 right, Vector3 up) => Sheet(center, right, up, new Rect(0, 0, 1, 1), pieces: 1);
+
+    /// <summary>A <see cref="Quad"/> that shows part of a texture, as a grid of so many pieces each way with shared corners.</summary>
+    public MeshBuilder Sheet(Vector3 center, Vector3 right, Vector3 up, Rect uvArea, int pieces)
+    {
+        bool mirrored = placement.GetDeterminant() < 0;
+        var across = Vector3.TransformNormal(right, placement);
+        var down = -Vector3.TransformNormal(up, placement);
+        var topLeft = Vector3.Transform(center, placement) - across - down;
+        var normal = Vector3.Cross(across, down).Normalized * (mirrored ? -1 : 1);
+        for (int row = 0; row <= pieces; row++)
+        {
+            for (int column = 0; column <= pieces; column++)
+            {
+                var share = new Vector2(column, row) / pieces;
+                int here = vertices.Count;
+                AddVertex(topLeft + 2 * (across * share.X + down * share.Y), normal, uvArea.Min + uvArea.Size * share);
+                if (row > 0 && column > 0)
+                {
+                    int above = here - pieces - 1;
+                    triangles.AddRange(mirrored
+                        ? [here, above, above - 1, here, above - 1, here - 1]
+                        : [here, above - 1, above, here, here - 1, above - 1]);
+                }
+            }
+        }
+        return this;
+    }
 
     /// <summary>A rectangle that faces up; <paramref name="size"/> is along x and z.</summary>
     public MeshBuilder Plate(Vector3 center, Vector2 size) => Quad(center, Vector3.UnitX * size.X / 2, Vector3.UnitZ * size.Y / 2);

@@ -1,0 +1,91 @@
+namespace Quorvel.Content;
+
+/// <summary>One kind of furniture, standing on its origin and facing +z, with the light it sheds if it has any.</summary>
+internal sealed partial class FurnitureModel : Asset
+{
+    private const float FootShade = 0.5f;
+    private const float FootShadeHeight = 0.9f;
+
+    private static readonly Dictionary<(string, Vector3, int), FurnitureModel> models = [];
+    private static readonly Color[] cargoColors = [Color.Hex(0x4f8f9c), Color.Hex(0xb5793a), Color.Hex(0x7d8fa3), Color.Hex(0xa3503f)];
+
+    private static readonly Color Dark = Palette.HullDark;
+    private static readonly Color Steel = Color.Hex(0x7d8fa3);
+    private static readonly Color Trim = Palette.HullTrim;
+    private static readonly Color Enamel = Color.Hex(0xd3dde6);
+
+    private readonly MeshBuilder mesh = new();
+    private readonly float width;
+    private readonly float height;
+    private readonly float depth;
+    private readonly int variant;
+
+    private FurnitureModel(string kind, Vector3 size, int variant)
+    {
+        (Name, width, height, depth, this.variant) = (kind, size.X, size.Y, size.Z, variant);
+        ShapeOf(kind)();
+        var plane = new LightmapPlane(new(-width / 2, 1.2f, -depth / 2), Vector3.Right * width, Vector3.Forward * depth, Vector3.Up);
+        Mesh = mesh.BuildHull(kind, plane);
+
+        // The lightmap lights it from above only, so the shade near the floor is in its colours.
+        for (int i = 0; i < Mesh.Vertices.Length; i++)
+        {
+            Mesh.Colors[i] = Mesh.Colors[i].Shade(Scalar.Lerp(FootShade, 1, Mesh.Vertices[i].Y / FootShadeHeight + Mesh.Glow[i]));
+        }
+    }
+
+    public Mesh Mesh { get; }
+
+    public (Vector3 Position, Color Color, float Range)? Lamp { get; private set; }
+
+    /// <summary>Variants differ in paint.</summary>
+    public static FurnitureModel Of(string kind, Vector3 size, int variant)
+    {
+        var key = (kind, size, kind is "Crate" or "CrateStack" or "Container" or "Barrels" ? variant % cargoColors.Length : 0);
+        return models.TryGetValue(key, out var model) ? model : models[key] = new FurnitureModel(kind, size, key.Item3);
+    }
+
+    private Action ShapeOf(string kind) => kind switch
+    {
+        nameof(Crate) => () => Crate(Vector3.Zero, new(width, height, depth), variant),
+        nameof(CrateStack) => CrateStack,
+        nameof(Container) => Container,
+        nameof(Barrels) => Barrels,
+        nameof(Rack) => Rack,
+        nameof(Shuttle) => Shuttle,
+        nameof(Console) => Console,
+        nameof(Reactor) => Reactor,
+        nameof(Turbine) => Turbine,
+        nameof(Tank) => Tank,
+        nameof(Pipes) => Pipes,
+        nameof(Pillar) => Pillar,
+        nameof(ChartTable) => ChartTable,
+        nameof(Locker) => Locker,
+        nameof(Bunk) => Bunk,
+        nameof(Table) => Table,
+        nameof(Counter) => Counter,
+        nameof(LabBench) => LabBench,
+        nameof(Planter) => Planter,
+        nameof(MedBed) => MedBed,
+        nameof(CryoPod) => CryoPod,
+        _ => throw new ArgumentException($"There is no model for the furniture {kind}."),
+    };
+
+    /// <summary>A box that stands on the given point.</summary>
+    private void Block(Color color, Vector3 foot, Vector3 size, float bevel = 0, float taper = 1) =>
+        mesh.Paint(color).Box(foot + Vector3.Up * size.Y / 2, size, bevel, taper);
+
+    /// <summary>An upright, possibly tapering drum that stands on the given point.</summary>
+    private void Drum(Color color, Vector3 foot, float radius, float tall, float taper = 1, float glow = 0, int sides = 10) =>
+        mesh.Paint(color, glow).Limb(foot, foot + Vector3.Up * tall, radius, radius * taper, sides);
+
+    /// <summary>A monitor leaning back by the given angle.</summary>
+    private void Monitor(Vector3 center, Vector2 size, float lean, Color color, HullTile shows = HullTile.Readout)
+    {
+        using (mesh.At(center, new(-lean, 0, 0)))
+        {
+            mesh.Paint(Dark).Box(Vector3.Zero, new(size.X + 0.1f, size.Y + 0.1f, 0.08f));
+            mesh.Paint(color, glow: 1).Front(shows, new(0, 0, 0.05f), size.X, size.Y);
+        }
+    }
+}
