@@ -7,6 +7,8 @@ public static class GameContent
     {
         Scene.Register(GameplayScene.Name, GameplayScene.Build);
         Assets.Register(Map.TemplatePath, () => MapContent.Generated);
+        Assets.Register(MaterialConfig.Path, () => HullMaterials.Fading);
+        Assets.Register(LightmappingConfig.ResourcesPath, () => BakedDeck.Config);
     }
 
     /// <summary>Starts the game as a player meets it.</summary>

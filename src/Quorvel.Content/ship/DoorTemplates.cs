@@ -44,7 +44,7 @@ public static class DoorTemplates
             securityLevel = level,
             blocker = blocker,
             parts = [AddLeaf(root, shape, level, side: -1), AddLeaf(root, shape, level, side: 1)],
-            lightRenderer = ShipLook.DoorStrip(root.AddChild("Strip"), shape, level),
+            lightRenderer = DoorLook.Strip(root.AddChild("Strip"), shape),
             lights = [new(root.AddChild("Light", Vector3.Up * 2).Add(new Light { Range = 5 }), ClosedIntensity: 1, OpenIntensity: 0.4f)],
             curve = Curve.EaseInOut(1, 0),
             audioClipOpen = sound,
@@ -63,14 +63,14 @@ public static class DoorTemplates
         var jamb = new Vector3(DoorShape.Depth, Height, (shape.Width - shape.Opening) / 2);
         DeckBuilder.AddSolid(frame, jamb, foot: Vector3.Forward * (shape.Opening + jamb.Z) / 2);
         DeckBuilder.AddSolid(frame, jamb, foot: Vector3.Back * (shape.Opening + jamb.Z) / 2);
-        ShipLook.DoorFrame(frame, shape, level);
+        DoorLook.Frame(frame, shape, level);
     }
 
     /// <summary>A leaf has its origin at its jamb and reaches forward to the middle; it folds into the jamb as it opens.</summary>
     private static Door.Part AddLeaf(SceneObject root, DoorShape shape, int level, int side)
     {
         var leaf = root.AddChild("Leaf", Vector3.Forward * (side * shape.Opening / 2), yaw: side > 0 ? 180 : 0);
-        ShipLook.DoorLeaf(leaf, shape, level);
+        DoorLook.Leaf(leaf, shape, level);
         return new Door.Part(leaf.Transform, Vector3.Forward * (side * 0.4f), new Vector3(0, 0, -0.8f));
     }
 
@@ -79,7 +79,7 @@ public static class DoorTemplates
         var pad = root.AddChild("Scanner", Vector3.Right * PadDistance);
         pad.Add(new SphereCollider { IsTrigger = true, Center = Vector3.Up * PlayerRadius, Radius = PadRadius - PlayerRadius });
         pad.AddComponent<DoorScanner>();
-        ShipLook.ScannerPad(pad, PadRadius);
+        DoorLook.ScannerPad(pad, PadRadius);
         door.alwaysVisible = pad.GetComponentsInChildren<Renderer>();
         door.interactionDependent = [pad];
         door.playerDependent = [new(pad.Transform, Vector3.Left * (2 * PadDistance))];

@@ -28,7 +28,7 @@ public static class RoomProps
     private static SceneObject BuildExitArrow()
     {
         var arrow = Template.Create("Exit arrow");
-        ShipLook.ExitArrow(arrow);
+        DoorLook.ExitArrow(arrow);
         return arrow;
     }
 }

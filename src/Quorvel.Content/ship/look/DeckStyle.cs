@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The colours, plating and light that give the rooms of one purpose their character.</summary>
 internal sealed class DeckStyle
 {
-    private static readonly Dictionary<string, DeckStyle> styles = [];
+    private static readonly Dictionary<RoomPurpose, DeckStyle> styles = [];
 
     public required Color Floor { get; init; }
     public required Color Wall { get; init; }
@@ -24,9 +24,9 @@ internal sealed class DeckStyle
     public required HullTile Lane { get; init; }
 
     /// <summary>Wall pieces take these in turn.</summary>
-    public required WallKind[] Walls { get; init; }
+    public required WallFitting[] Walls { get; init; }
 
-    public static DeckStyle Of(string purpose) => styles.TryGetValue(purpose, out var style)
+    public static DeckStyle Of(RoomPurpose purpose) => styles.TryGetValue(purpose, out var style)
         ? style
-        : styles[purpose] = ContentData.Read<DeckStyle>("ship/deck-styles.json", purpose);
+        : styles[purpose] = ContentData.Read<DeckStyle>("ship/deck-styles.json", purpose.ToString());
 }

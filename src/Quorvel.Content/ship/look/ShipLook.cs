@@ -1,62 +1,108 @@
 namespace Quorvel.Content;
 
-/// <summary>Every mesh of the ship. The builders give each function an object that already stands in its place.</summary>
+/// <summary>Dresses the ship. The builders give each function an object that already stands in its place.</summary>
 public static class ShipLook
 {
-    private const float Height = DeckLayout.WallHeight;
-    private const float Thickness = DeckLayout.WallThickness;
+    private const float CeilingHeight = 4.6f;
+    private const float CeilingLampSpacing = 9;
 
-    public static SceneObject[] InfectionEffects => [];
+    public static SceneObject[] InfectionEffects => MoldModels.Spores;
 
     public static ShaderKind[] PaintShaders => [ShaderKind.Hull];
 
-    /// <summary>Called last for a room or tile, with its root: the floor, and whatever concerns the whole deck.</summary>
+    private static Mesh ThresholdMesh => field ??= new MeshBuilder()
+        .Paint(Palette.HullDark.Shade(1.6f))
+        .Top(HullTile.Blank, Vector3.Right * DeckLayout.WallThickness / 2, DeckLayout.WallThickness, DeckLayout.Module)
+        .Build("Threshold");
+
+    /// <summary>Called last for a room or tile, with its root: the floor, the lamps overhead, and the baked light.</summary>
     public static void Floor(SceneObject root, DeckLayout layout)
     {
-        var mesh = new MeshBuilder().Paint(Palette.HullPlate.Shade(0.6f));
-        layout.Floors.ForEach(floor => mesh.Plate(new Vector3(floor.Center.X, 0, floor.Center.Y), floor.Size));
-        root.AddChild("Floor").AddMesh(mesh.Build($"{layout.Name} floor"));
+        var style = DeckStyle.Of(layout.Purpose);
+        var floor = root.AddChild("Floor");
+        var mesh = floor.AddHull(new FloorModel(layout, style).Build()).Mesh!;
+        floor.Add(new MoldBed { growths = MoldModels.FloorGrowths, roots = mesh.Bounds with { Size = mesh.Bounds.Size.Flat } });
+        foreach (var area in layout.Floors)
+        {
+            AddCeilingLamps(floor, area, style, intensity: layout.Purpose == RoomPurpose.Corridor ? 0.7f : 1.15f);
+        }
+        BakedDeck.Add(root, layout.Name);
     }
 
     /// <summary>Along z, centred; its outer face is at x = 0 and the room lies at +x.</summary>
-    public static void Wall(SceneObject piece, float length, RoomPurpose purpose) =>
-        Box(piece, Palette.HullPlate, new Vector3(Thickness, Height, length), Vector3.Right * (Thickness / 2));
-
-    public static void Post(SceneObject piece) => Box(piece, Palette.HullTrim, new Vector3(0.7f, Height + 0.1f, 0.7f));
-
-    /// <summary>The floor in the thickness of an opened wall piece, in that piece's space.</summary>
-    public static void Threshold(SceneObject piece) =>
-        Box(piece, Palette.HullDark, new Vector3(Thickness, 0.02f, DeckLayout.Module), Vector3.Right * (Thickness / 2));
-
-    /// <summary>Standing on the origin, its front toward +z.</summary>
-    public static void Furniture(SceneObject piece, FurnitureKind kind, Vector3 size) => Box(piece, Palette.HullPlate.Shade(0.8f), size);
-
-    public static void DoorFrame(SceneObject frame, DoorShape shape, int level)
+    public static void Wall(SceneObject piece, float length, RoomPurpose purpose)
     {
-        var jamb = new Vector3(DoorShape.Depth, Height, (shape.Width - shape.Opening) / 2);
-        var offset = Vector3.Forward * (shape.Opening + jamb.Z) / 2;
-        var middle = Vector3.Up * (Height / 2);
-        frame.AddMesh(new MeshBuilder().Paint(Palette.HullDark).Box(middle + offset, jamb).Box(middle - offset, jamb).Build());
+        var style = DeckStyle.Of(purpose);
+        int count = Scalar.CeilToInt(length / DeckLayout.Module);
+        float each = length / count;
+        for (int i = 0; i < count; i++)
+        {
+            var section = piece.AddChild("Section", Vector3.Forward * (each * (i + 0.5f) - length / 2));
+            var fitting = style.Walls[Math.Abs(TurnAt(section, DeckLayout.Module)) % style.Walls.Length];
+            section.AddHull(WallModel.Of(style, fitting, each));
+            section.Add(new MoldBed { growths = MoldModels.WallGrowths, roots = new Bounds(Vector3.Right * 0.45f, Vector3.Forward * each * 0.6f) });
+            AddWallLight(section, fitting, style, each);
+        }
     }
 
-    /// <summary>From its jamb at z = 0 to the middle of the opening.</summary>
-    public static void DoorLeaf(SceneObject leaf, DoorShape shape, int level) =>
-        Box(leaf, Palette.HullTrim, new Vector3(0.3f, Height - 0.3f, shape.Opening / 2), Vector3.Forward * (shape.Opening / 4));
+    public static void Post(SceneObject piece)
+    {
+        // As a prop it takes the Mold only at its foot, and starts none.
+        var post = piece.AddChild("Cladding");
+        post.Tag = Room.PropsTag;
+        post.AddHull(WallModel.Post);
+    }
 
-    /// <summary>White glowing strips, which the door colours by its state.</summary>
-    public static Renderer DoorStrip(SceneObject strip, DoorShape shape, int level) => strip.AddMesh(new MeshBuilder()
-        .Paint(Color.White, glow: 1)
-        .Box(Vector3.Up * (Height - 0.15f), new Vector3(0.5f, 0.2f, shape.Opening))
-        .Build());
+    /// <summary>The floor in the thickness of an opened wall piece, in that piece's space.</summary>
+    public static void Threshold(SceneObject piece) => piece.AddMesh(ThresholdMesh, HullMaterials.Fitting).IsStatic = true;
 
-    public static void ScannerPad(SceneObject pad, float radius) => Sprites.Decal(pad, Sprites.RingTexture, 2 * radius, Palette.Amber);
+    /// <summary>Standing on the origin, its front toward +z.</summary>
+    public static void Furniture(SceneObject piece, FurnitureKind kind, Vector3 size)
+    {
+        var model = FurnitureModel.Of(kind, size, Math.Abs(TurnAt(piece, 1)));
+        piece.AddHull(model.Mesh);
+        if (model.Lamp is var (position, color, range))
+        {
+            piece.AddLamp(position, color, 1, range);
+            Sprites.Glow(piece, position with { Z = position.Z / 2 }, range * 0.65f, color.WithAlpha(0.22f));
+        }
+    }
 
-    /// <summary>On the floor, pointing along +z.</summary>
-    public static void ExitArrow(SceneObject arrow) => arrow.AddMesh(new MeshBuilder()
-        .Paint(Palette.Amber, glow: 1)
-        .Face(Vector3.Up, new(-0.7f, 0.02f, 0), new(0.7f, 0.02f, 0), new(0, 0.02f, 1.4f))
-        .Build());
+    /// <summary>A number that goes up by one with each step along either axis of the template.</summary>
+    private static int TurnAt(SceneObject piece, float step) =>
+        Scalar.FloorToInt(piece.Transform.Position.X / step + 0.01f) + Scalar.FloorToInt(piece.Transform.Position.Z / step + 0.01f);
 
-    private static void Box(SceneObject owner, Color color, Vector3 size, Vector3 foot = default) =>
-        owner.AddMesh(new MeshBuilder().Paint(color).Box(foot + Vector3.Up * (size.Y / 2), size).Build());
+    private static void AddCeilingLamps(SceneObject floor, Rect area, DeckStyle style, float intensity)
+    {
+        var counts = Vector2.Round(area.Size / CeilingLampSpacing + new Vector2(0.1f));
+        for (int x = 0; x < counts.X; x++)
+        {
+            for (int z = 0; z < counts.Y; z++)
+            {
+                var place = area.Min + area.Size * new Vector2(x + 0.5f, z + 0.5f) / counts;
+                floor.AddLamp(new Vector3(place.X, CeilingHeight, place.Y), style.Ceiling, intensity, range: 8.5f);
+            }
+        }
+    }
+
+    private static void AddWallLight(SceneObject section, WallFitting fitting, DeckStyle style, float length)
+    {
+        if (fitting == WallFitting.Lamp)
+        {
+            section.AddLamp(new Vector3(1, WallModel.LampHeight, 0), style.Lamp, intensity: 1.25f, range: 5.5f);
+            var halo = section.AddChild("Halo", new Vector3(0.5f, WallModel.LampHeight, 0), yaw: 90);
+            halo.Add(new SpriteRenderer
+            {
+                Texture = Sprites.GlowTexture,
+                Color = style.Lamp.WithAlpha(0.5f),
+                Size = new Vector2(length * 0.95f, 1.3f),
+                Facing = SpriteFacing.Local,
+                Blend = QuadBlend.Additive,
+            });
+        }
+        else if (fitting is WallFitting.Screen or WallFitting.Viewport)
+        {
+            section.AddLamp(new Vector3(1.2f, 1.6f, 0), Color.Hex(0x6fb4ff), intensity: 0.55f, range: 4);
+        }
+    }
 }

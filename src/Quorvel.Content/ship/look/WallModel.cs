@@ -1,9 +1,8 @@
 namespace Quorvel.Content;
 
 /// <summary>What a piece of wall carries.</summary>
-internal enum WallKind
+internal enum WallFitting
 {
-    Bare,
     Lamp,
     Piped,
     Vent,
@@ -14,9 +13,10 @@ internal enum WallKind
 /// <summary>A piece of wall. It runs along z around its origin and fills x from 0 to 0.5, with the room at +x.</summary>
 internal static class WallModel
 {
-    public const float Height = 3;
-    public const float Thickness = 0.5f;
     public const float LampHeight = 2.12f;
+
+    private const float Height = DeckLayout.WallHeight;
+    private const float Thickness = DeckLayout.WallThickness;
 
     // The panels lie deeper than the plinth and the cornice, so that what is mounted on them stays out of the way.
     private const float Recess = 0.3f;
@@ -24,16 +24,16 @@ internal static class WallModel
     private const float PanelTop = 2.45f;
     private const float RibWidth = 0.2f;
 
-    private static readonly Dictionary<(DeckStyle, WallKind, float), Mesh> meshes = [];
+    private static readonly Dictionary<(DeckStyle, WallFitting, float), Mesh> meshes = [];
 
     public static Mesh Post => field ??= new MeshBuilder()
         .Paint(Palette.HullPlate.Shade(0.85f)).Box(new(0, 1.62f, 0), new(0.95f, 3.24f, 0.95f), bevel: 0.12f, taper: 0.8f)
         .BuildHull("Post", new LightmapPlane(new(-0.9f, 1.6f, -0.9f), Vector3.Right * 1.8f, Vector3.Forward * 1.8f, Vector3.Up));
 
-    public static Mesh Of(DeckStyle style, WallKind kind, float length) =>
+    public static Mesh Of(DeckStyle style, WallFitting kind, float length) =>
         meshes.TryGetValue((style, kind, length), out var mesh) ? mesh : meshes[(style, kind, length)] = Build(style, kind, length);
 
-    private static Mesh Build(DeckStyle style, WallKind kind, float length)
+    private static Mesh Build(DeckStyle style, WallFitting kind, float length)
     {
         var mesh = new MeshBuilder();
 
@@ -43,7 +43,7 @@ internal static class WallModel
             AddShell(mesh, style, length);
             AddFittings(mesh, style, kind, length - 2 * RibWidth);
         }
-        foreach (float side in length >= 2 ? [-1, 1] : Array.Empty<float>())
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             mesh.Paint(style.Wall.Shade(1.08f)).Prism(
                 new(0, 0, side * (length - RibWidth) / 2), RibWidth, new(-0.08f, 0), new(0.76f, 0), new(0.6f, 3), new(0.48f, 3.14f), new(-0.08f, 3.14f));
@@ -76,29 +76,29 @@ internal static class WallModel
         Band(style.Wall.Shade(0.6f), new(0, Height), new(0, 0), HullTile.Ribbed, panels);
     }
 
-    private static void AddFittings(MeshBuilder mesh, DeckStyle style, WallKind kind, float width)
+    private static void AddFittings(MeshBuilder mesh, DeckStyle style, WallFitting kind, float width)
     {
         const float face = Recess + 0.1f;
         switch (kind)
         {
-            case WallKind.Lamp:
+            case WallFitting.Lamp:
                 mesh.Paint(Palette.HullDark).Box(new(0, LampHeight, Recess + 0.05f), new(width * 0.62f, 0.26f, 0.1f));
                 mesh.Paint(style.Lamp, glow: 1).Box(new(0, LampHeight, face + 0.02f), new(width * 0.56f, 0.1f, 0.12f));
                 break;
-            case WallKind.Piped:
+            case WallFitting.Piped:
                 mesh.Paint(Palette.HullTrim).Limb(new(-width / 2, 1.85f, face), new(width / 2, 1.85f, face), 0.15f, 0.15f, capped: false);
                 mesh.Paint(style.Accent).Limb(new(-width / 2, 1.45f, face), new(width / 2, 1.45f, face), 0.09f, 0.09f, 5, capped: false);
                 mesh.Paint(Palette.HullDark).Box(new(0, 1.68f, face), new(0.3f, 0.85f, 0.36f));
                 break;
-            case WallKind.Vent:
+            case WallFitting.Vent:
                 mesh.Paint(Palette.HullTrim).Cased(HullTile.Vent, HullTile.Blank, new(0, 1.4f, Recess + 0.05f), new(1.6f, 1.3f, 0.2f));
                 mesh.Paint(Palette.Danger, glow: 1).Front(HullTile.Blank, new(1.1f, 1.9f, Recess + 0.02f), 0.12f, 0.12f);
                 break;
-            case WallKind.Screen:
+            case WallFitting.Screen:
                 mesh.Paint(Palette.HullDark).Box(new(0, 1.6f, Recess + 0.04f), new(2, 1.1f, 0.1f));
                 mesh.Paint(Palette.Power, glow: 0.9f).Front(HullTile.Readout, new(0, 1.6f, face), 1.85f, 0.95f);
                 break;
-            case WallKind.Viewport:
+            case WallFitting.Viewport:
                 mesh.Paint(Palette.HullTrim).Box(new(0, 1.55f, Recess + 0.04f), new(width * 0.8f, 1.35f, 0.1f));
                 mesh.Paint(new Color(0.7f, 0.85f, 1), glow: 1).Mirrored(() =>
                     mesh.Front(HullTile.Stars, new(width * 0.19f, 1.55f, face), width * 0.36f, 1.15f));

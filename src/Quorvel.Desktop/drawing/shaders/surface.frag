@@ -41,7 +41,7 @@ void main()
     vec3 grown = flesh * (0.5 + 0.55 * grain.g * cover + 0.35 * grain.r) * (0.55 + 0.7 * dot(color.rgb, vec3(1.0)) / 1.2);
     color.rgb = mix(color.rgb * light, grown * (light * 0.55 + 0.42), max(cover, vein * 0.9));
     color.rgb += spore * (1.0 - grain.a) * clamp((depth - 0.85) * 5.0, 0.0, 0.8);
-    pixel = vec4(color.rgb + shine * (1.0 - 0.8 * cover), color.a);
+    pixel = vec4(color.rgb + shine * texel.rgb * (1.0 - 0.8 * cover), color.a);
 #else
     pixel = vec4(color.rgb + shine, color.a);
 #endif

@@ -56,7 +56,9 @@ void main()
 
     vec4 surface = color * look[0];
     float glow = extra.x * min(look[3].a, 1.0);
-    shine = color.rgb * look[3].rgb * extra.x * look[3].a;
+    // An emission colour beyond 1 keeps its hue and pales a little, instead of clipping to white.
+    float peak = max(max(look[3].r, look[3].g), max(look[3].b, 1.0));
+    shine = color.rgb * (look[3].rgb / peak + min(peak - 1.0, 3.0) * 0.04) * extra.x * look[3].a;
     shade = vec4(surface.rgb * (1.0 - glow) * (1.0 - 0.6 * extra.x), surface.a);
 
 #if defined(HULL)

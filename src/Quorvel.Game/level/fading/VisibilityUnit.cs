@@ -6,14 +6,12 @@ public partial class VisibilityUnit : BaseObject
     /// <summary>Units of one room that share an identifier of 0 or more fade as one wall.</summary>
     [Authored] internal int wallId = -1;
 
-    [Authored] internal List<Renderer> alwaysVisible = [];
+    [Authored] internal Renderer[] alwaysVisible = [];
 
     [Transient] private readonly List<Data> _data = [];
     private bool _visible = true;
 
-    public delegate void Action(VisibilityUnit unit, bool visible);
-
-    public static event Action? OnVisibilityChanged;
+    public static event Action<VisibilityUnit, bool>? OnVisibilityChanged;
 
     public Room? ParentRoom { get; private set; }
 

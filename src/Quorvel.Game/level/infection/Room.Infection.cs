@@ -1,10 +1,15 @@
 namespace Quorvel.MapGenerator;
 
-public partial class Room
+public sealed partial class Room
 {
+    public const string ParticlesParentName = "Particles";
+
+    private const float CenterFloorDelta = 1;
     private const float InfectionParticleDistance = 3;
     private const float InfectionParticleHeight = 1;
     private const float FloorSearchDistance = 1.5f;
+
+    private static readonly RayHit[] _raycastHits = new RayHit[10];
 
     /// <summary>Paints the Mold and its cracks on the room, sets its effects, and batches what will never move again.</summary>
     public void SetInfection(float infectionRate, float crackRate)
@@ -40,16 +45,18 @@ public partial class Room
     public bool IsEditable(Renderer? renderer) => renderer?.Material is { } material && _config.IsVertexPaintShader(material.Shader);
 
     /// <summary>Pushes a point away from the walls on either side of it along an axis.</summary>
-    public void RaycastValidation(ref Vector3 position, Vector3 axis)
+    public static void RaycastValidation(ref Vector3 position, Vector3 axis)
     {
         var ahead = PushedFromWall(position, axis);
         var behind = PushedFromWall(position, -axis);
         position = (ahead + behind) / 2 ?? ahead ?? behind ?? position;
     }
 
-    private Vector3? PushedFromWall(Vector3 position, Vector3 direction)
+    private Vector3 GetCenter(Bounds bounds) => bounds.Center with { Y = Transform.Position.Y + CenterFloorDelta };
+
+    private static Vector3? PushedFromWall(Vector3 position, Vector3 direction)
     {
-        int count = Physics.RaycastAll(position, direction, _raycastHits, InfectionParticleDistance, _environmentRayMask);
+        int count = Physics.RaycastAll(position, direction, _raycastHits, InfectionParticleDistance, LayerMask.Of(Layers.Environment));
         foreach (var hit in _raycastHits.AsSpan(0, count))
         {
             if (hit.Collider.SceneObject.Tag != PropsTag)
@@ -64,9 +71,9 @@ public partial class Room
     {
         RaycastValidation(ref position, Vector3.Forward);
         RaycastValidation(ref position, Vector3.Right);
-        if (Physics.Raycast(position, Vector3.Down, FloorSearchDistance, _walkableRayMask))
+        if (Physics.Raycast(position, Vector3.Down, FloorSearchDistance, LayerMask.Of(Layers.Walkable)))
         {
-            _config.GetInfectionParticle(position).Transform.SetParent(parent);
+            _config.GetInfectionParticle(position)?.Transform.SetParent(parent);
         }
     }
 }

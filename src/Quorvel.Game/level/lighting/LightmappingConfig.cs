@@ -5,14 +5,15 @@ public sealed class LightmappingConfig : Config
 {
     public const string ResourcesPath = "Data/LightmappingConfig";
 
-    [Authored] internal List<PrefabData> prefabs = [];
-    [Authored] internal List<PrefabReference> prefabReferences = [];
+    [Authored] internal IEnumerable<PrefabData> prefabs = [];
+    [Authored] internal IEnumerable<PrefabReference> prefabReferences = [];
 
     public static LightmappingConfig? Instance => field ??= Assets.Load<LightmappingConfig>(ResourcesPath);
 
-    public PrefabData? GetPrefab(SceneObject? template) => prefabs.Find(record => record.Prefab == template);
+    public PrefabData? GetPrefab(SceneObject? template) => prefabs.FirstOrDefault(record => record.Prefab == template);
 
-    public PrefabReference? GetPrefabReference(SceneObject template) => prefabReferences.Find(reference => reference.value == template);
+    public PrefabReference? GetPrefabReference(SceneObject template) =>
+        prefabReferences.FirstOrDefault(reference => reference.value == template);
 
     /// <summary>Hands a fresh copy the lighting that was baked for its template, if there is any.</summary>
     public static void Light(SceneObject copy, SceneObject template)

@@ -6,7 +6,7 @@ internal sealed partial class FurnitureModel : Asset
     private const float FootShade = 0.5f;
     private const float FootShadeHeight = 0.9f;
 
-    private static readonly Dictionary<(string, Vector3, int), FurnitureModel> models = [];
+    private static readonly Dictionary<(FurnitureKind, Vector3, int), FurnitureModel> models = [];
     private static readonly Color[] cargoColors = [Color.Hex(0x4f8f9c), Color.Hex(0xb5793a), Color.Hex(0x7d8fa3), Color.Hex(0xa3503f)];
 
     private static readonly Color Dark = Palette.HullDark;
@@ -20,12 +20,12 @@ internal sealed partial class FurnitureModel : Asset
     private readonly float depth;
     private readonly int variant;
 
-    private FurnitureModel(string kind, Vector3 size, int variant)
+    private FurnitureModel(FurnitureKind kind, Vector3 size, int variant)
     {
-        (Name, width, height, depth, this.variant) = (kind, size.X, size.Y, size.Z, variant);
+        (Name, width, height, depth, this.variant) = (kind.ToString(), size.X, size.Y, size.Z, variant);
         ShapeOf(kind)();
         var plane = new LightmapPlane(new(-width / 2, 1.2f, -depth / 2), Vector3.Right * width, Vector3.Forward * depth, Vector3.Up);
-        Mesh = mesh.BuildHull(kind, plane);
+        Mesh = mesh.BuildHull(Name, plane);
 
         // The lightmap lights it from above only, so the shade near the floor is in its colours.
         for (int i = 0; i < Mesh.Vertices.Length; i++)
@@ -39,35 +39,36 @@ internal sealed partial class FurnitureModel : Asset
     public (Vector3 Position, Color Color, float Range)? Lamp { get; private set; }
 
     /// <summary>Variants differ in paint.</summary>
-    public static FurnitureModel Of(string kind, Vector3 size, int variant)
+    public static FurnitureModel Of(FurnitureKind kind, Vector3 size, int variant)
     {
-        var key = (kind, size, kind is "Crate" or "CrateStack" or "Container" or "Barrels" ? variant % cargoColors.Length : 0);
-        return models.TryGetValue(key, out var model) ? model : models[key] = new FurnitureModel(kind, size, key.Item3);
+        bool isCargo = kind is FurnitureKind.Crate or FurnitureKind.CrateStack or FurnitureKind.Container or FurnitureKind.Barrels;
+        var key = (kind, size, Variant: isCargo ? variant % cargoColors.Length : 0);
+        return models.TryGetValue(key, out var model) ? model : models[key] = new FurnitureModel(kind, size, key.Variant);
     }
 
-    private Action ShapeOf(string kind) => kind switch
+    private Action ShapeOf(FurnitureKind kind) => kind switch
     {
-        nameof(Crate) => () => Crate(Vector3.Zero, new(width, height, depth), variant),
-        nameof(CrateStack) => CrateStack,
-        nameof(Container) => Container,
-        nameof(Barrels) => Barrels,
-        nameof(Rack) => Rack,
-        nameof(Shuttle) => Shuttle,
-        nameof(Console) => Console,
-        nameof(Reactor) => Reactor,
-        nameof(Turbine) => Turbine,
-        nameof(Tank) => Tank,
-        nameof(Pipes) => Pipes,
-        nameof(Pillar) => Pillar,
-        nameof(ChartTable) => ChartTable,
-        nameof(Locker) => Locker,
-        nameof(Bunk) => Bunk,
-        nameof(Table) => Table,
-        nameof(Counter) => Counter,
-        nameof(LabBench) => LabBench,
-        nameof(Planter) => Planter,
-        nameof(MedBed) => MedBed,
-        nameof(CryoPod) => CryoPod,
+        FurnitureKind.Crate => () => Crate(Vector3.Zero, new(width, height, depth), variant),
+        FurnitureKind.CrateStack => CrateStack,
+        FurnitureKind.Container => Container,
+        FurnitureKind.Barrels => Barrels,
+        FurnitureKind.Rack => Rack,
+        FurnitureKind.Shuttle => Shuttle,
+        FurnitureKind.Console => Console,
+        FurnitureKind.Reactor => Reactor,
+        FurnitureKind.Turbine => Turbine,
+        FurnitureKind.Tank => Tank,
+        FurnitureKind.Pipes => Pipes,
+        FurnitureKind.Pillar => Pillar,
+        FurnitureKind.ChartTable => ChartTable,
+        FurnitureKind.Locker => Locker,
+        FurnitureKind.Bunk => Bunk,
+        FurnitureKind.Table => Table,
+        FurnitureKind.Counter => Counter,
+        FurnitureKind.LabBench => LabBench,
+        FurnitureKind.Planter => Planter,
+        FurnitureKind.MedBed => MedBed,
+        FurnitureKind.CryoPod => CryoPod,
         _ => throw new ArgumentException($"There is no model for the furniture {kind}."),
     };
 
