@@ -45,6 +45,7 @@ public static class ChartPieces
             locationMarker = [root.Icon(ChartArt.Pin, 48).At(Align.Top, 0, -34)],
         });
         button.effectIcon!.Icon(Icons.Signal, 24, Palette.Void);
+        root.Add(new CampaignNodeNew());
         root.Clickable(button.OnClickButton);
         return button;
     }

@@ -27,3 +27,6 @@ public sealed class RewardConfiguration
 public sealed record WeaponReward(WeaponType Weapon, bool IsOneHanded);
 
 public sealed record SkillReward(SkillType Skill, Adaptation Adaptation);
+
+/// <summary>Several unlocks for one campaign. Rewards come one at a time, so nothing reads this.</summary>
+public sealed record WeaponUnlockConfiguration(int CampaignID, List<WeaponType> WeaponTypes, List<SkillType> SkillTypes);

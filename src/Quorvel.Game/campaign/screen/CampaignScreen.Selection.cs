@@ -57,6 +57,8 @@ public sealed partial class CampaignScreen
 
     public void EnableEffectsPanel() => ShowEffects(true);
 
+    public void HighlightAccessibleNodes() => Log.Warning("<color=cyan>TODO:</color> Highlight accessible nodes");
+
     private void OnNodeButtonSelected(CampaignLocation location)
     {
         if (location == SelectedLocation && location.State == CampaignLocationState.Active)
