@@ -76,7 +76,7 @@ public class ChartTests
         game.Click("Fugitive");
         game.RunFor(seconds: 0.2f);
         Assert.True(game.Sees("Current bonus: 15%"));
-        game.Click(drawer.textHealthAmount);
+        game.ClickAt(drawer.textHealthAmount.RectTransform.ScreenRect.Center);
         game.Step();
         Assert.False(game.Sees("Current bonus"));
     });

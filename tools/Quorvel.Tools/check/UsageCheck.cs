@@ -27,6 +27,10 @@ internal sealed class UsageCheck : IContentCheck
         ["LevelNavigation"] = "the map adds it as it loads",
         ["NavPoint"] = "the map adds it as it loads",
         ["VisibilityController"] = "the map adds it as it loads",
+        ["CameraRegister"] = "the rules find the camera through CameraHelper",
+        ["DontDestroyOnLoad"] = "whatever outlives a scene marks itself",
+        ["IdentifiersListSO"] = "a designer's register, which nothing reads in play",
+        ["LayerMaskSO"] = "every mask is authored on the component that uses it",
         ["MethodInvoker"] = "creates itself on first use",
         ["PoolsParent"] = "creates itself on first use",
     };

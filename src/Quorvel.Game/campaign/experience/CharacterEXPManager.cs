@@ -29,6 +29,7 @@ public sealed class CharacterEXPManager : EXPManager
         _weaponExperience.OnExpAdded += OnWeaponExpAdded;
         EnemiesController.OnLevelClear += OnLevelClear;
         Door.OnScanningFinished += OnScanningFinished;
+        LootContainer.OnContainerOpened += OnContainerOpened;
         PlayerController.OnRoomChanged += OnRoomChanged;
         Map.OnLoaded += OnMapLoaded;
     }
@@ -38,6 +39,7 @@ public sealed class CharacterEXPManager : EXPManager
         _weaponExperience?.OnExpAdded -= OnWeaponExpAdded;
         EnemiesController.OnLevelClear -= OnLevelClear;
         Door.OnScanningFinished -= OnScanningFinished;
+        LootContainer.OnContainerOpened -= OnContainerOpened;
         PlayerController.OnRoomChanged -= OnRoomChanged;
         Map.OnLoaded -= OnMapLoaded;
     }
