@@ -86,7 +86,8 @@ public class SignalTests
     {
         var effects = SignalContent.Effects.Values;
         Assert.Equal(effects.Count, effects.DistinctBy(effect => effect.Id).Count());
-        Assert.Contains(SignalContent.Config.Signals, signal => !signal.Choices.Exists(choice => choice.OneTime || choice.OneTimeForCampaign));
+        Assert.Contains(
+            SignalContent.Config.Signals, signal => !signal.Choices.Exists(choice => choice.OneTime || choice.OneTimeForCampaign));
         foreach (var (signal, choice) in SignalContent.Config.Signals.SelectMany(signal => new[] { (signal, 1), (signal, 2) }))
         {
             game.StartSmallCampaign();

@@ -18,7 +18,8 @@ internal static class SmallCampaign
             for (var lane = 0; lane < 2; lane++)
             {
                 var at = new CampaignPosition(layer, lane);
-                campaign.Locations.Add(at is (1, 0) ? new CampaignSignal(campaign.Locations.Count, at) : generator.GenerateNode(campaign, at));
+                campaign.Locations.Add(
+                    at is (1, 0) ? new CampaignSignal(campaign.Locations.Count, at) : generator.GenerateNode(campaign, at));
                 campaign.Connections.Add(new CampaignConnection(at, layer + 1 == mothership.Layer ? mothership : new(layer + 1, lane)));
             }
         }

@@ -13,7 +13,8 @@ public static partial class ChartArt
 
     public static Sprite Mothership => field ??= new("Mothership", new Vector2(350, 300), p => PaintMothership(p, Palette.HullTrim, 2.5f));
 
-    public static Sprite SelectedMothership => field ??= new("Selected mothership", new Vector2(350, 300), p => PaintMothership(p, Theme.Accent, 6));
+    public static Sprite SelectedMothership => field ??=
+        new("Selected mothership", new Vector2(350, 300), p => PaintMothership(p, Theme.Accent, 6));
 
     public static Sprite Tendril => field ??= new("Tendril", TendrilSize, p =>
     {
@@ -41,11 +42,14 @@ public static partial class ChartArt
     });
 
     private static string Wave(float height, float frequency, float phase) => "M" + string.Join(
-        ' ', Enumerable.Range(0, (int)TendrilSize.X / 6).Select(i => $"{i * 6} {TendrilSize.Y / 2 + height * MathF.Sin(i * 6 * frequency + phase):F1}"));
+        ' ',
+        Enumerable.Range(0, (int)TendrilSize.X / 6)
+            .Select(i => $"{i * 6} {TendrilSize.Y / 2 + height * MathF.Sin(i * 6 * frequency + phase):F1}"));
 
     private static void Pustule(Painter p, Vector2 at, float radius, bool ripe)
     {
-        p.Ink(Palette.MoldFlesh).Circle(at.X, at.Y, radius).Ink(Vein, 0.8f).Circle(at.X - radius * 0.15f, at.Y - radius * 0.2f, radius * 0.68f);
+        p.Ink(Palette.MoldFlesh).Circle(at.X, at.Y, radius);
+        p.Ink(Vein, 0.8f).Circle(at.X - radius * 0.15f, at.Y - radius * 0.2f, radius * 0.68f);
         if (ripe)
         {
             p.Ink(Palette.MoldSpore, 0.25f).Circle(at.X, at.Y, radius * 0.55f).Ink(Palette.MoldSpore).Circle(at.X, at.Y, radius * 0.28f);
@@ -56,7 +60,8 @@ public static partial class ChartArt
     {
         p.Ink(Palette.Power, 0.55f).Fill("M318 84 L342 95 318 106 Z M318 194 L342 205 318 216 Z M334 138 L350 150 334 162 Z");
         p.Ink(Color.Hex(0x1b2533)).Fill(MothershipHull);
-        p.Ink(Palette.HullDark).Fill("M8 150 L52 126 H96 L112 100 H150 L166 62 H214 L232 24 H290 L300 44 H276 L270 78 H318 V112 H300 V150 Z");
+        p.Ink(Palette.HullDark)
+            .Fill("M8 150 L52 126 H96 L112 100 H150 L166 62 H214 L232 24 H290 L300 44 H276 L270 78 H318 V112 H300 V150 Z");
         p.Ink(Palette.HullPlate, 0.8f).Stroke(
             "M52 126 V174 M96 126 V174 M150 100 V200 M166 62 L180 92 H270 V78 M166 238 L180 208 H270 V222 M214 62 H272 M214 238 H272 "
             + "M270 92 V208 M112 118 H150 M112 182 H150 M300 132 V168",
@@ -72,7 +77,8 @@ public static partial class ChartArt
         for (var i = 0; i < 26; i++)
         {
             var (sine, cosine) = MathF.SinCos(i * 2.4f);
-            Pustule(p, new Vector2(205, 150) + new Vector2(sine, cosine) * (88 - i * 2.6f), 7 + i * 0.55f + random.Next(4), ripe: i % 2 == 0);
+            var at = new Vector2(205, 150) + new Vector2(sine, cosine) * (88 - i * 2.6f);
+            Pustule(p, at, 7 + i * 0.55f + random.Next(4), ripe: i % 2 == 0);
         }
 
         Pustule(p, new Vector2(205, 150), 38, ripe: true);

@@ -15,9 +15,15 @@ public static partial class ChartArt
             "M5 17 L15 20 Q17 11 27 11 Q36 11 38 19 Q40 11 49 11 Q58 11 60 19 Q62 11 71 11 Q79 11 81 19 L92 24 81 29 Q79 37 71 37 "
             + "Q62 37 60 29 Q58 37 49 37 Q40 37 38 29 Q36 37 27 37 Q17 37 15 28 L5 31 Z",
             "M15 24 H81"),
-        Hull("Liner", "M5 11 H13 L23 19 H36 L42 13 H62 L68 19 Q86 20 93 27 Q84 34 62 34 H23 L14 40 H6 L12 26 Z", "M30 26 H36 M42 26 H48 M54 26 H60 M66 26 H72"),
+        Hull(
+            "Liner",
+            "M5 11 H13 L23 19 H36 L42 13 H62 L68 19 Q86 20 93 27 Q84 34 62 34 H23 L14 40 H6 L12 26 Z",
+            "M30 26 H36 M42 26 H48 M54 26 H60 M66 26 H72"),
         Hull("Cutter", "M12 6 H24 L42 18 H62 L92 24 62 30 H42 L24 42 H12 L22 29 H8 V19 H22 Z", "M54 24 H68 M22 19 V29"),
-        Hull("Barge", "M6 22 H14 V10 H26 V22 L36 14 44 19 54 11 66 20 72 17 78 22 H91 L83 37 H12 L6 31 Z", "M26 22 H78 M34 27 V33 M50 27 V33 M66 27 V33"),
+        Hull(
+            "Barge",
+            "M6 22 H14 V10 H26 V22 L36 14 44 19 54 11 66 20 72 17 78 22 H91 L83 37 H12 L6 31 Z",
+            "M26 22 H78 M34 27 V33 M50 27 V33 M66 27 V33"),
     ];
 
     public static Sprite Reticle => field ??= new("Reticle", new Vector2(112), p => p.Ink(0.45f).Around(2, t => t.Stroke("M5 56 H10", 2))
@@ -32,7 +38,8 @@ public static partial class ChartArt
         .Ink(Palette.Suit).Fill("M7 7 L20 13 33 7 20 34 Z"));
 
     public static Sprite Planet => field ??= new("Planet", new Vector2(400), p => p
-        .Ink(at => Color.Hex(0x2a6f96, 0.5f * Scalar.SmoothStep(1, 0, (Vector2.Distance(at, new Vector2(200)) - 168) / 30))).Circle(200, 200, 199)
+        .Ink(at => Color.Hex(0x2a6f96, 0.5f * Scalar.SmoothStep(1, 0, (Vector2.Distance(at, new Vector2(200)) - 168) / 30)))
+        .Circle(200, 200, 199)
         .Ink(PlanetAt).Circle(200, 200, 180));
 
     public static Texture Dashes => field ??= Strip(at => MathF.Max(MathF.Abs(at.X - 0.5f) - 0.27f, MathF.Abs(at.Y - 0.5f) / 2 - 0.06f));

@@ -15,7 +15,8 @@ public static partial class ChartScreen
         screen.bottomBarSignal = BuildSignalBar(bar).SceneObject;
         screen.bottomBarActive = BuildShipBar(bar, screen).SceneObject;
 
-        screen.buttonPlay = bar.Button("Play", screen.OnClickButtonPlay, ButtonStyle.Primary, Icons.Play).At(Align.Right, 32).Sized(PlayWidth, 96);
+        screen.buttonPlay = bar.Button("Play", screen.OnClickButtonPlay, ButtonStyle.Primary, Icons.Play)
+            .At(Align.Right, 32).Sized(PlayWidth, 96);
         var locked = bar.Well("Play locked").At(Align.Right, 32).Sized(PlayWidth, 96).AsRow(12, align: Align.Center);
         locked.Icon(Icons.Lock, 36, Theme.Faint);
         locked.Label("Locked", 28, Theme.Faint).Strong();
@@ -64,13 +65,19 @@ public static partial class ChartScreen
         var pages = row.Node("Pages").Tall(BarHeight - 2 * Theme.Gap).Flex();
         screen.nodeInfoPanel = BuildShipFacts(pages, screen).SceneObject;
         var effects = pages.Node("Effects").Hidden();
-        screen.effectPanel = effects.Add(new CampaignEffectPanel { config = screen.uiConfig, scrollViewContent = effects.List(gap: 8).Content });
+        screen.effectPanel = effects.Add(
+            new CampaignEffectPanel { config = screen.uiConfig, scrollViewContent = effects.List(gap: 8).Content });
 
         var tabs = row.Column(gap: 8, Align.Center).Wide(192);
         tabs.Button("Details", screen.EnableNodeInfoPanel).Tall(56);
         var button = tabs.Button("Effects", screen.EnableEffectsPanel).Tall(56);
-        screen.effectsButton = button.Add(
-            new CampaignEffectsButton { config = screen.uiConfig, button = button, text = button.TextLabel(), frameImage = button.Frame() });
+        screen.effectsButton = button.Add(new CampaignEffectsButton
+        {
+            config = screen.uiConfig,
+            button = button,
+            text = button.TextLabel(),
+            frameImage = button.Frame(),
+        });
         return row;
     }
 

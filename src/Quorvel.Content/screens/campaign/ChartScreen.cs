@@ -19,7 +19,8 @@ public static partial class ChartScreen
         });
 
         // The body has the same size in every window, so saved positions always fit it.
-        var chart = window.Body.Node("Chart").At(Align.Center, 0, Theme.HeaderHeight / 2).Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
+        var chart = window.Body.Node("Chart").At(Align.Center, 0, Theme.HeaderHeight / 2)
+            .Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
         AddSky(chart);
         AddChart(scene, chart, screen);
         RewardScreens.BuildPanel(chart).At(Align.Center, MothershipAt.X, -232);
@@ -60,14 +61,17 @@ public static partial class ChartScreen
         var config = ChartPieces.Config;
         screen.dashLinesParent = chart.Node("Routes");
         chart.Node("Spare routes").Add(new DashedLinesPool { linePrefab = ChartPieces.Route, initialPoolSize = usualRoutes });
-        scene.Find<MoldPulseManager>().pulseEffect = chart.Node("Mold").Add(new MoldPulseEffect { config = config, initialPoolSize = usualMoldSteps });
+        scene.Find<MoldPulseManager>().pulseEffect =
+            chart.Node("Mold").Add(new MoldPulseEffect { config = config, initialPoolSize = usualMoldSteps });
         chart.Node("Locations").Add(new CampaignNodeButtonPool { config = config, initialPoolSize = 20 });
 
         var size = ChartArt.Mothership.Size;
-        var image = chart.Image(ChartArt.Mothership).Named("Mothership").At(Align.Center, MothershipAt.X, MothershipAt.Y).Sized(size.X, size.Y);
+        var image = chart.Image(ChartArt.Mothership).Named("Mothership")
+            .At(Align.Center, MothershipAt.X, MothershipAt.Y).Sized(size.X, size.Y);
         screen.motherNodeButton = image.Add(new CampaignMotherShipButton { config = config, motherShipImage = image });
         image.Clickable(screen.motherNodeButton.OnClickButton);
-        chart.Caption("Mothership", Palette.MoldSpore).Centered().At(Align.Center, MothershipAt.X + 30, MothershipAt.Y + 164).Sized(300, 32);
+        chart.Caption("Mothership", Palette.MoldSpore).Centered()
+            .At(Align.Center, MothershipAt.X + 30, MothershipAt.Y + 164).Sized(300, 32);
     }
 
     private static void AddHeader(Window window, CampaignScreen screen)

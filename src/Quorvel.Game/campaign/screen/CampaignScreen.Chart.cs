@@ -147,7 +147,8 @@ public sealed partial class CampaignScreen
 
                 // Measured from the unturned line, since the mothership's button hangs from other anchors.
                 line.Transform.LocalRotation = Quaternion.Identity;
-                var end = Utility.GetAnchoredPositionWithRespectOfAnchors(line.ThisRectTransform, ButtonAt(connection.To).ThisRectTransform);
+                var target = ButtonAt(connection.To).ThisRectTransform;
+                var end = Utility.GetAnchoredPositionWithRespectOfAnchors(line.ThisRectTransform, target);
                 line.SetLinePositionAndLength(button.ThisRectTransform.AnchoredPosition, end, button.IsCurrentLocation);
                 line.SetColor(uiConfig.StyleOf(button.Location.State).LineColor);
             }
