@@ -14,7 +14,7 @@ public static class CameraContent
         camera.Transform.Rotation = main.Transform.Rotation;
         camera.Add(new CameraHelper
         {
-            cameraReference = camera.Add(new Camera()),
+            cameraReference = camera.Add(new Camera { CullingMask = ~(1 << Previews.Layer) }),
             virtualCameraReference = main,
             registerAt = CameraHelper.RegisterTime.Awake,
         });

@@ -10,7 +10,7 @@ public static class InterfaceRoot
         root.Add(new Canvas()).FitWindow();
         root.Add(new CanvasGroup());
         root.Add(new ClickSound());
-        var hub = root.Add(new UICanvas());
+        var hub = root.Add(new UICanvas { equipment3DPreview = CharacterPreview.Template });
         root.Add(new PlayerInputEventHandler { action = Controls.Click, onInputStarted = hub.PerformAttack });
         foreach (var layer in Enum.GetNames<ScreenLayer>())
         {

@@ -5,6 +5,11 @@ public sealed partial class UICanvas
 {
     [Authored] internal CampaignScreen campaignScreen = null!;
     [Authored] internal EquipmentWindow? equipmentWindow;
+    [Authored] internal SkinSelectionWindow? skinSelectionWindow;
+
+    /// <summary>The template, until the hub wakes and puts its copy here.</summary>
+    [Authored] internal Equipment3DPreview equipment3DPreview = null!;
+
     [Authored] internal StoreWindow? storeWindow;
     [Authored] internal UpgradesWindow upgradesWindow = null!;
     [Authored] internal LevelAccomplished levelAccomplished = null!;
@@ -16,6 +21,10 @@ public sealed partial class UICanvas
     public CampaignScreen CampaignScreen => campaignScreen;
 
     public EquipmentWindow? EquipmentWindow => equipmentWindow;
+
+    public SkinSelectionWindow? SkinSelectionWindow => skinSelectionWindow;
+
+    public Equipment3DPreview Equipment3DPreview => equipment3DPreview;
 
     public StoreWindow? StoreWindow => storeWindow;
 
@@ -33,5 +42,7 @@ public sealed partial class UICanvas
 
     private void PrepareWindows()
     {
+        equipment3DPreview = equipment3DPreview.Instantiate();
+        equipment3DPreview.Hide();
     }
 }

@@ -7,9 +7,17 @@ public sealed class StoreWindow : Component
 
     public bool BackLeadsToEquipment { get; private set; }
 
+    public int Category { get; private set; }
+
+    public int Subcategory { get; private set; }
+
     public void Show(bool backToEquipment)
     {
         BackLeadsToEquipment = backToEquipment;
         content.SetActive(true);
     }
+
+    public void SwitchCategory(int index) => (Category, Subcategory) = (index, 0);
+
+    public void SwitchSubcategory(int index) => Subcategory = index;
 }
