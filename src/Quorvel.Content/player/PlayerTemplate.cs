@@ -42,6 +42,7 @@ public static class PlayerTemplate
             rangedWeapon = Gun.Build(hand),
         });
 
+        figure[Bone.Chest].SceneObject.Add(new PositionReference { identifier = "PlayerSpine" });
         AddActions(player, body, targeting, weapons);
         AddFeedback(root, figure, targeting);
         return player;

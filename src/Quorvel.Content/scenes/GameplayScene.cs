@@ -40,11 +40,13 @@ public static class GameplayScene
     {
         CameraContent.AddTo(scene);
         MapContent.AddTo(scene);
+        LootContent.AddTo(scene);
     }
 
     private static void AddInterface(SceneBuilder scene)
     {
         InterfaceRoot.AddTo(scene);
+        ResultScreens.AddTo(scene);
         ChartScreen.AddTo(scene);
         BarkContent.AddTo(scene);
     }

@@ -44,7 +44,7 @@ public static class MapContent
             spitterPrefab = EnemyTemplates.Workers[2],
             emitterPrefab = EnemyTemplates.Workers[2],
             badAndroidPrefabs = EnemyTemplates.BadAndroids,
-            lootConfig = new LootConfig(),
+            lootConfig = LootContent.Tables,
             infectionParticlePrefabs = ShipLook.InfectionEffects,
             vertexPaintShaders = ShipLook.PaintShaders,
         }.Fill(File, "specialEnemies");

@@ -16,6 +16,7 @@ public static class RoomProps
             var spot = prop.Kind == PropKind.Spawn
                 ? room.SceneObject.AddChild(Map.SpawnPointName, prop.Position, prop.Facing.Yaw)
                 : spots.AddChild(prop.Kind.ToString(), prop.Position, prop.Facing.Yaw);
+            PropTemplates.For(prop.Kind)?.Instantiate(spot.Transform);
             switch (prop.Kind)
             {
                 case PropKind.ExitDecal:

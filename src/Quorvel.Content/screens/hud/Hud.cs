@@ -11,6 +11,7 @@ public static class Hud
     public static void AddTo(SceneBuilder scene)
     {
         var hud = scene.Layer(ScreenLayer.Hud);
+        hud.Ensure<CanvasGroup>();
         VitalsPanel.Build(hud);
         TargetPanel.Build(hud);
         scene.Find<UICanvas>().objectiveHUD = ObjectivePanel.Build(hud);

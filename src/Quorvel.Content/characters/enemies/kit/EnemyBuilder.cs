@@ -34,6 +34,7 @@ public sealed partial class EnemyBuilder
         unit.unitsKilledTracker = CombatValues.Kills(unit.EnemyType);
         unit.collectorUpgradeData = UpgradeContent.Collector;
 
+        Root.Add(new LootDispenserEnemy { config = LootContent.Tables });
         AddLook(bodies);
         indicator = AddInterface();
     }
