@@ -58,7 +58,7 @@ public sealed partial class LootConfig : BaseConfig
     public SceneObject GetContainer(Vector3 position, Quaternion rotation)
     {
         var template = GetChanceData(Containers, 1) is { } kind ? EngineRandom.Pick(kind.Value) : fallbackContainer;
-        return template is null ? null : InstantiatePrefab(template, position, rotation);
+        return InstantiatePrefab(template, position, rotation);
     }
 
     public LootUnit? GetUnit(LootType type) => _unitPools.GetValueOrDefault(type)?.Get();
