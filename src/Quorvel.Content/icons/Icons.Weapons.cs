@@ -26,7 +26,8 @@ public static partial class Icons
         .Ink(HullTrim).Fill("M18 13 H46 L42 22 36 26 H28 L22 22 Z").Ink(MoldSpore).Box(25, 16, 14, 3.5f, 1.5f));
 
     public static Sprite Axe => Icon(p => Haft(p, top: 1)
-        .Ink(Danger).Fill("M27 6 H37 L48 1 Q54 15 48 30 L37 20 H27 L16 13 Z").Ink(Text).Fill("M48 1 L51 -1 Q60 15 51 33 L48 30 Q52 15 48 1 Z"));
+        .Ink(Danger).Fill("M27 6 H37 L44 4 Q52 16 47 31 L37 20 H27 L16 13 Z")
+        .Ink(Text).Fill("M44 4 L46.5 3 Q57 17 50 34 L47 31 Q50 16 44 4 Z"));
 
     public static Sprite IceChisel => Icon(p => Haft(p, top: 24)
         .Ink(Text).Fill("M32 -8 L40 8 36 28 H28 L24 8 Z").Ink(Power).Fill("M32 -8 L40 8 36 28 H32 Z")

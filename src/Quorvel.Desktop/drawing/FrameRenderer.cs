@@ -30,7 +30,8 @@ internal sealed class FrameRenderer
 
         Rlgl.DisableFramebuffer();
         Clear(Camera.Main?.Background ?? Palette.Void);
-        for (int i = 0; i < Camera.Active.Count; i++)
+        var canvas = Canvases.Draw(Camera.Main?.ViewProjection);
+        for (int i = 0; i < Camera.Active.Count && !canvas.HidesScene; i++)
         {
             if (Camera.Active[i] is { Target: null } camera)
             {
@@ -39,7 +40,7 @@ internal sealed class FrameRenderer
         }
 
         Rlgl.Viewport(0, 0, width, height);
-        flats.DrawCanvas(Canvases.Draw(Camera.Main?.ViewProjection), width, height);
+        flats.DrawCanvas(canvas, width, height);
         meshes.EndFrame();
         textures.EndFrame();
     }

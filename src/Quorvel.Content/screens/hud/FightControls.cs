@@ -54,14 +54,14 @@ public static class FightControls
     {
         var gauge = place.Image(Shapes.Rounded, Theme.Glass).Named("Ammunition").At(Align.Top, 0, -56).Sized(ButtonSize, 48);
         gauge.Icon(Icons.Ammo, 26).At(Align.TopLeft, 10, 5);
-        var track = gauge.Bar(6).Tinted(Palette.HullDark).At(Align.Bottom, 0, 6).Wide(ButtonSize - 20);
+        var track = gauge.Bar(6).At(Align.Bottom, 0, 6).Wide(ButtonSize - 20);
         return new RangedWeaponAmmoBar
         {
             ammoButton = RoundButton(place, Controls.Shoot, Icons.Shoot, Palette.Amber).Button,
             ammoAmountText = gauge.Label("", 24).Strong().Aligned(Align.Right).At(Align.TopRight, 10, 3).Sized(56, 30),
             ammoTransform = track.SizedFill(Palette.Amber).RectTransform,
             barBackground = track,
-            disabledColor = Palette.Danger,
+            disabledColor = Theme.Faint,
         };
     }
 

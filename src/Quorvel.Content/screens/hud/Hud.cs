@@ -16,6 +16,7 @@ public static class Hud
         TargetPanel.Build(hud);
         scene.Find<UICanvas>().objectiveHUD = ObjectivePanel.Build(hud);
         ProgressPanels.Build(hud);
+        LootNotices.Build(hud);
         FightControls.Build(hud);
         LevelBanner.Build(hud);
         scene.Add("Damage numbers").Add(new FloatingDamageNumbersPool { prefab = EnemyPanel.DamageNumber });
@@ -28,9 +29,9 @@ public static class Hud
 
     internal static T As<T>(this T item, HudPart part) where T : IRectangular => item.Named(NameOf(part));
 
-    /// <summary>A fill that is as long as its track, for rules that set its width.</summary>
-    internal static Image SizedFill(this Image track, Color color) =>
-        track.Filling(color).At(Align.Left).Sized(track.RectTransform.Rect.Width, track.RectTransform.Rect.Height);
+    /// <summary>A fill as long as its track, for rules that set its width. The track is lightened to show over the void.</summary>
+    internal static Image SizedFill(this Image track, Color color) => track.Tinted(Palette.HullDark)
+        .Filling(color).At(Align.Left).Sized(track.RectTransform.Rect.Width, track.RectTransform.Rect.Height);
 
     private static string NameOf(HudPart part) => $"Hud {part}";
 }

@@ -45,7 +45,11 @@ public static class Shapes
     };
 
     /// <summary>The opaque ground of full-screen windows: deep space with a haze of dust.</summary>
-    public static Sprite Space => field ??= new("Space", new Vector2(192, 108), p => p.Ink(at => SpaceAt(at / p.Size)).Flood()) { Soft = true };
+    public static Sprite Space => field ??= new("Space", new Vector2(192, 108), p => p.Ink(at => SpaceAt(at / p.Size)).Flood())
+    {
+        Soft = true,
+        Opaque = true,
+    };
 
     private static Color SpaceAt(Vector2 at)
     {

@@ -9,6 +9,9 @@ internal sealed class Brush(CanvasDrawList list, Atlas atlas)
     private const float StepsPerDoubling = 3;
     private const float Slant = 0.001f;
 
+    // Neighbours that lie on the same half pixel must round the same way, whatever error their sums picked up.
+    private const float TieBreak = 0.02f;
+
     private Matrix3x2 toPixels;
     private Look look;
     private CanvasVertex tint;
@@ -47,6 +50,17 @@ internal sealed class Brush(CanvasDrawList list, Atlas atlas)
 
     public bool IsOutOfSight(Rect rect) => !(Scale > 0) || !Bounds(rect, toPixels).Overlaps(look.Clip);
 
+    /// <summary>Announces a rectangle without holes. If it hides the whole window, nothing drawn so far needs drawing.</summary>
+    public void Cover(Rect rect)
+    {
+        var window = new Rect(default, Screen.Size);
+        if (isUpright && tint.A == byte.MaxValue && Bounds(rect, toPixels).Intersection(look.Clip) == window)
+        {
+            list.Clear();
+            list.HidesScene = true;
+        }
+    }
+
     public Vector2 ToPixels(Vector2 point) => Vector2.Transform(point, toPixels);
 
     public void Use(Color color) =>
@@ -61,7 +75,7 @@ internal sealed class Brush(CanvasDrawList list, Atlas atlas)
         }
 
         var corner = ToPixels(rect.Min);
-        var shift = (Vector2.Round(corner) - corner) / Scale;
+        var shift = (Vector2.Round(corner + new Vector2(TieBreak)) - corner) / Scale;
         var size = Vector2.Max(Vector2.Round(rect.Size * Scale), Vector2.One) / Scale;
         return new Rect(rect.X + shift.X, rect.Y - shift.Y, size.X, size.Y);
     }

@@ -19,8 +19,12 @@ public sealed class CanvasDrawList
 
     public ReadOnlySpan<CanvasBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>An opaque window fills the screen, so the scene behind it need not be drawn.</summary>
+    public bool HidesScene { get; internal set; }
+
     internal void Clear()
     {
+        HidesScene = false;
         vertices.Clear();
         batches.Clear();
     }

@@ -19,6 +19,9 @@ public sealed class Sprite : Asset
     /// <summary>The margins that keep their size while the middle stretches.</summary>
     public Edges Border { get; init; }
 
+    /// <summary>It has no see-through part, so what lies behind it need not be drawn.</summary>
+    public bool Opaque { get; init; }
+
     /// <summary>A pattern: its <see cref="Texture"/> repeats.</summary>
     public bool Tiles { get; init; }
 

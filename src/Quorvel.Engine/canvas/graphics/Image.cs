@@ -58,6 +58,11 @@ public sealed class Image : Graphic
 
         area = brush.Snap(area);
         brush.Use(Color);
+        if (Amount == 1 && Sprite is null or { Opaque: true })
+        {
+            brush.Cover(area);
+        }
+
         if (Sprite != null && Sprite.Border != default)
         {
             DrawSliced(brush, Sprite, Part(area, Fill));

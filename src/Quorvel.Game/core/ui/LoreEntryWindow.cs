@@ -18,5 +18,11 @@ public sealed class LoreEntryWindow : Component
 
     public void Hide() => content.SetActive(false);
 
-    protected override void Awake() => Hide();
+    protected override void Awake()
+    {
+        Hide();
+        Map.OnUnloaded += Hide;
+    }
+
+    protected override void OnDestroy() => Map.OnUnloaded -= Hide;
 }

@@ -25,6 +25,7 @@ internal sealed class HudShots : IShotSeries
         SkillsManager.AddCharge(-0.3f);
         game.AimAt(enemy);
         game.AttackUntil(() => enemy.HealthSystemReference.CurrentHealth < enemy.HealthSystemReference.MaxHealth);
+        game.StopSteering();
         enemy.AddStatus(new StunStatus(2));
         game.Step(frames: 12);
         game.Shot("fight");

@@ -1,0 +1,132 @@
+namespace Quorvel.Tests;
+
+public class HudTests
+{
+    [Fact]
+    public void A_level_opens_with_the_loading_screen_then_the_banner_whose_time_is_the_games() => Scenario.RunEmpty(static game =>
+    {
+        TutorialManager.TutorialDisabled = true;
+        game.StartGame();
+        var loading = UICanvas.Instance.Loading;
+        var shown = new List<string>();
+        Map.OnLoadingProgress += _ => shown.Add(loading.textProgress.Text);
+        LevelInformation.Finished += () => shown.Add("banner gone");
+        loading.SetActive(true);
+        var map = game.LoadLevel(enemies: 4);
+        Assert.False(loading.IsShown);
+
+        Clock.TimeScale = 0;
+        game.RunFor(seconds: 4);
+        Assert.True(game.Sees(map.Objective!.GoalText) && game.Sees(map.Objective.GetTitleLabel()));
+        Assert.Empty(game.AuditLayoutAtAllSizes());
+        Clock.TimeScale = 1;
+        game.RunFor(seconds: 3.5f);
+        Assert.Equal(["0%", "25%", "50%", "75%", "100%", "banner gone"], shown.Distinct());
+    });
+
+    [Fact]
+    public void The_controls_work_with_the_mouse_and_only_a_click_beside_them_attacks() => Scenario.RunEmpty(static game =>
+    {
+        var player = Board(game);
+        var attacks = 0;
+        player.AttackAction.ActionStarted += _ => attacks++;
+
+        game.Drag(Hud.Find(HudPart.Stick), new Vector2(0, -300));
+        Assert.Equal(-Vector2.UnitY, Controls.Move.Value);
+        game.Release(Key.MouseLeft);
+        game.Click("Dodge");
+        game.RunUntil(() => !game.FindButton("Dodge").Interactable, seconds: 2);
+        game.RunUntil(() => game.FindButton("Dodge").Interactable, seconds: 5);
+
+        InventoryManager.Instance.Ammo.Value = 1;
+        game.Click("Shoot");
+        game.RunFor(seconds: 1);
+        Assert.False(game.FindButton("Shoot").Interactable);
+        game.ClickAt(new Vector2(-5, 300));
+        game.RunFor(seconds: 1);
+        Assert.Equal(0, attacks);
+
+        game.Click("Attack");
+        game.RunFor(seconds: 2);
+        game.Press(Control.Attack);
+        game.RunFor(seconds: 1);
+        Assert.Equal(2, attacks);
+    });
+
+    [Fact]
+    public void The_target_panel_shows_one_enemy_at_a_time_and_hits_throw_numbers() => Scenario.RunEmpty(static game =>
+    {
+        var player = Board(game);
+        player.Immortal = true;
+        var hud = Scene.Find<EnemyHUD>()!;
+        var stun = hud.statusTab.statuses.OfType<StunStatusIcon>().Single();
+        var first = Target(game, stunned: 3);
+        Assert.True(game.Sees(first.DisplayName) && stun.IsActive);
+
+        first.Transform.Position += new Vector3(0, 0, 500);
+        var second = Target(game, stunned: 0);
+        Assert.False(stun.IsActive);
+        second.AddStatus(new StunStatus(8));
+        game.RunFor(seconds: 4);
+        Assert.True(stun.IsActive);
+        Assert.Equal(36, stun.SizeDelta.X, 1f);
+
+        for (var i = 0; i < 25; i++)
+        {
+            second.ReceiveDamage(1.5f);
+        }
+
+        Assert.Equal(25, second.GetComponentsInChildren<Label>().Count(label => label.Text == "1.5"));
+        second.ReceiveDamage(9999f);
+        game.RunFor(seconds: 3);
+        Assert.Empty(Scene.FindAll<FloatingDamageNumber>());
+        Assert.False(game.Sees(second.DisplayName));
+    });
+
+    [Fact]
+    public void Bars_follow_their_sources_and_nothing_of_one_level_stays_for_the_next() => Scenario.RunEmpty(static game =>
+    {
+        var player = Board(game);
+        var hud = Scene.Find<PlayerHUD>()!;
+        player.ReceiveDamage(hud.HealthSystem.MaxHealth / 4f);
+        player.AddStatus(new InvulnerabilityStatus(60));
+        InteractiveExplosiveCargo.ReportProgress(0.125f);
+        DistressSignalObjective.ReportProgress(0.375f, "Sending {0}%", showPercentage: true);
+        game.RunFor(seconds: 1);
+        Assert.Equal(0.75f, hud.healthBar.Value, 0.01f);
+        Assert.False(hud.armorBar.SceneObject.ActiveSelf);
+        Assert.True(game.Sees("ACTIVATING EXPLOSIVES: 12%") && game.Sees("Sending 38%"));
+
+        DistressSignalObjective.ReportProgress(0.375f, "Paused", showPercentage: false);
+        Assert.True(game.Sees("Paused"));
+
+        game.LoadLevel(seed: 2);
+        Assert.False(game.Sees("EXPLOSIVES") || game.Sees("Paused"));
+        Assert.DoesNotContain(hud.statusTab.statuses, icon => icon.IsActive);
+        Assert.True(game.Sees($"{game.PlayerHealth} / {hud.HealthSystem.MaxHealth}"));
+    });
+
+    private static PlayerController Board(GameDriver game)
+    {
+        TutorialManager.TutorialDisabled = true;
+        game.StartGame();
+        game.LoadLevel(enemies: 4);
+        game.RunFor(seconds: 4);
+        return game.Player;
+    }
+
+    private static BaseEnemy Target(GameDriver game, float stunned)
+    {
+        var player = game.Player.Transform;
+        var enemy = EnemyTemplates.Brute.Instantiate(player.Position + 2 * player.Forward, Quaternion.Identity);
+        game.Step();
+        if (stunned > 0)
+        {
+            enemy.AddStatus(new StunStatus(stunned));
+        }
+
+        game.AimAt(enemy);
+        game.StopSteering();
+        return enemy;
+    }
+}
