@@ -106,6 +106,27 @@ public class HudTests
         Assert.True(game.Sees($"{game.PlayerHealth} / {hud.HealthSystem.MaxHealth}"));
     });
 
+    [Fact]
+    public void Loot_notices_fill_their_slots_reuse_the_first_and_go_after_four_seconds() => Scenario.RunEmpty(static game =>
+    {
+        Board(game);
+        var slots = Scene.Find<LootQueueUI>()!.lootUIs;
+        foreach (var module in Enum.GetValues<ModuleType>())
+        {
+            LootManager.Instance.LootPickedUp(new ModuleData(module, 2, 1));
+            game.RunFor(seconds: 0.4f);
+            Assert.Empty(game.AuditLayout());
+        }
+
+        Assert.True(slots[0].tierText.SceneObject.ActiveSelf);
+        LootManager.Instance.LootPickedUp(LootType.Catalyst, 3);
+        game.RunFor(seconds: 4);
+        Assert.Equal([true, false, false, false], slots.Select(slot => slot.Occupied));
+        Assert.Equal(("3x", false), (slots[0].quantityText.PlainText, slots[0].tierText.SceneObject.ActiveSelf));
+        game.RunFor(seconds: 0.5f);
+        Assert.False(slots[0].Occupied);
+    });
+
     private static PlayerController Board(GameDriver game)
     {
         TutorialManager.TutorialDisabled = true;
