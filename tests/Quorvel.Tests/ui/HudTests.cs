@@ -113,7 +113,7 @@ public class HudTests
         var slots = Scene.Find<LootQueueUI>()!.lootUIs;
         foreach (var module in Enum.GetValues<ModuleType>())
         {
-            LootManager.Instance.LootPickedUp(new ModuleData(module, 2, 1));
+            LootManager.Instance.LootPickedUp(new ModuleData(module, 2));
             game.RunFor(seconds: 0.4f);
             Assert.Empty(game.AuditLayout());
         }

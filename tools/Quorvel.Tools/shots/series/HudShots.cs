@@ -32,7 +32,7 @@ internal sealed class HudShots : IShotSeries
 
         DistressSignalObjective.ReportProgress(0.42f, "TRANSMITTING: {0}%", showPercentage: true);
         DistressSignalManager.ReportRadarHealth(0.8f);
-        LootManager.Instance.LootPickedUp(new ModuleData(ModuleType.Electricity, 3, 1));
+        LootManager.Instance.LootPickedUp(new ModuleData(ModuleType.Electricity, 3));
         LootManager.Instance.LootPickedUp(LootType.Catalyst, 2);
         LootManager.Instance.LootPickedUp(LootType.Ammo, 4);
         InventoryManager.Instance.Ammo.Value = 0;
