@@ -15,11 +15,11 @@ public class HudTests
         var map = game.LoadLevel(enemies: 4);
         Assert.False(loading.IsShown);
 
-        Clock.TimeScale = 0;
+        game.Click("Pause");
         game.RunFor(seconds: 4);
+        game.Click("Resume");
         Assert.True(game.Sees(map.Objective!.GoalText) && game.Sees(map.Objective.GetTitleLabel()));
         Assert.Empty(game.AuditLayoutAtAllSizes());
-        Clock.TimeScale = 1;
         game.RunFor(seconds: 3.5f);
         Assert.Equal(["0%", "25%", "50%", "75%", "100%", "banner gone"], shown.Distinct());
     });

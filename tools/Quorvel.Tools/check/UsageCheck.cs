@@ -31,6 +31,8 @@ internal sealed class UsageCheck : IContentCheck
         ["DontDestroyOnLoad"] = "whatever outlives a scene marks itself",
         ["IdentifiersListSO"] = "a designer's register, which nothing reads in play",
         ["LayerMaskSO"] = "every mask is authored on the component that uses it",
+        ["ArmorPoints"] = "armor is shown as a bar",
+        ["HoldButton"] = "no screen asks for a held press",
         ["MethodInvoker"] = "creates itself on first use",
         ["PoolsParent"] = "creates itself on first use",
     };

@@ -9,6 +9,9 @@ public static class EnemyPanel
     // Seen from above, a point over the head still lies on the figure.
     private const float Lift = 16;
 
+    // Clear of the sign that warns of a blow, which stands above the bar.
+    private const float NumberAside = 88;
+
     internal static FloatingDamageNumber DamageNumber => field ??= BuildNumber();
 
     /// <summary>Puts the panel at a height, in metres, above an enemy's root.</summary>
@@ -25,7 +28,7 @@ public static class EnemyPanel
             canvasGroup = face.Require<CanvasGroup>(),
             healthFillBar = face.Node("Window").Fill(Rim).Clipped().Filling(Palette.Danger).RectTransform,
             healthBarZeroPosition = -BarWidth,
-            damageNumberPlaceholder = face.Node("Number").At(Align.Center, 52, 28),
+            damageNumberPlaceholder = face.Node("Number").At(Align.Center, NumberAside),
         });
     }
 

@@ -19,6 +19,7 @@ public static class Hud
         LootNotices.Build(hud);
         FightControls.Build(hud);
         LevelBanner.Build(hud);
+        PausePanel.Build(scene);
         scene.Add("Damage numbers").Add(new FloatingDamageNumbersPool { prefab = EnemyPanel.DamageNumber });
     }
 

@@ -25,7 +25,7 @@ public static class Theme
     public static readonly Color Raised = Color.Hex(0x4a6482);
 
     /// <summary>The ground of things shown over the scene.</summary>
-    public static readonly Color Glass = Palette.Void.WithAlpha(0.74f);
+    public static readonly Color Glass = Palette.Void.WithAlpha(0.85f);
 
     /// <summary>The hollow of a bar, field or slot.</summary>
     public static readonly Color Well = Color.Hex(0x05080d, 0.78f);

@@ -9,8 +9,12 @@ public sealed class MapPanel : BaseObject
 
     public void Show()
     {
-        SceneObject.SetActive(true);
-        Clock.TimeScale = 0;
+        // A hint holds the clock itself, and closing the panel would let it go.
+        if (!TutorialManager.TutorialIsInProgress)
+        {
+            SceneObject.SetActive(true);
+            Clock.TimeScale = 0;
+        }
     }
 
     public void Close()
@@ -31,4 +35,8 @@ public sealed class MapPanel : BaseObject
         Clock.TimeScale = 1;
         Scene.Load(scenePredefinedBuildIndex);
     }
+
+    protected override void OnEnable() => Map.OnUnloaded += Close;
+
+    protected override void OnDisable() => Map.OnUnloaded -= Close;
 }

@@ -7,6 +7,7 @@ internal sealed class HudShots : IShotSeries
     {
         TutorialManager.TutorialDisabled = true;
         game.StartGame();
+        UICanvas.Instance.CampaignScreen.Hide();
         UICanvas.Instance.Loading.SetActive(true);
         UICanvas.Instance.Loading.LoadingProgress(0.75f);
         game.Step();
