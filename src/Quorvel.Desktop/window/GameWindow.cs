@@ -7,6 +7,8 @@ namespace Quorvel.Desktop;
 /// <summary>The one window: it feeds the engine its size, focus and input, and shows what the engine describes.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    private const int SmoothedPixelsPerCore = 120_000;
+
     // The library's codes for a missing driver, one too old, and no usable pixel format.
     private static readonly string[] noOpenGlWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
 
@@ -20,7 +22,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | (followsDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | (CanAffordSmoothing(size) ? ConfigFlags.Msaa4xHint : 0) | (followsDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(size.Width, size.Height, "Quorvel");
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -64,6 +67,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public void Dispose() => Raylib.CloseWindow();
+
+    // Smooth edges more than double a software rasteriser's work, and have to be chosen before there is a driver to ask.
+    private static bool CanAffordSmoothing(WindowSize size) =>
+        !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri")
+        || size.Width * size.Height <= Environment.ProcessorCount * SmoothedPixelsPerCore;
 
     private void ShowCursor(bool visible)
     {

@@ -4,17 +4,20 @@ namespace Quorvel.Tools;
 internal sealed class LightBaker(BakeScene scene)
 {
     /// <summary>Raise it with any change here, so that every lightmap counts as stale.</summary>
-    public const int Version = 1;
+    public const int Version = 3;
 
     private const int AmbientRays = 96;
     private const float AmbientReach = 2.4f;
     private const int ShadowRays = 16;
     private const float LampRadius = 0.45f;
 
+    private const float GirderHeight = 3.4f;
+    private const float GirderSpacing = 0.8f;
+
     // Light wraps this far round a surface, standing in for what would bounce.
     private const float Wrap = 0.35f;
 
-    private static readonly Vector3 ambient = new(0.43f, 0.5f, 0.6f);
+    private static readonly Vector3 ambient = new(0.52f, 0.57f, 0.63f);
     private static readonly Vector3[] ambientDirections = SpreadOverSphere(AmbientRays);
     private static readonly Vector3[] lampPoints = SpreadOverSphere(ShadowRays);
 
@@ -26,7 +29,7 @@ internal sealed class LightBaker(BakeScene scene)
         {
             // Furniture is lit at a plane through its middle, and must not shade itself.
             var middle = plane.PointAt(new Vector2(0.5f));
-            bool isFurniture = patch.Surface.SceneObject.Tag == Room.PropsTag;
+            bool isFurniture = patch.Surface.GetComponent<BoxCollider>() != null;
             var blockers = Array.FindAll(scene.Blockers, box => !(isFurniture && box.Contains(middle)));
             Parallel.For(0, patch.Height, y =>
             {
@@ -45,7 +48,7 @@ internal sealed class LightBaker(BakeScene scene)
     private Vector3 LightAt(Vector3 point, Vector3 normal, Bounds[] blockers)
     {
         float openness = Openness(point, normal, Near(blockers, point, AmbientReach));
-        var light = ambient * (0.12f + 0.88f * openness * openness);
+        var light = ambient * (0.24f + 0.76f * openness * openness);
         foreach (var lamp in scene.Lamps)
         {
             float distance = Vector3.Distance(lamp.Position, point);
@@ -53,11 +56,25 @@ internal sealed class LightBaker(BakeScene scene)
             {
                 float falloff = 1 - distance / lamp.Range;
                 float facing = MathF.Max(0, Vector3.Dot((lamp.Position - point).Normalized, normal) * (1 - Wrap) + Wrap);
-                float seen = ShareSeen(lamp.Position, point, Near(blockers, point, distance));
+                float seen = ShareSeen(lamp.Position, point, Near(blockers, point, distance)) * PastGirders(lamp.Position, point);
                 light += lamp.Color * (falloff * (0.6f + 0.8f * falloff) * facing * seen * (0.5f + 0.5f * openness));
             }
         }
-        return light;
+
+        // Where pools overlap they level off, rather than burning the surface out.
+        return light / (Vector3.One + light * light * 0.06f);
+    }
+
+    /// <summary>The ceiling is never drawn, but its girders stripe the light of the lamps above them.</summary>
+    private static float PastGirders(Vector3 lamp, Vector3 point)
+    {
+        if (lamp.Y <= GirderHeight)
+        {
+            return 1;
+        }
+        var crossing = Vector3.Lerp(point, lamp, (GirderHeight - point.Y) / (lamp.Y - point.Y)) - lamp;
+        float nearest = MathF.Abs(MathF.Abs(crossing.X + crossing.Z) % GirderSpacing - GirderSpacing / 2);
+        return Scalar.SmoothStep(0.5f, 1, nearest / (GirderSpacing * 0.16f) - 0.45f);
     }
 
     private static Bounds[] Near(Bounds[] boxes, Vector3 point, float reach) =>

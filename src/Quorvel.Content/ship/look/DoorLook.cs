@@ -30,7 +30,7 @@ public static class DoorLook
                 mesh.Paint(paints[level].Mark).Top(HullTile.Vent, foot + Vector3.Up * 3.25f, jamb - 0.26f, DoorShape.Depth * 0.8f);
             });
             mesh.Paint(Palette.HullDark.Shade(1.3f)).Box(new(0, Height - 0.08f, 0), new(shape.Opening, 0.34f, 0.5f), bevel: 0.06f);
-            mesh.Paint(Palette.HullDark.Shade(0.5f)).Plate(new(0, 0.012f, 0), new(shape.Opening, 0.2f));
+            mesh.Paint(Palette.HullDark.Shade(0.5f)).Patch(new(0, 0.012f, 0), new(shape.Opening, 0.2f));
         });
         BothSides(mesh, () => mesh.Mirrored(() =>
             mesh.Paint(paints[level].Mark.Shade(0.8f)).Top(HullTile.Hazard, new(shape.Opening / 4, 0.012f, 0.36f), shape.Opening / 2, 0.26f)));

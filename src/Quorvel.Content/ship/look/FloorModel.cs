@@ -11,13 +11,13 @@ internal sealed class FloorModel(DeckLayout layout, DeckStyle style)
 
     private readonly MeshBuilder mesh = new();
 
-    private readonly Rect extent = layout.Floors.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+    public Rect Extent { get; } = layout.Floors.Aggregate((a, b) => Rect.Between(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
 
     private bool IsCorridor => layout.Purpose == RoomPurpose.Corridor;
 
-    private Vector3 Middle => new(extent.Center.X, 0, extent.Center.Y);
+    private Vector3 Middle => new(Extent.Center.X, 0, Extent.Center.Y);
 
-    private Vector3 AlongLane => !IsCorridor && extent.Width > extent.Height ? Vector3.Right : Vector3.Forward;
+    private Vector3 AlongLane => !IsCorridor && Extent.Width > Extent.Height ? Vector3.Right : Vector3.Forward;
 
     private Vector3 AcrossLane => Vector3.Cross(Vector3.Up, AlongLane);
 
@@ -33,9 +33,11 @@ internal sealed class FloorModel(DeckLayout layout, DeckStyle style)
                 }
             }
         }
-        var plane = new LightmapPlane(new(extent.X, 0.05f, extent.Y), Vector3.Right * extent.Width, Vector3.Forward * extent.Height, Vector3.Up);
-        return mesh.BuildHull($"{layout.Name} floor", plane);
+        return mesh.BuildHull($"{layout.Name} floor", PlaneOver(Extent));
     }
+
+    public static LightmapPlane PlaneOver(Rect area) =>
+        new(new(area.X, 0.05f, area.Y), Vector3.Right * area.Width, Vector3.Forward * area.Height, Vector3.Up);
 
     private void AddPlate(Vector3 center)
     {

@@ -6,6 +6,8 @@ public static class ShipLook
     private const float CeilingHeight = 4.6f;
     private const float CeilingLampSpacing = 9;
 
+    private static readonly Color EmergencyLight = new(0.8f, 0.36f, 0.2f);
+
     public static SceneObject[] InfectionEffects => MoldModels.Spores;
 
     public static ShaderKind[] PaintShaders => [ShaderKind.Hull];
@@ -20,11 +22,13 @@ public static class ShipLook
     {
         var style = DeckStyle.Of(layout.Purpose);
         var floor = root.AddChild("Floor");
-        var mesh = floor.AddHull(new FloorModel(layout, style).Build()).Mesh!;
-        floor.Add(new MoldBed { growths = MoldModels.FloorGrowths, roots = mesh.Bounds with { Size = mesh.Bounds.Size.Flat } });
+        var model = new FloorModel(layout, style);
+        floor.AddHull(model.Build());
+        floor.Add(MoldModels.FloorBed(model.Extent));
+        new FloorDressing(layout, style, model.Extent).AddTo(floor);
         foreach (var area in layout.Floors)
         {
-            AddCeilingLamps(floor, area, style, intensity: layout.Purpose == RoomPurpose.Corridor ? 0.7f : 1.15f);
+            AddCeilingLamps(floor, area, style, intensity: layout.Purpose == RoomPurpose.Corridor ? 0.75f : 1.6f);
         }
         BakedDeck.Add(root, layout.Name);
     }
@@ -40,18 +44,12 @@ public static class ShipLook
             var section = piece.AddChild("Section", Vector3.Forward * (each * (i + 0.5f) - length / 2));
             var fitting = style.Walls[Math.Abs(TurnAt(section, DeckLayout.Module)) % style.Walls.Length];
             section.AddHull(WallModel.Of(style, fitting, each));
-            section.Add(new MoldBed { growths = MoldModels.WallGrowths, roots = new Bounds(Vector3.Right * 0.45f, Vector3.Forward * each * 0.6f) });
-            AddWallLight(section, fitting, style, each);
+            section.Add(MoldModels.WallBed());
+            AddWallLight(section, fitting, style, each, intensity: purpose == RoomPurpose.Corridor ? 0.95f : 1.45f);
         }
     }
 
-    public static void Post(SceneObject piece)
-    {
-        // As a prop it takes the Mold only at its foot, and starts none.
-        var post = piece.AddChild("Cladding");
-        post.Tag = Room.PropsTag;
-        post.AddHull(WallModel.Post);
-    }
+    public static void Post(SceneObject piece) => piece.AddMesh(WallModel.Post, HullMaterials.Fitting).IsStatic = true;
 
     /// <summary>The floor in the thickness of an opened wall piece, in that piece's space.</summary>
     public static void Threshold(SceneObject piece) => piece.AddMesh(ThresholdMesh, HullMaterials.Fitting).IsStatic = true;
@@ -80,16 +78,18 @@ public static class ShipLook
             for (int z = 0; z < counts.Y; z++)
             {
                 var place = area.Min + area.Size * new Vector2(x + 0.5f, z + 0.5f) / counts;
-                floor.AddLamp(new Vector3(place.X, CeilingHeight, place.Y), style.Ceiling, intensity, range: 8.5f);
+                bool hasFailed = counts.X * counts.Y >= 4 && (x * 2 + z + (int)area.Width) % 5 == 0;
+                var color = hasFailed ? EmergencyLight : style.Ceiling;
+                floor.AddLamp(new Vector3(place.X, CeilingHeight, place.Y), color, intensity, range: 8.5f);
             }
         }
     }
 
-    private static void AddWallLight(SceneObject section, WallFitting fitting, DeckStyle style, float length)
+    private static void AddWallLight(SceneObject section, WallFitting fitting, DeckStyle style, float length, float intensity)
     {
         if (fitting == WallFitting.Lamp)
         {
-            section.AddLamp(new Vector3(1, WallModel.LampHeight, 0), style.Lamp, intensity: 1.25f, range: 5.5f);
+            section.AddLamp(new Vector3(1.3f, WallModel.LampHeight, 0), Color.Lerp(style.Lamp, Color.White, 0.12f), intensity, range: 5);
             var halo = section.AddChild("Halo", new Vector3(0.5f, WallModel.LampHeight, 0), yaw: 90);
             halo.Add(new SpriteRenderer
             {

@@ -24,11 +24,14 @@ internal static class WallModel
     private const float PanelTop = 2.45f;
     private const float RibWidth = 0.2f;
 
+    private static readonly Color Starlight = new(0.9f, 1, 1.12f);
     private static readonly Dictionary<(DeckStyle, WallFitting, float), Mesh> meshes = [];
 
+    /// <summary>A corner is mostly seen from outside, so it takes no baked light.</summary>
     public static Mesh Post => field ??= new MeshBuilder()
-        .Paint(Palette.HullPlate.Shade(0.85f)).Box(new(0, 1.62f, 0), new(0.95f, 3.24f, 0.95f), bevel: 0.12f, taper: 0.8f)
-        .BuildHull("Post", new LightmapPlane(new(-0.9f, 1.6f, -0.9f), Vector3.Right * 1.8f, Vector3.Forward * 1.8f, Vector3.Up));
+        .Paint(Palette.HullPlate.Shade(0.72f)).Box(new(0, 1.64f, 0), new(1, 3.28f, 1), bevel: 0.1f, taper: 0.82f)
+        .Paint(Palette.HullPlate.Shade(0.8f)).Top(HullTile.Hatch, new(0, 3.29f, 0), 0.6f, 0.6f)
+        .Build("Post");
 
     public static Mesh Of(DeckStyle style, WallFitting kind, float length) =>
         meshes.TryGetValue((style, kind, length), out var mesh) ? mesh : meshes[(style, kind, length)] = Build(style, kind, length);
@@ -45,11 +48,28 @@ internal static class WallModel
         }
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            mesh.Paint(style.Wall.Shade(1.08f)).Prism(
+            mesh.Paint(style.Wall.Shade(0.9f)).Prism(
                 new(0, 0, side * (length - RibWidth) / 2), RibWidth, new(-0.08f, 0), new(0.76f, 0), new(0.6f, 3), new(0.48f, 3.14f), new(-0.08f, 3.14f));
         }
         var plane = new LightmapPlane(new(Thickness + 0.1f, 0, -length / 2), Vector3.Forward * length, Vector3.Up * Height, Vector3.Right);
-        return mesh.BuildHull($"{kind} wall", plane);
+        return WithEvenOutside(mesh.BuildHull($"{kind} wall", plane));
+    }
+
+    /// <summary>The lightmap holds the room's light, which must not show on the top and the back of the wall.</summary>
+    private static Mesh WithEvenOutside(Mesh wall)
+    {
+        for (int i = 0; i < wall.Vertices.Length; i++)
+        {
+            var normal = wall.Normals[i];
+            bool isTop = normal.Y > 0.5f && wall.Vertices[i].Y > Height - 0.11f;
+            if (isTop || wall.Vertices[i].X <= 0 || wall.Vertices[i].Y >= Height)
+            {
+                float shade = isTop ? 0.74f : Scalar.Lerp(0.2f, 0.55f, wall.Vertices[i].Y / Height);
+                wall.Colors[i] *= Starlight.Shade(shade);
+                wall.Glow[i] = 1;
+            }
+        }
+        return wall;
     }
 
     private static void AddShell(MeshBuilder mesh, DeckStyle style, float length)
@@ -67,13 +87,13 @@ internal static class WallModel
         int panels = Math.Max(1, Scalar.RoundToInt(length / 2));
         Band(style.Wall.Shade(0.42f), new(Thickness, 0), new(Thickness, 0.28f), count: panels);
         Band(style.Wall.Shade(0.7f), new(Thickness, 0.28f), new(Recess, PanelBottom), count: panels);
-        Band(style.Wall.Shade(1.15f), new(Recess, PanelBottom), new(Recess, PanelTop), HullTile.Panel, panels);
+        Band(style.Wall, new(Recess, PanelBottom), new(Recess, PanelTop), HullTile.Panel, panels);
         Band(style.Wall.Shade(0.5f), new(Recess, PanelTop), new(0.42f, 2.52f));
         Band(style.Accent.Shade(0.8f), new(0.42f, 2.52f), new(0.42f, 2.66f));
         Band(style.Wall.Shade(0.72f), new(0.42f, 2.66f), new(0.42f, 2.9f));
         Band(style.Wall.Shade(1.1f), new(0.42f, 2.9f), new(0.34f, Height));
-        Band(style.Wall.Shade(0.55f), new(0.34f, Height), new(0, Height));
-        Band(style.Wall.Shade(0.6f), new(0, Height), new(0, 0), HullTile.Ribbed, panels);
+        Band(style.Wall.Shade(0.7f), new(0.34f, Height), new(0, Height));
+        Band(style.Wall.Shade(0.9f), new(0, Height), new(0, 0), HullTile.Ribbed, panels);
     }
 
     private static void AddFittings(MeshBuilder mesh, DeckStyle style, WallFitting kind, float width)

@@ -37,9 +37,9 @@ void main()
     float vein = clamp((grain.g + depth * 0.75 - 1.1) * 9.0, 0.0, 1.0);
 
     // Cracks and a damp shadow run ahead of the growth, veins follow, and the flesh closes over them.
-    color.rgb *= (1.0 - 0.6 * grain.b * growth.w) * (1.0 - 0.4 * clamp(depth * 3.0 - 1.2, 0.0, 1.0));
+    color.rgb *= (1.0 - 0.5 * grain.b * growth.w) * (1.0 - 0.4 * clamp(depth * 3.0 - 1.2, 0.0, 1.0));
     vec3 grown = flesh * (0.5 + 0.55 * grain.g * cover + 0.35 * grain.r) * (0.55 + 0.7 * dot(color.rgb, vec3(1.0)) / 1.2);
-    color.rgb = mix(color.rgb * light, grown * (light * 0.55 + 0.42), max(cover, vein * 0.9));
+    color.rgb = mix(color.rgb * light, grown * (light * 0.25 + dot(light, vec3(0.1)) + 0.42), max(cover, vein * 0.9));
     color.rgb += spore * (1.0 - grain.a) * clamp((depth - 0.85) * 5.0, 0.0, 0.8);
     pixel = vec4(color.rgb + shine * texel.rgb * (1.0 - 0.8 * cover), color.a);
 #else

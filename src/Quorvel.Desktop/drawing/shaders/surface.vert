@@ -64,7 +64,8 @@ void main()
 #if defined(HULL)
     shade.rgb *= 0.56 + 0.55 * max(dot(facing, keyDirection), 0.0) + 0.07 * facing.x * facing.x;
     float thickness = paint.r > 0.0 ? 0.6 + 0.4 * paint.r : paint.g * mix(0.95, 0.62, paint.b);
-    growth = vec4((world.xz + world.y * vec2(0.8, -0.8)) * 0.11, max(thickness, paint.b * 0.08), paint.b);
+    vec2 spread = abs(facing.y) > 0.6 ? world.xz : vec2(world.x + world.z, world.y);
+    growth = vec4(spread * 0.11, max(thickness, paint.b * 0.08), paint.b);
 #elif defined(LIT)
 #ifdef TEXTURED
     ownLight = shine * (1.0 - look[1].a);

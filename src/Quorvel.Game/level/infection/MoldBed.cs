@@ -11,6 +11,12 @@ public sealed class MoldBed : Component
     /// <summary>Where in this object's space a growth may take root; it faces this object's right.</summary>
     [Authored] internal Bounds roots;
 
+    /// <summary>Points around a growth that must have floor under them, or it would reach out of the hull.</summary>
+    [Authored] internal Vector3[] footprint = [];
+
+    public bool HasRoomAt(Vector3 root) => footprint.All(offset =>
+        Physics.Raycast(root + Transform.TransformDirection(offset) + Vector3.Up, Vector3.Down, 2, LayerMask.Of(Layers.Walkable)));
+
     public Vector3 RootFor(Vector3 source) => Transform.TransformPoint(roots.ClosestPoint(Transform.InverseTransformPoint(source)));
 
     public void Sprout(Vector3 root, float infectionRate, Transform parent)

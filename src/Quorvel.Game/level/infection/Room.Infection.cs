@@ -29,7 +29,7 @@ public sealed partial class Room
         {
             AddInfectionEffect((position + normal * InfectionParticleDistance) with { Y = InfectionParticleHeight }, effects);
             if (surface.GetComponent<MoldBed>() is { } bed && bed.RootFor(position) is var root
-                && growthRoots.TrueForAll(other => Vector3.Distance(other, root) >= MoldBed.Spacing))
+                && growthRoots.TrueForAll(other => Vector3.Distance(other, root) >= MoldBed.Spacing) && bed.HasRoomAt(root))
             {
                 growthRoots.Add(root);
                 bed.Sprout(root, infectionRate, Transform);

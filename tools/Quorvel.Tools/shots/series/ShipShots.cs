@@ -3,7 +3,7 @@ namespace Quorvel.Tools;
 /// <summary>One ship at three levels of infection, through the game's own camera.</summary>
 internal sealed class ShipShots : IShotSeries
 {
-    private const int Seed = 3;
+    private const int Seed = 5;
 
     public void Take(GameDriver game)
     {
@@ -14,7 +14,7 @@ internal sealed class ShipShots : IShotSeries
             game.RunFor(seconds: 4);
             var room = map.Rooms.First(room => !room.Corridor && !room.Entrance);
             Show(game, room.GetBounds().Max - new Vector3(6, 0, 6), $"{rate * 100:F0}-far-corner");
-            Show(game, room.GetBounds().Min + new Vector3(5, 0, 1.6f), $"{rate * 100:F0}-behind-a-wall");
+            Show(game, room.GetBounds().Min + new Vector3(1.4f, 0, 1.4f), $"{rate * 100:F0}-behind-a-wall");
             Show(game, map.Rooms.First(room => room.Corridor).Center, $"{rate * 100:F0}-corridor");
         }
     }

@@ -77,7 +77,7 @@ internal sealed partial class FurnitureModel
     private void Planter()
     {
         Block(Enamel, Vector3.Zero, new(width, 0.6f, depth), bevel: 0.08f);
-        mesh.Paint(Color.Hex(0x33281f)).Plate(new(0, 0.61f, 0), new(width - 0.3f, depth - 0.3f));
+        mesh.Paint(Color.Hex(0x33281f)).Patch(new(0, 0.61f, 0), new(width - 0.3f, depth - 0.3f));
         mesh.Paint(Palette.Health, glow: 1).Box(new(0, 0.4f, 0), new(width * 0.7f, 0.06f, depth + 0.02f));
         for (int plant = 0; plant < 5; plant++)
         {
@@ -97,7 +97,7 @@ internal sealed partial class FurnitureModel
         Block(Enamel, new(0, 0.5f, 0), new(width, 0.24f, depth), bevel: 0.08f);
         Block(Color.Hex(0x58b8a0), new(0, 0.72f, depth * 0.14f), new(width - 0.16f, 0.12f, depth * 0.62f), bevel: 0.05f);
         Block(Color.White, new(0, 0.74f, -depth * 0.32f), new(width * 0.6f, 0.14f, 0.42f), bevel: 0.06f);
-        mesh.Paint(Color.White).Plate(new(0, 0.85f, 0.3f), new(0.5f, 0.16f)).Plate(new(0, 0.85f, 0.3f), new(0.16f, 0.5f));
+        mesh.Paint(Color.White).Patch(new(0, 0.85f, 0.3f), new(0.5f, 0.16f)).Patch(new(0, 0.85f, 0.3f), new(0.16f, 0.5f));
         Block(Trim, new(0, 0.6f, 0.04f - depth / 2), new(0.1f, 0.8f, 0.08f));
         Monitor(new(0, 1.45f, 0.1f - depth / 2), new(0.7f, 0.42f), 12, Palette.Health);
         Lamp = (new(0, 1.6f, 0), Palette.Health.Shade(0.4f), 3);

@@ -3,7 +3,8 @@ namespace Quorvel.Content;
 /// <summary>One kind of furniture, standing on its origin and facing +z, with the light it sheds if it has any.</summary>
 internal sealed partial class FurnitureModel : Asset
 {
-    private const float FootShade = 0.5f;
+    private const float FootShade = 0.52f;
+    private const float TopShade = 0.8f;
     private const float FootShadeHeight = 0.9f;
 
     private static readonly Dictionary<(FurnitureKind, Vector3, int), FurnitureModel> models = [];
@@ -30,7 +31,7 @@ internal sealed partial class FurnitureModel : Asset
         // The lightmap lights it from above only, so the shade near the floor is in its colours.
         for (int i = 0; i < Mesh.Vertices.Length; i++)
         {
-            Mesh.Colors[i] = Mesh.Colors[i].Shade(Scalar.Lerp(FootShade, 1, Mesh.Vertices[i].Y / FootShadeHeight + Mesh.Glow[i]));
+            Mesh.Colors[i] = Mesh.Colors[i].Shade(float.Lerp(Scalar.Lerp(FootShade, TopShade, Mesh.Vertices[i].Y / FootShadeHeight), 1, Mesh.Glow[i]));
         }
     }
 

@@ -1,0 +1,146 @@
+namespace Quorvel.Content;
+
+/// <summary>What lies on a room's floor and stops nobody: painted markings, lit vents, cables and wreckage.</summary>
+internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect extent)
+{
+    private const float MarkHeight = 0.011f;
+    private const float SquareMetresPerPiece = 20;
+    private const float PieceRadius = 1.1f;
+    private const float EmblemRadius = 3.1f;
+
+    private static readonly Vector2[] corners = [new(-1, -1), new(-1, 1), new(1, -1), new(1, 1)];
+
+    // The strokes of a painted digit: top, upper left, upper right, middle, lower left, lower right, bottom.
+    private static readonly Vector2[] strokes = [new(0, 2), new(-1, 1), new(1, 1), new(0, 0), new(-1, -1), new(1, -1), new(0, -2)];
+    private static readonly int[] digits = [0x77, 0x24, 0x5d, 0x6d, 0x2e, 0x6b, 0x7b, 0x25, 0x7f, 0x6f];
+
+    private readonly MeshBuilder mesh = new();
+    private readonly Random chance = new(layout.Name.Sum(letter => letter));
+    private readonly List<Vector3> taken = [];
+
+    public void AddTo(SceneObject floor)
+    {
+        if (layout.Purpose == RoomPurpose.Corridor)
+        {
+            return;
+        }
+
+        // As a prop it is overgrown, but starts no Mold of its own.
+        var dressing = floor.AddChild("Dressing");
+        dressing.Tag = Room.PropsTag;
+        if (MathF.Min(extent.Width, extent.Height) >= 20 && IsFloorAround(extent.Center, EmblemRadius))
+        {
+            AddEmblem(new Vector3(extent.Center.X, MarkHeight, extent.Center.Y));
+        }
+
+        Action[] pieces = [AddNumber, () => AddLitVent(dressing), AddWreckage, AddCable, AddBay, () => AddLitVent(dressing), AddWreckage];
+        int wanted = (int)(layout.Floors.Sum(area => area.Width * area.Height) / SquareMetresPerPiece);
+        for (int attempt = 0; attempt < wanted * 6 && taken.Count < wanted; attempt++)
+        {
+            // In the middle of a plate.
+            var place = new Vector3(extent.X + 1 + 2 * chance.Next((int)extent.Width / 2), 0, extent.Y + 1 + 2 * chance.Next((int)extent.Height / 2));
+            if (IsFree(place))
+            {
+                taken.Add(place);
+                using (mesh.At(place, new(0, 90 * chance.Next(4), 0)))
+                {
+                    pieces[(taken.Count - 1) % pieces.Length]();
+                }
+            }
+        }
+        dressing.AddHull(mesh.BuildHull($"{layout.Name} dressing", FloorModel.PlaneOver(extent)));
+    }
+
+    private float Between(float low, float high) => float.Lerp(low, high, chance.NextSingle());
+
+    private bool IsFloorAround(Vector2 place, float reach) =>
+        corners.All(corner => layout.Floors.Exists(area => area.Contains(place + corner * reach)));
+
+    private bool IsFree(Vector3 place)
+    {
+        var fromMiddle = Vector2.Abs(new Vector2(place.X, place.Z) - extent.Center);
+        bool isOnLane = (extent.Width > extent.Height ? fromMiddle.Y : fromMiddle.X) < 2;
+        return !isOnLane && fromMiddle.Length() > EmblemRadius + PieceRadius
+            && IsFloorAround(new Vector2(place.X, place.Z), reach: 2)
+            && layout.Furniture.TrueForAll(item => Vector3.Distance(item.Position, place) > item.Size.Flat.Length() / 2 + PieceRadius)
+            && taken.TrueForAll(other => Vector3.Distance(other, place) > 2.5f);
+    }
+
+    private void AddEmblem(Vector3 center)
+    {
+        mesh.Paint(style.Floor.Shade(0.5f)).Ring(center, EmblemRadius - 0.5f, EmblemRadius + 0.15f, sides: 32);
+        for (int i = 0; i < 8; i++)
+        {
+            using (mesh.At(center + Vector3.Up * 0.003f, new(0, i * 45, 0)))
+            {
+                mesh.Paint(style.Accent.Shade(0.75f)).Ring(Vector3.Zero, EmblemRadius - 0.14f, EmblemRadius, sides: 3, degrees: 34);
+                mesh.Paint(style.Lamp, glow: 0.9f).Ring(Vector3.Zero, EmblemRadius - 0.36f, EmblemRadius - 0.29f, sides: 2, degrees: 14);
+            }
+        }
+    }
+
+    private void AddNumber()
+    {
+        const float unit = 0.26f;
+        mesh.Paint(Palette.HullTrim.Shade(0.9f));
+        foreach (float x in (ReadOnlySpan<float>)[-0.42f, 0.42f])
+        {
+            int lit = digits[chance.Next(digits.Length)];
+            foreach (var stroke in strokes.Where((_, index) => (lit >> index & 1) != 0))
+            {
+                mesh.Patch(new(x + stroke.X * unit, MarkHeight, stroke.Y * unit), stroke.X == 0 ? new(0.38f, 0.12f) : new(0.12f, 0.46f));
+            }
+        }
+    }
+
+    private void AddLitVent(SceneObject dressing)
+    {
+        mesh.Paint(style.Floor.Shade(0.35f)).Patch(Vector3.Up * MarkHeight, new(1.5f, 0.9f));
+        for (int slot = -3; slot <= 3; slot++)
+        {
+            mesh.Paint(style.Lamp.Shade(0.85f), glow: 1).Patch(new(slot * 0.19f, MarkHeight + 0.003f, 0), new(0.07f, 0.66f));
+        }
+        dressing.AddLamp(taken[^1] + Vector3.Up * 0.8f, style.Lamp, intensity: 0.8f, range: 3.2f);
+    }
+
+    private void AddBay()
+    {
+        mesh.Paint(style.Accent.Shade(0.72f));
+        for (int corner = 0; corner < 4; corner++)
+        {
+            using (mesh.At(Vector3.Up * MarkHeight, new(0, corner * 90, 0)))
+            {
+                mesh.Patch(new(0.6f, 0, 0.8f), new(0.5f, 0.1f)).Patch(new(0.8f, 0, 0.55f), new(0.1f, 0.4f));
+            }
+        }
+    }
+
+    /// <summary>A plate torn from its bed, and the pieces around it.</summary>
+    private void AddWreckage()
+    {
+        mesh.Paint(style.Floor.Shade(0.45f)).Top(HullTile.Grate, Vector3.Up * MarkHeight, 1.1f, 1.1f);
+        using (mesh.At(new(0.45f, 0.06f, 0.35f), new(4, Between(15, 60), 3)))
+        {
+            mesh.Paint(style.Floor.Shade(1.1f)).Cased(HullTile.Blank, HullTile.Plate, Vector3.Zero, new(1.1f, 0.05f, 1.1f));
+        }
+        for (int i = 0; i < 5; i++)
+        {
+            using (mesh.At(MeshBuilder.Spoke(Between(0, 360)) * Between(0.8f, 1.4f), new(0, Between(0, 180), 0)))
+            {
+                mesh.Paint(style.Wall.Shade(Between(0.5f, 1.3f))).Box(Vector3.Zero, new(Between(0.1f, 0.4f), 0.1f, Between(0.06f, 0.16f)));
+            }
+        }
+    }
+
+    private void AddCable()
+    {
+        mesh.Paint(Palette.HullDark.Shade(1.3f)).Cased(HullTile.Blank, HullTile.Vent, new(-1.2f, 0.04f, 0), new(0.45f, 0.1f, 0.55f));
+        foreach (var color in (ReadOnlySpan<Color>)[Palette.HullDark.Shade(0.7f), Palette.Suit.Shade(0.6f)])
+        {
+            float phase = Between(0, 6);
+            float sway = Between(0.5f, 0.9f);
+            Vector3[] path = [.. Enumerable.Range(0, 10).Select(i => new Vector3(i * 0.33f - 1.1f, 0.04f, MathF.Sin(phase + i * 0.7f) * sway * i / 9))];
+            mesh.Paint(color).Tube(path, 0.05f, 0.05f, sides: 4);
+        }
+    }
+}
