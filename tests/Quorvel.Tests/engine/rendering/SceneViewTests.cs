@@ -1,0 +1,35 @@
+namespace Quorvel.Tests;
+
+public class SceneViewTests
+{
+    [Fact]
+    public void Batched_neighbours_draw_as_one_until_one_is_hidden_faded_or_unseen() => Scenario.RunEmpty(static game =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { CullingMask = 1 });
+        var root = new SceneObject("Room");
+        var box = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+        float[] places = [-2, 0, 2, 100];
+        var boxes = Array.ConvertAll(places, x => root.AddChild("Box", new Vector3(x, 0, 20)).AddMesh(box));
+        Array.ForEach(boxes, renderer => renderer.IsStatic = true);
+        StaticBatch.Combine(root);
+        var view = new SceneView();
+
+        IEnumerable<(int First, int Count)> Runs()
+        {
+            view.Collect(camera);
+            return view.Opaque.Select(draw => (draw.FirstIndex / box.Triangles.Length, draw.IndexCount / box.Triangles.Length));
+        }
+
+        Assert.Equal([(0, 3)], Runs());
+        Assert.Equal(new Vector3(-2.5f, -0.5f, 19.5f), view.Opaque[0].Mesh.Bounds.Min);
+        boxes[1].SceneObject.SetActive(false);
+        Assert.Equal([(0, 1), (2, 1)], Runs());
+        boxes[1].SceneObject.SetActive(true);
+        boxes[0].Properties.SetColor(ShaderProperty.Flash, Color.White);
+        Assert.Equal([(0, 1), (1, 2)], Runs());
+        boxes[1].OwnMaterial!.Shader = ShaderKind.LitFading;
+        boxes[2].SceneObject.Layer = 1;
+        Assert.Equal([(0, 1)], Runs());
+        Assert.Same(boxes[1], Assert.Single(view.Blended).Renderer);
+    });
+}
