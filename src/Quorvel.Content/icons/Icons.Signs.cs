@@ -62,7 +62,8 @@ public static partial class Icons
 
     public static Sprite Flag => Sign(p => p.Stroke("M14 7 V58", Line).Fill("M14 8 H55 L46 22 55 36 H14 Z"));
 
-    public static Sprite Book => Sign(p => p.Fill("M30 16 Q19 8 4 11 V51 Q19 48 30 56 Z").Fill("M34 16 Q45 8 60 11 V51 Q45 48 34 56 Z"));
+    public static Sprite Book =>
+        Sign(p => p.Fill("M30 16 Q19 8 4 11 V51 Q19 48 30 56 Z").Fill("M34 16 Q45 8 60 11 V51 Q45 48 34 56 Z"));
 
     public static Sprite Cart => Sign(p => p.Stroke("M4 9 H13 L21 43 H51", Line).Fill("M15 16 H60 L54 36 H19 Z")
         .Circle(25, 54, 5).Circle(47, 54, 5));
@@ -75,7 +76,8 @@ public static partial class Icons
     public static Sprite Signal => Sign(p => p.Circle(32, 32, 6)
         .Around(2, t => t.Arc(32, 32, 16, 48, 132, Line).Arc(32, 32, 27, 48, 132, Line)));
 
-    public static Sprite Door => Sign(p => p.Stroke("M11 58 V16 L20 7 H44 L53 16 V58", Line).Box(18, 17, 12, 43, 2).Box(34, 17, 12, 43, 2));
+    public static Sprite Door =>
+        Sign(p => p.Stroke("M11 58 V16 L20 7 H44 L53 16 V58", Line).Box(18, 17, 12, 43, 2).Box(34, 17, 12, 43, 2));
 
     public static Sprite Crate => Sign(p => p.Fill("M32 4 L56 16 32 28 8 16 Z").Ink(0.8f).Fill("M6 20 L30 32 V60 L6 48 Z")
         .Ink(0.55f).Fill("M58 20 L34 32 V60 L58 48 Z"));
@@ -86,11 +88,13 @@ public static partial class Icons
     public static Sprite Spores => Sign(p => p.Circle(32, 32, 14).Around(6, t => t.Stroke("M32 20 V11", 3.5f).Circle(32, 8, 5.5f))
         .Erase().Circle(28, 29, 3.6f).Circle(37, 36, 2.6f));
 
-    public static Sprite Spacesuit => Sign(p => p.Circle(32, 20, 16).Fill("M7 61 Q7 39 24 39 H40 Q57 39 57 61 Z").Erase().Box(21, 14, 22, 11, 5.5f));
+    public static Sprite Spacesuit =>
+        Sign(p => p.Circle(32, 20, 16).Fill("M7 61 Q7 39 24 39 H40 Q57 39 57 61 Z").Erase().Box(21, 14, 22, 11, 5.5f));
 
     public static Sprite Experience => Sign(p => p.Stroke("M13 29 L32 11 51 29 M13 52 L32 34 51 52", 9));
 
-    public static Sprite Fuse => Sign(p => p.Stroke("M11 56 C11 38 32 44 32 26 M53 56 C53 38 32 44 32 26", 6).Fill("M32 4 L48 26 H16 Z"));
+    public static Sprite Fuse =>
+        Sign(p => p.Stroke("M11 56 C11 38 32 44 32 26 M53 56 C53 38 32 44 32 26", 6).Fill("M32 4 L48 26 H16 Z"));
 
     public static Sprite Swap => Sign(p => p.Around(2, t => t.Stroke("M10 20 H53 M43 10 L53 20 43 30", 5.5f)));
 

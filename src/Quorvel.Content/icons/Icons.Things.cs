@@ -24,7 +24,8 @@ public static partial class Icons
     public static Sprite Module => Sign(p => p.Around(4, t => t.Stroke("M23 4 V10 M32 4 V10 M41 4 V10", 4))
         .Box(13, 13, 38, 38, 6, Line).Box(24, 24, 16, 16, 3));
 
-    public static Sprite Burst => Sign(p => p.Around(4, t => t.Fill("M32 1 L39 28 H25 Z").Fill("M51 13 L38 34 30 26 Z")).Circle(32, 32, 11));
+    public static Sprite Burst =>
+        Sign(p => p.Around(4, t => t.Fill("M32 1 L39 28 H25 Z").Fill("M51 13 L38 34 30 26 Z")).Circle(32, 32, 11));
 
     public static Sprite RefinedMaterials => Icon(p =>
     {
@@ -51,7 +52,8 @@ public static partial class Icons
     {
         for (var x = -18; x <= 18; x += 18)
         {
-            p.Turn(0, 1, x).Ink(Text).Fill("M25.5 23 Q25.5 12 32 6 Q38.5 12 38.5 23 Z").Ink(Amber).Box(25, 25, 14, 26, 1).Box(24.5f, 53, 15, 5, 1);
+            p.Turn(0, 1, x).Ink(Text).Fill("M25.5 23 Q25.5 12 32 6 Q38.5 12 38.5 23 Z").Ink(Amber).Box(25, 25, 14, 26, 1)
+                .Box(24.5f, 53, 15, 5, 1);
         }
     });
 

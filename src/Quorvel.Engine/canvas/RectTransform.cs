@@ -77,7 +77,8 @@ public sealed class RectTransform : Transform, IRectangular
     {
         ref readonly var world = ref LocalToWorld;
         var centre = TransformPoint(new Vector3(local.Center, 0));
-        var size = Vector2.Abs(new Vector2(world.M11, world.M12) * local.Width) + Vector2.Abs(new Vector2(world.M21, world.M22) * local.Height);
+        var size = Vector2.Abs(new Vector2(world.M11, world.M12) * local.Width)
+            + Vector2.Abs(new Vector2(world.M21, world.M22) * local.Height);
         return new Rect(new Vector2(centre.X, centre.Y) - size / 2, size);
     }
 

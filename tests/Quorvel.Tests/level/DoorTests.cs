@@ -18,10 +18,13 @@ public sealed class DoorTests
         game.WalkToward(goal, () => Door.Current is not null);
         game.RunFor(seconds: 1);
         Assert.False(doors[1].IsOpen);
+        game.Click("Interact");
+        game.RunUntil(() => doors[1].IsOpen, seconds: 1);
 
         game.WalkToward(goal, () => doors[3].ScanningProgress > 0.6f);
         Assert.False(doors[3].IsOpen);
         Assert.Same(doors[3], Door.Scanned);
+        Assert.True(game.Sees("SCANNING PROGRESS: 6") && !game.Sees("Return to the scan field"));
 
         // At an infection of 0.4 the cap is seven workers and no special.
         Assert.Equal(7, EnemiesController.RemainingEnemyCount);
@@ -32,6 +35,7 @@ public sealed class DoorTests
         var progress = doors[3].ScanningProgress;
         game.RunFor(seconds: 1);
         Assert.True(doors[3].ScanningProgress < progress);
+        Assert.True(game.Sees("Return to the scan field"));
 
         game.WalkToward(goal, () => doors[3].IsOpen);
         KillAll();
@@ -39,6 +43,7 @@ public sealed class DoorTests
         game.RunFor(seconds: 3);
         Assert.Equal((1, 1, 0), (started, finished, EnemiesController.RemainingEnemyCount));
         Assert.Null(Door.Scanned);
+        Assert.False(game.Sees("SCANNING"));
     });
 
     [Fact]

@@ -22,18 +22,19 @@ internal static class Sight
     }
 
     /// <summary>The window pixels that a label's text takes, less what the rectangles above it cut off.</summary>
-    public static Rect ShownArea(Label label) =>
-        Clips(label).Aggregate(label.RectTransform.ToScreen(label.TextRect), (area, clip) => area.Intersection(clip.RectTransform.ScreenRect));
+    public static Rect ShownArea(Label label) => Clipped(label, label.RectTransform.ToScreen(label.TextRect));
 
-    public static IEnumerable<ClipRect> Clips(Component component)
+    private static Rect Clipped(Component component, Rect area)
     {
         for (var node = component.Transform; node != null; node = node.Parent)
         {
             if (node.GetComponent<ClipRect>() is { Enabled: true } clip)
             {
-                yield return clip;
+                area = area.Intersection(clip.RectTransform.ScreenRect);
             }
         }
+
+        return area;
     }
 
     public static List<Label> ReadableLabels()
@@ -44,14 +45,14 @@ internal static class Sight
         foreach (var graphic in drawn)
         {
             var opacity = graphic.Alpha * CanvasGroup.AlphaAt(graphic.Transform);
-            if (graphic is Label label && opacity > Faint && !string.IsNullOrWhiteSpace(label.PlainText) && ShownArea(label).Overlaps(Window)
-                && ShownArea(label) is { Width: > 0, Height: > 0 })
+            if (graphic is Label label && opacity > Faint && !string.IsNullOrWhiteSpace(label.PlainText)
+                && ShownArea(label).Intersection(Window) is { Width: > 0, Height: > 0 })
             {
                 labels.Add(label);
             }
             else if (graphic is Image { TakesPointer: true } && opacity > Covering)
             {
-                var cover = Clips(graphic).Aggregate(graphic.RectTransform.ScreenRect, (area, clip) => area.Intersection(clip.RectTransform.ScreenRect));
+                var cover = Clipped(graphic, graphic.RectTransform.ScreenRect);
                 labels.RemoveAll(under => cover.Contains(ShownArea(under).Center));
             }
         }

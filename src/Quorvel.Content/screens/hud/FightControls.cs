@@ -43,7 +43,8 @@ public static class FightControls
 
     private static void Stick(RectTransform root)
     {
-        var pad = root.Icon(Shapes.Disc, StickSize, Palette.Void.WithAlpha(0.35f)).As(HudPart.Stick).At(Align.BottomLeft, 72, 72).Blocking();
+        var pad = root.Icon(Shapes.Disc, StickSize, Palette.Void.WithAlpha(0.35f)).As(HudPart.Stick)
+            .At(Align.BottomLeft, 72, 72).Blocking();
         pad.Image(Shapes.ThinRing, Palette.Text.WithAlpha(0.4f));
         var knob = pad.Icon(Shapes.Disc, 88, Palette.Text.WithAlpha(0.28f)).Named("Knob");
         pad.KeyBadge(Controls.Move).At(Align.Bottom, 0, -38);

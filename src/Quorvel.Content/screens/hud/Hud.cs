@@ -23,7 +23,8 @@ public static class Hud
         scene.Add("Damage numbers").Add(new FloatingDamageNumbersPool { prefab = EnemyPanel.DamageNumber });
     }
 
-    public static RectTransform Part(this SceneBuilder scene, HudPart part) => (RectTransform)scene.Layer(ScreenLayer.Hud).FindDeep(NameOf(part))!;
+    public static RectTransform Part(this SceneBuilder scene, HudPart part) =>
+        (RectTransform)scene.Layer(ScreenLayer.Hud).FindDeep(NameOf(part))!;
 
     /// <summary>The part in the running scene.</summary>
     public static RectTransform Find(HudPart part) => (RectTransform)UICanvas.Instance.Transform.FindDeep(NameOf(part))!;

@@ -25,7 +25,8 @@ internal static class LootNotices
             icon = card.Icon(null, 52).At(Align.Left, 22),
             quantityText = card.Heading().Aligned(Align.Right).At(Align.Right, Theme.Gap).Sized(72, 48),
             nameText = card.Label("", 24).Strong().At(Align.TopLeft, TextLeft, 8).Sized(TextWidth, 32),
-            categoryText = card.Label("", Theme.SmallText, Theme.Muted).At(Align.BottomLeft, TextLeft + 40, 8).Sized(TextWidth - 40, 30),
+            categoryText = card.Label("", Theme.SmallText, Theme.Muted).At(Align.BottomLeft, TextLeft + 40, 8)
+                .Sized(TextWidth - 40, 30),
             tierText = card.Label("", Theme.SmallText, Palette.Amber).Strong().At(Align.BottomLeft, TextLeft, 8).Sized(40, 30),
             layoutPresets = card.Add(new LayoutPresets()),
         }).Fill(Hud.Data, "loot");

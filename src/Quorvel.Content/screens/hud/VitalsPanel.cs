@@ -15,7 +15,8 @@ internal static class VitalsPanel
         portrait.Image(Shapes.Ring, Theme.Faint);
 
         var health = panel.Bar(30).As(HudPart.Health).At(Align.TopLeft, BarsLeft, 20).Wide(BarWidth);
-        var armor = panel.Image(Shapes.Pill, Palette.HullTrim).Named("Armor").At(Align.TopLeft, BarsLeft, 57).Sized(BarWidth, 10).Hidden();
+        var armor = panel.Image(Shapes.Pill, Palette.HullTrim).Named("Armor").At(Align.TopLeft, BarsLeft, 57)
+            .Sized(BarWidth, 10).Hidden();
         var statuses = root.Node("Statuses").At(Align.TopLeft, Hud.Inset, 164).Sized(488, 64);
         root.Add(new PlayerHUD
         {

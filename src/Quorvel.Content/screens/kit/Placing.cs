@@ -11,7 +11,8 @@ public static class Placing
     public static T Add<T>(this IRectangular on, T component) where T : Component => on.RectTransform.SceneObject.Add(component);
 
     /// <summary>The object's component of this kind, added if it has none: <c>panel.Ensure&lt;CanvasGroup&gt;()</c>.</summary>
-    public static T Ensure<T>(this IRectangular on) where T : Component, new() => on.RectTransform.GetComponent<T>() ?? on.Add(new T());
+    public static T Ensure<T>(this IRectangular on) where T : Component, new() =>
+        on.RectTransform.GetComponent<T>() ?? on.Add(new T());
 
     /// <summary>Pins it to a place of its parent. The offsets run inward from an edge, and right and up from a middle.</summary>
     public static T At<T>(this T item, Align place, float x = 0, float y = 0) where T : IRectangular
@@ -25,7 +26,8 @@ public static class Placing
     }
 
     /// <summary>Fills its parent, less a margin.</summary>
-    public static T Fill<T>(this T item, Edges margin = default) where T : IRectangular => item.Span(Vector2.Zero, Vector2.One, margin);
+    public static T Fill<T>(this T item, Edges margin = default) where T : IRectangular =>
+        item.Span(Vector2.Zero, Vector2.One, margin);
 
     /// <summary>Fills the part of its parent between two shares (from the bottom left), less a margin.</summary>
     public static T Span<T>(this T item, Vector2 from, Vector2 to, Edges margin = default) where T : IRectangular

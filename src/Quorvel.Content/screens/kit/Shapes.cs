@@ -27,7 +27,8 @@ public static class Shapes
     public static Sprite Diamond => field ??= new("Diamond", new Vector2(64), p => p.Fill("M32 0 L64 32 32 64 0 32 Z"));
 
     /// <summary>A round haze, stretched to its rectangle.</summary>
-    public static Sprite Glow => field ??= Soft("Glow", at => MathF.Pow(Scalar.SmoothStep(1, 0, (2 * at - Vector2.One).Length()), 1.5f));
+    public static Sprite Glow =>
+        field ??= Soft("Glow", at => MathF.Pow(Scalar.SmoothStep(1, 0, (2 * at - Vector2.One).Length()), 1.5f));
 
     /// <summary>Opaque at the left, clear at the right.</summary>
     public static Sprite FadeRight => field ??= Soft("FadeRight", at => Scalar.SmoothStep(1, 0, at.X));
@@ -57,7 +58,8 @@ public static class Shapes
         return Color.Lerp(color, Palette.MoldFlesh, Haze(at, new Vector2(0.92f, 0.98f), 0.4f) * 0.3f).WithAlpha(1);
     }
 
-    private static float Haze(Vector2 at, Vector2 centre, float radius) => MathF.Exp(-Vector2.DistanceSquared(at, centre) / (radius * radius));
+    private static float Haze(Vector2 at, Vector2 centre, float radius) =>
+        MathF.Exp(-Vector2.DistanceSquared(at, centre) / (radius * radius));
 
     private static Sprite Sliced(string name, Action<Painter> paint, bool hollow = false) =>
         new(name, new Vector2(36), paint) { Border = 12, Hollow = hollow };

@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>Pictures and grounds. Each fills its parent until it is placed, and lets the pointer through unless it says otherwise.</summary>
+/// <summary>
+/// Pictures and grounds. Each fills its parent until it is placed, and lets the pointer through unless it says otherwise.
+/// </summary>
 public static class Surfaces
 {
     public static Image Image(this IRectangular parent, Sprite? sprite, Color? color = null) =>
@@ -13,7 +15,8 @@ public static class Surfaces
     public static Image Box(this IRectangular parent, Color color) => parent.Image(null, color).Named("Box");
 
     /// <summary>A dark translucent ground that stops the pointer.</summary>
-    public static Image Panel(this IRectangular parent, string name = "Panel") => parent.Image(Shapes.Plate, Theme.Panel).Named(name).Blocking();
+    public static Image Panel(this IRectangular parent, string name = "Panel") =>
+        parent.Image(Shapes.Plate, Theme.Panel).Named(name).Blocking();
 
     /// <summary>A lighter ground for one item on a panel.</summary>
     public static Image Card(this IRectangular parent, string name = "Card") => parent.Image(Shapes.Plate, Theme.Card).Named(name);
@@ -22,7 +25,8 @@ public static class Surfaces
     public static Image Well(this IRectangular parent, string name = "Well") => parent.Image(Shapes.Rounded, Theme.Well).Named(name);
 
     /// <summary>An outline around its parent, left alone by rows and columns: selection, rarity.</summary>
-    public static Image Frame(this IRectangular parent, Color? color = null) => parent.Image(Shapes.Frame, color ?? Theme.Accent).Free();
+    public static Image Frame(this IRectangular parent, Color? color = null) =>
+        parent.Image(Shapes.Frame, color ?? Theme.Accent).Free();
 
     /// <summary>A dividing line for a column.</summary>
     public static Image Rule(this IRectangular parent) => parent.Box(Theme.Hairline).Named("Rule").Tall(2);
@@ -53,7 +57,8 @@ public static class Surfaces
     public static Image Filling(this IRectangular track, Color color) => track.Image(Shapes.Pill, color).Named("Fill");
 
     /// <summary>The track of a bar, to be placed: <c>var fill = row.Bar().Wide(300).Filling(Palette.Health);</c></summary>
-    public static Image Bar(this IRectangular parent, float height = 16) => parent.Image(Shapes.Pill, Theme.Well).Named("Bar").Tall(height);
+    public static Image Bar(this IRectangular parent, float height = 16) =>
+        parent.Image(Shapes.Pill, Theme.Well).Named("Bar").Tall(height);
 
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic
     {

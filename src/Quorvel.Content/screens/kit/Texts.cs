@@ -9,9 +9,11 @@ public static class Texts
     public static Label Label(this IRectangular parent, string text = "", float size = Theme.BodyText, Color? color = null) =>
         parent.Node("Label").Add(new Label { Text = text, Size = size, MinSize = Theme.SmallText, Color = color ?? Palette.Text });
 
-    public static Label Title(this IRectangular parent, string text = "") => parent.Label(text, Theme.TitleText).Strong().Named("Title");
+    public static Label Title(this IRectangular parent, string text = "") =>
+        parent.Label(text, Theme.TitleText).Strong().Named("Title");
 
-    public static Label Heading(this IRectangular parent, string text = "") => parent.Label(text, Theme.HeadingText).Strong().Named("Heading");
+    public static Label Heading(this IRectangular parent, string text = "") =>
+        parent.Label(text, Theme.HeadingText).Strong().Named("Heading");
 
     /// <summary>Small spaced capitals that name a section or a value.</summary>
     public static Label Caption(this IRectangular parent, string text = "", Color? color = null) =>

@@ -64,7 +64,8 @@ public sealed class LootUI : CanvasElement
         }
 
         MoveTo(shownPosition);
-        _flash = Tween.On(this).Fade(highlight, 1, FlashSeconds, Ease.OutSine).Fade(highlight, RestingHighlight, FlashSeconds, Ease.InSine);
+        _flash = Tween.On(this).Fade(highlight, 1, FlashSeconds, Ease.OutSine)
+            .Fade(highlight, RestingHighlight, FlashSeconds, Ease.InSine);
         yield return Wait.Seconds(ShownSeconds);
         HideLoot();
     }
