@@ -28,7 +28,12 @@ public static class PropBuilder
         var top = Vector3.Up * model.Size.Y;
         Sprites.BlobShadow(root, MathF.Max(model.Size.X, model.Size.Z) * 0.62f);
         var ring = Sprites.Decal(root, Sprites.RingTexture, prop.interactionRange * 1.7f, Palette.Amber.WithAlpha(0.3f));
-        root.Add(new PropGlow { source = prop.emissiveTargetRenderer, sprites = [ring, Sprites.Glow(root, top, 2.4f, color.WithAlpha(0.3f))] });
+        var halo = Sprites.Glow(root, top, 2.4f, color.WithAlpha(0.3f));
+
+        // A shaft of light that shows over the wall when the prop stands behind one.
+        var beacon = Sprites.Glow(root, Vector3.Up * DeckLayout.WallHeight, 1, color.WithAlpha(0.6f));
+        beacon.Size = new Vector2(0.6f, 3.2f);
+        root.Add(new PropGlow { source = prop.emissiveTargetRenderer, sprites = [ring, halo, beacon] });
         root.AddChild("Use effect", top * 0.8f).AddEffect(
             Particles.Flash(color, 3, seconds: 0.25f),
             Particles.Sparks(color, 14, speed: 5).Aimed(Vector3.Up, 60),

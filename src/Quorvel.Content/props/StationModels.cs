@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The models of the ship's fixed stations.</summary>
 public static class StationModels
 {
-    private static readonly Color Enamel = Color.Hex(0xd5dfe6);
+    private static readonly Color Enamel = Color.Hex(0xb4c2cc);
     private static readonly Color Glass = Color.Hex(0x0e1a24);
 
     public static PropModel HealingStation => new(
@@ -13,7 +13,7 @@ public static class StationModels
         {
             b.Paint(Palette.HullDark).Box(new(0, 0.1f, 0), new(1.8f, 0.2f, 1.25f), 0.05f);
             b.Paint(Enamel).Box(new(0, 1.05f, -0.3f), new(0.95f, 1.7f, 0.55f), 0.1f).Box(new(0, 0.5f, 0.15f), new(0.85f, 0.6f, 0.6f), 0.08f);
-            b.Box(new(0, 1.92f, -0.15f), new(1.7f, 0.2f, 0.85f), 0.07f);
+            b.Paint(Palette.HullDark).Box(new(0, 1.92f, -0.15f), new(1.7f, 0.2f, 0.85f), 0.07f);
             b.Paint(Glass).Box(new(0, 1.3f, -0.03f), new(0.7f, 0.7f, 0.04f));
             b.Paint(Palette.Amber, 1).Box(new(0, 0.81f, 0.22f), new(0.55f, 0.03f, 0.25f)).Box(new(0, 1.92f, 0.28f), new(1.3f, 0.05f, 0.03f));
             using (b.At(new Vector3(0, 1.3f, 0)))

@@ -28,6 +28,9 @@ public sealed partial class GameDriver
         Click(button);
     }
 
+    /// <summary>Fails the level's objective by decree. For tests and pictures, never for the autoplayer.</summary>
+    public void FailObjective() => Map.Instance!.Objective.SetObjectiveStatus(ObjectiveStatus.Failed);
+
     public void PickUpgrade(UpgradeUI card)
     {
         Click(card.frame.Transform.Parent!);

@@ -50,7 +50,9 @@ public static class ResultScreens
 
         var stakes = Third(columns, 0).Column(Theme.Padding);
         screen.lootDisplay = ResultPanels.Loot(stakes.Panel("Loot").Tall(0).Flex(), "Loot at stake");
-        screen.equippedModulesDisplay = ResultPanels.Modules(stakes.Panel("Modules").Tall(ResultPanels.ProgressHeight));
+        var modules = stakes.Panel("Modules").Tall(ResultPanels.ProgressHeight);
+        screen.equippedModulesDisplay = ResultPanels.Modules(modules);
+        modules.Label("Without a revive, this campaign is over.", size: 24, Palette.Danger);
 
         var bars = Third(columns, 1);
         screen.characterExperienceProgress =

@@ -65,7 +65,7 @@ internal static class RichText
                 return true;
         }
 
-        if (tag.StartsWith("size=") && float.TryParse(tag[5..].TrimEnd('%'), CultureInfo.InvariantCulture, out var size))
+        if (tag.StartsWith("size=") && float.TryParse(tag[5..].TrimEnd("%px"), CultureInfo.InvariantCulture, out var size))
         {
             Scales.Push(size / (tag[^1] == '%' ? 100 : baseSize));
             return true;

@@ -71,7 +71,7 @@ public abstract class MapObjective : Config
     {
     }
 
-    protected void SetObjectiveStatus(ObjectiveStatus status)
+    protected internal void SetObjectiveStatus(ObjectiveStatus status)
     {
         ObjectiveStatus = status;
         _map?.ChangeObjectiveStatus(status);

@@ -29,6 +29,12 @@ internal sealed class ResultShots : IShotSeries
         game.RunUntil(() => game.TryFindButton("Return to the chart") is not null);
         game.RunFor(seconds: 3);
         game.Shot("died");
+        game.Click("Return to the chart");
+
+        Board(game);
+        game.FailObjective();
+        game.RunFor(seconds: 4);
+        game.Shot("objective-failed");
     }
 
     private static void Board(GameDriver game)
