@@ -70,7 +70,7 @@ internal static class ResultPanels
         display.levelUpToLevel = levels.Label(size: 72).Strong();
         display.levelUpRewardsTextList = Rewards(cover, Align.Center);
         display.levelUpWindow = cover.SceneObject;
-        display.levelUpCanvasFader = cover.Fading();
+        display.levelUpCanvasFader = cover.Add(new CanvasGroupFader { canvasGroup = cover.Ensure<CanvasGroup>(), fadeTime = 0 });
     }
 
     private static List<Label> Rewards(IRectangular parent, Align align)

@@ -11,6 +11,7 @@ internal sealed class PropShots : IShotSeries
             (node.LootContainers, node.SideRooms, node.SpecialRooms) = (8, 2, [SpecialRoomType.Infirmary, SpecialRoomType.Workshop]));
         BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
         game.Player.SetHealth(4);
+        game.Player.Immortal = true;
         foreach (var prop in Scene.FindAll<InteractivePropBase>().DistinctBy(prop => prop.SceneObject.Name).ToList())
         {
             var name = prop.SceneObject.Name.ToLowerInvariant().Replace(' ', '-');

@@ -14,7 +14,7 @@ public sealed class ResultScreenTests
     public void A_cleared_ship_pays_what_it_lists_and_leads_through_an_upgrade_to_the_chart() => Scenario.Run(static game =>
     {
         Board(game, tokens: 0);
-        var (character, node) = (CharacterEXPManager.Instance, game.Chart.SelectedLocation!);
+        var (character, node) = (CharacterEXPManager.Instance, game.CurrentCampaign.GetCurrentLocation()!);
         character.AddEXP(EXPSource.OpenedLootContainer, 1, 250);
         character.AddEXP(EXPSource.CompletedScanningDoor, 1, 400);
         var refined = CurrencyManager.Instance.GetCurrencyAmount(CurrencyType.RefinedMaterials);
@@ -56,7 +56,7 @@ public sealed class ResultScreenTests
         Assert.NotSame(campaign, game.CurrentCampaign);
         Assert.Equal((catalysts, false, 1), (Catalysts, Fitted.HasAnyModule(), Clock.TimeScale));
 
-        game.Travel(game.ActiveLocations[0]);
+        game.Travel(game.SkipUntil(location => location is CampaignNode));
         Assert.Equal(game.Player.healthSystem.MaxHealth, game.PlayerHealth);
     });
 
@@ -111,7 +111,7 @@ public sealed class ResultScreenTests
     private static Campaign.Campaign Board(GameDriver game, int tokens, int catalysts = 3)
     {
         TutorialManager.TutorialDisabled = true;
-        game.Travel(game.ActiveLocations[0]);
+        game.Travel(game.SkipUntil(location => location is CampaignNode));
         var wallet = CurrencyManager.Instance;
         wallet.AddCurrency(CurrencyType.IntelTokens, tokens + 1);
         wallet.TryConsumeCurrency(CurrencyType.IntelTokens, Tokens - tokens);

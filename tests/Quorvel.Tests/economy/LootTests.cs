@@ -12,6 +12,7 @@ public sealed class LootTests
         TutorialManager.TutorialDisabled = true;
         game.LoadLevel(seed: 3, MapObjectiveType.ClearRoom, rooms: 6, adjust: node => node.LootContainers = 8);
         BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
+        game.Player.Immortal = true;
         var containers = Scene.FindAll<LootContainer>().ToList();
         var owned = ModulesOwned;
         InventoryManager.Instance.Ammo.Value = 1;
