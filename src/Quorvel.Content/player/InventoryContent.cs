@@ -32,5 +32,6 @@ public static class InventoryContent
             inputActionPrimaryAbility = Controls.PrimarySkill,
             inputActionSecondaryAbility = Controls.SecondarySkill,
         }.Fill(File, "inventory"));
+        scene.Add("Energy").Add(new TempAbilityChargeInitializer());
     }
 }

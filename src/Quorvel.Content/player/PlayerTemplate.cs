@@ -44,6 +44,7 @@ public static class PlayerTemplate
 
         figure[Bone.Chest].SceneObject.Add(new PositionReference { identifier = "PlayerSpine" });
         AddActions(player, body, targeting, weapons);
+        PlayerSkills.AddTo(player, figure);
         AddFeedback(root, figure, targeting);
         return player;
     }

@@ -29,8 +29,8 @@ public static class FightControls
         var dodge = RoundButton(Place(root, HudPart.Dodge, Controls.Dodge, 312, 112), Controls.Dodge, Icons.Dodge, Palette.Text);
         root.Add(new DodgeButton { dodgeButton = dodge.Button });
         root.Add(Shoot(Place(root, HudPart.Shoot, Controls.Shoot, 456, 264)));
-        Place(root, HudPart.PrimarySkill, Controls.PrimarySkill, 312, 264);
-        Place(root, HudPart.SecondarySkill, Controls.SecondarySkill, 176, 352);
+        root.Add(Skill(Place(root, HudPart.PrimarySkill, Controls.PrimarySkill, 312, 264), Controls.PrimarySkill));
+        root.Add(Skill(Place(root, HudPart.SecondarySkill, Controls.SecondarySkill, 176, 352), Controls.SecondarySkill));
         root.Add(Interact(root));
     }
 
@@ -63,6 +63,24 @@ public static class FightControls
             ammoTransform = track.SizedFill(Palette.Amber).RectTransform,
             barBackground = track,
             disabledColor = Theme.Faint,
+        };
+    }
+
+    // The countdown lies over the button rather than in it, so that it stays bright while the button is dim.
+    private static SkillButton Skill(RectTransform place, InputAction action)
+    {
+        var (button, _, icon) = RoundButton(place, action, null, Palette.Power);
+        var sweep = place.Image(Shapes.Ring, Palette.Power).Named("Cooldown");
+        sweep.Fill = ImageFill.Clockwise;
+        return new SkillButton
+        {
+            isPrimary = action == Controls.PrimarySkill,
+            mainButton = button,
+            mainImage = icon,
+            cooldownMask = sweep,
+            cooldownImage = sweep,
+            glowImage = place.Image(Shapes.Glow, Palette.Power).Named("Ready").Fill(-40),
+            countdownText = place.Label("", 44).Strong().Aligned(Align.Center).Named("Countdown"),
         };
     }
 

@@ -19,8 +19,6 @@ public enum HudPart
     Counter,
     Dodge,
     Shoot,
-
-    /// <summary>A place with its key badge; the skill's button is built inside.</summary>
     PrimarySkill,
     SecondarySkill,
     Interact,

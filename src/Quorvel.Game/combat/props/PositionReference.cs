@@ -7,6 +7,8 @@ public sealed class PositionReference : Component
 
     public static Dictionary<string, PositionReference> Positions { get; } = [];
 
+    public static Transform? Find(string identifier) => Positions.GetValueOrDefault(identifier)?.Transform;
+
     protected override void Awake() => Positions.TryAdd(identifier, this);
 
     protected override void OnEnable() => Positions[identifier] = this;

@@ -23,6 +23,8 @@ public class BaseSkillSO : Config
     /// <summary>The share of the energy that one cast spends.</summary>
     public float Cost { get; set; }
 
+    public float CooldownWith(ModuleImpact modules) => Cooldown - modules.AbilityCooldownReductionMultiplier() * Cooldown;
+
     /// <summary>The rows that the equipment screen lists for this skill.</summary>
     public List<(string Label, string Value)> GetDisplayData()
     {
