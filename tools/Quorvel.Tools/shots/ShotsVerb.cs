@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Diagnostics;
 using System.Text.Json;
 using Quorvel.Desktop;
 
@@ -9,7 +8,6 @@ namespace Quorvel.Tools;
 internal sealed class ShotsVerb : IVerb
 {
     private const int Seed = 1;
-    private const int ProcessesAtOnce = 3;
 
     public Command Describe()
     {
@@ -32,7 +30,7 @@ internal sealed class ShotsVerb : IVerb
         var all = Discovery.InstancesOf<IShotSeries>();
         string[] failed = only != null
             ? TakeHere(all.First(series => NameOf(series) == only), folder, size) ? [] : [only]
-            : [.. all.Select(NameOf).AsParallel().WithDegreeOfParallelism(ProcessesAtOnce).Where(name => !TakeApart(name, folder, size))];
+            : [.. all.Select(NameOf).AsParallel().WithDegreeOfParallelism(ToolProcess.MostAtOnce).Where(name => !TakeApart(name, folder, size))];
         int pictures = Directory.GetFiles(folder, "*.png").Count(file => File.GetLastWriteTimeUtc(file) >= started);
         return Report.Finish(new { pictures, failed }, isSound: failed.Length == 0);
     }
@@ -54,18 +52,6 @@ internal sealed class ShotsVerb : IVerb
         }
     }
 
-    // The game's managers are process-wide, so each series needs a process of its own.
-    private static bool TakeApart(string name, string folder, WindowSize size)
-    {
-        string program = Environment.ProcessPath!;
-        string[] assembly = Path.GetFileNameWithoutExtension(program) == "dotnet" ? [typeof(ShotsVerb).Assembly.Location] : [];
-        var start = new ProcessStartInfo(program, [.. assembly, "shots", folder, "--only", name, "--size", size.ToString()])
-        {
-            RedirectStandardOutput = true,
-        };
-        using var process = Process.Start(start)!;
-        process.StandardOutput.ReadToEnd();
-        process.WaitForExit();
-        return process.ExitCode == 0;
-    }
+    private static bool TakeApart(string name, string folder, WindowSize size) =>
+        ToolProcess.Run(["shots", folder, "--only", name, "--size", size.ToString()]).ExitCode == 0;
 }

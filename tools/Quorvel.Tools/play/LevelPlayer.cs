@@ -1,0 +1,67 @@
+namespace Quorvel.Tools;
+
+/// <summary>Plays one level, a frame at a time: defence first, then enemies that are near, then the errand in hand.</summary>
+internal sealed class LevelPlayer
+{
+    private const float SecondsBetweenPlans = 0.4f;
+
+    private readonly Autoplayer autoplayer;
+    private readonly Map map;
+    private readonly ObjectivePlan plan;
+    private readonly Routes routes;
+    private readonly Walker walker;
+    private readonly Scavenger scavenger;
+    private readonly Defender defender;
+    private readonly Fighter fighter;
+    private Errand? errand;
+    private float nextPlan;
+    private string doing = "";
+
+    public LevelPlayer(Autoplayer autoplayer, Map map)
+    {
+        (this.autoplayer, this.map) = (autoplayer, map);
+        plan = Discovery.InstancesOf<ObjectivePlan>().Single(candidate => candidate.Type == map.Objective.ObjectiveType);
+        routes = new Routes(map);
+        walker = new Walker(autoplayer.Hands, routes);
+        scavenger = new Scavenger(map, routes);
+        defender = new Defender(autoplayer.Hands, autoplayer.Chance);
+        fighter = new Fighter(autoplayer.Hands, walker, usesArsenal: autoplayer.Options.Style == PlayStyle.Decent);
+    }
+
+    /// <summary>An errand that comes before the objective and the loot, for as long as it is set.</summary>
+    public Errand? Orders { get; set; }
+
+    public void Act()
+    {
+        routes.Update();
+        if (Clock.RealTime >= nextPlan)
+        {
+            nextPlan = Clock.RealTime + SecondsBetweenPlans;
+            errand = Orders ?? scavenger.Interpose(plan.Next(map, routes));
+        }
+
+        var style = autoplayer.Options.Style;
+        var fightRange = walker.IsScanning ? Errand.Hurried : errand?.FightRange ?? Errand.Watchful;
+        if (style == PlayStyle.Decent && defender.TryDefend())
+        {
+            doing = "defending";
+        }
+        else if (style == PlayStyle.Idle ? Fighter.IsBeset : fighter.TryFight(fightRange))
+        {
+            doing = "fighting";
+            if (style == PlayStyle.Idle)
+            {
+                autoplayer.Hands.LetGo();
+            }
+        }
+        else
+        {
+            doing = walker.IsScanning ? "scanning" : "walking";
+            walker.Run(errand);
+        }
+    }
+
+    public override string ToString() =>
+        $"{plan.Type} {map.Objective.ObjectiveStatus}, {doing} at {Hero.Position:F1} in {Hero.Unit.CurrentRoom?.SceneObject.Name}, " +
+        $"health {Hero.Unit.healthSystem.CurrentHealth}, {EnemiesController.RemainingEnemyCount} enemies, bound for {errand}, {fighter}";
+}

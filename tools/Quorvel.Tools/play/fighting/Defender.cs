@@ -1,0 +1,63 @@
+namespace Quorvel.Tools;
+
+/// <summary>Answers the dangers it has had time to notice: counters white signs, rolls clear of the rest and waits them out.</summary>
+internal sealed class Defender(Hands hands, Random chance)
+{
+    private const int Directions = 8;
+    private const float RollLength = 3.5f;
+
+    /// <summary>In metres outside a danger: nearer than this, it does not press the attack.</summary>
+    private const float Margin = 1.5f;
+
+    private readonly IDangerSense[] senses = [.. Discovery.InstancesOf<IDangerSense>()];
+    private readonly Reflexes reflexes = new(chance);
+    private readonly List<Danger> noticed = [];
+
+    /// <summary>False when nothing threatens.</summary>
+    public bool TryDefend()
+    {
+        noticed.Clear();
+        noticed.AddRange(senses.SelectMany(sense => sense.Look()).Where(danger => reflexes.HasNoticed(danger.Cause)));
+        var depth = noticed.Where(danger => !danger.CanBeCountered).Max(danger => (float?)danger.DepthAt(Hero.Position));
+        if (depth > 0)
+        {
+            Evade();
+        }
+        else if (noticed.Exists(CanCounter))
+        {
+            hands.Tap(Control.Counter);
+        }
+        else if (depth > -Margin)
+        {
+            hands.LetGo();
+        }
+        else
+        {
+            return false;
+        }
+
+        return true;
+    }
+
+    private static bool CanCounter(Danger danger) =>
+        danger is { CanBeCountered: true, Cause: BaseEnemy enemy } && Hero.GapTo(enemy) < Hero.Unit.CounterAttackAction.counterRange;
+
+    private void Evade()
+    {
+        var way = Enumerable.Range(0, Directions).Select(turn => Quaternion.Yaw(turn * 360f / Directions) * Vector3.Forward).MinBy(Peril);
+        hands.Steer(way);
+
+        // The roll goes where the keys pointed at the last physics step.
+        if (Vector3.Dot(Hero.Unit.TargetDirection, way) > 0.7f)
+        {
+            hands.Tap(Control.Dodge);
+        }
+    }
+
+    private float Peril(Vector3 way)
+    {
+        Navigation.SamplePosition(Hero.Position, out var start, RollLength);
+        Navigation.Raycast(start, start + way * RollLength, out var end);
+        return noticed.Sum(danger => Math.Max(0, danger.DepthAt(end) + Margin));
+    }
+}
