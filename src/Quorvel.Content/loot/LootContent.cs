@@ -57,7 +57,8 @@ public static class LootContent
             var container = PropBuilder.Build(new LootContainer { type = type }, model, color, PropSounds.Unlatch);
             var root = container.SceneObject;
             root.Add(new LootProvider { config = tables });
-            container.interactionLight = root.AddChild("Light", new Vector3(0, 1.5f, 0.6f)).Add(new Light { Color = color, Intensity = 0.7f, Range = 4 });
+            container.interactionLight =
+                root.AddChild("Light", new Vector3(0, 1.5f, 0.6f)).Add(new Light { Color = color, Intensity = 0.7f, Range = 4 });
             return new() { chance = chances[type], value = [root] };
         }
     }

@@ -34,10 +34,12 @@ public static class LootModels
 
     public static void Chip(MeshBuilder b)
     {
-        b.Paint(Palette.HullTrim, 0.3f).Box(default, new(0.4f, 0.4f, 0.1f), 0.03f).Paint(Palette.Power, 1).Box(default, new(0.26f, 0.26f, 0.14f));
+        b.Paint(Palette.HullTrim, 0.3f).Box(default, new(0.4f, 0.4f, 0.1f), 0.03f).Paint(Palette.Power, 1)
+            .Box(default, new(0.26f, 0.26f, 0.14f));
         for (var pin = -1; pin <= 1; pin++)
         {
-            b.Paint(Theme.Gold, 0.7f).Box(new(pin * 0.12f, 0, 0), new(0.05f, 0.54f, 0.04f)).Box(new(0, pin * 0.12f, 0), new(0.54f, 0.05f, 0.04f));
+            b.Paint(Theme.Gold, 0.7f).Box(new(pin * 0.12f, 0, 0), new(0.05f, 0.54f, 0.04f))
+                .Box(new(0, pin * 0.12f, 0), new(0.54f, 0.05f, 0.04f));
         }
     }
 
@@ -88,7 +90,8 @@ public static class LootModels
         new Vector3(1.45f, 0.9f, 0.9f),
         b =>
         {
-            b.Paint(paint).Box(new(0, 0.34f, 0), new(1.4f, 0.62f, 0.85f), 0.06f).Paint(Hollow).Plate(new(0, 0.655f, 0), new(1.2f, 0.65f));
+            b.Paint(paint).Box(new(0, 0.34f, 0), new(1.4f, 0.62f, 0.85f), 0.06f).Paint(Hollow)
+                .Plate(new(0, 0.655f, 0), new(1.2f, 0.65f));
             b.Mirrored(() => b.Paint(Palette.HullDark).Box(new(0.45f, 0.31f, 0), new(0.14f, 0.62f, 0.92f), 0.03f)
                 .Paint(Palette.HullTrim).Box(new(0.72f, 0.42f, 0), new(0.07f, 0.07f, 0.4f)));
             b.Paint(Palette.Amber, 1).Box(new(0, 0.45f, 0), new(0.34f, 0.12f, 0.89f));
@@ -97,8 +100,9 @@ public static class LootModels
             "Lid",
             new Vector3(0, 0.66f, -0.42f),
             b => b.Paint(paint.Shade(1.2f)).Box(new(0, 0.11f, 0.42f), new(1.45f, 0.22f, 0.9f), 0.07f)
-                .Mirrored(() => b.Paint(Palette.HullDark).Box(new(0.45f, 0.125f, 0.42f), new(0.14f, 0.25f, 0.95f), 0.03f))
-                .Paint(Palette.Amber, 1).Box(new(0, 0.22f, 0.62f), new(0.55f, 0.02f, 0.08f)).Box(new(0, 0.22f, 0.22f), new(0.55f, 0.02f, 0.08f)),
+                .Mirrored(() => b.Paint(Palette.HullDark).Box(new(0.45f, 0.14f, 0.42f), new(0.14f, 0.25f, 0.95f), 0.03f))
+                .Paint(Palette.Amber, 1).Box(new(0, 0.22f, 0.62f), new(0.55f, 0.02f, 0.08f))
+                .Box(new(0, 0.22f, 0.22f), new(0.55f, 0.02f, 0.08f)),
             (state, time) => new PartPose(default, Vector3.Right * -100 * PropMotions.Opening(state, time))),
         new PropPart("Emblem", new Vector3(0, 1.45f, 0), emblem, PropMotions.Hologram));
 }

@@ -39,7 +39,8 @@ internal static class PickupBuilder
             type = type,
             modelParticle = thrower.Add(new ParticleSystem { Style = Throw, Model = model.Transform }),
             pointerParticles = [marker],
-            pickupParticle = root.AddChild("Pull effect").AddEffect(Particles.Flash(color, 1.4f, 0.2f), Particles.Sparks(color, 6, speed: 3)),
+            pickupParticle =
+                root.AddChild("Pull effect").AddEffect(Particles.Flash(color, 1.4f, 0.2f), Particles.Sparks(color, 6, speed: 3)),
         });
     }
 }

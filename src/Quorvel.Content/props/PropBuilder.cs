@@ -20,14 +20,18 @@ public static class PropBuilder
 
         prop.emissiveTargetRenderer = model.Build(root, new AnimationSound { audioClips = useSound }, new PlayEffect());
         prop.animator = root.Require<Animator>();
-        (prop.animOpenName, prop.animCloseName, prop.animInteractName) = (PropModel.OpenTrigger, PropModel.CloseTrigger, PropModel.UseTrigger);
+        (prop.animOpenName, prop.animCloseName, prop.animInteractName) =
+            (PropModel.OpenTrigger, PropModel.CloseTrigger, PropModel.UseTrigger);
         (prop.audioClipOpen, prop.audioClipClose) = (PropSounds.Wake, PropSounds.Sleep);
         prop.activationTrigger = AddRange(root, "Near", prop.ActivationRangeEnter, prop.ActivationRangeExit);
         prop.interactionTrigger = AddRange(root, "In reach", prop.InteractionRangeEnter, prop.InteractionRangeExit);
 
         var top = Vector3.Up * model.Size.Y;
         Sprites.BlobShadow(root, MathF.Max(model.Size.X, model.Size.Z) * 0.62f);
-        var ring = Sprites.Decal(root, Sprites.RingTexture, prop.interactionRange * 1.7f, Palette.Amber.WithAlpha(0.3f));
+        var ring = Sprites.Decal(root, Sprites.RingTexture, model.Size.X + 1.2f, Palette.Amber.WithAlpha(0.3f));
+
+        // Forward, so that it does not show on the far side of the wall behind.
+        ring.Transform.LocalPosition = Vector3.Forward * (ring.Size.X / 2 - 1);
         var halo = Sprites.Glow(root, top, 2.4f, color.WithAlpha(0.3f));
 
         // A shaft of light that shows over the wall when the prop stands behind one.

@@ -8,7 +8,8 @@ public static class PropSounds
         new Layer(Wave.Triangle, 330, 660, 0.16f, 0.7f) { Attack = 0.03f },
         new Layer(Wave.Hiss, 1500, 3200, 0.2f, 0.3f) { Attack = 0.04f }).At(0.2f);
 
-    public static AudioClipData Sleep => field ??= Synth.Clip("Prop sleep", new Layer(Wave.Triangle, 520, 260, 0.16f) { Attack = 0.02f }).At(0.13f);
+    public static AudioClipData Sleep => field ??=
+        Synth.Clip("Prop sleep", new Layer(Wave.Triangle, 520, 260, 0.16f) { Attack = 0.02f }).At(0.13f);
 
     public static AudioClipData[] Unlatch => field ??= Synth.Variants(
         "Container", 3,
@@ -29,5 +30,6 @@ public static class PropSounds
     public static AudioClipData[] Terminal => field ??=
         Synth.Variants("Terminal", 2, Synth.Notes(Wave.Square, 0.06f, 0.07f, 990, 1320, 880, 1180, 1480)).At(0.16f);
 
-    public static AudioClipData[] Pickup => field ??= Synth.Variants("Pickup", 4, Synth.Notes(Wave.Triangle, 0.05f, 0.16f, 880, 1320)).At(0.25f);
+    public static AudioClipData[] Pickup => field ??=
+        Synth.Variants("Pickup", 4, Synth.Notes(Wave.Triangle, 0.05f, 0.16f, 880, 1320)).At(0.25f);
 }

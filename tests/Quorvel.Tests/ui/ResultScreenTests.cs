@@ -107,6 +107,16 @@ public sealed class ResultScreenTests
         Assert.True(InventoryManager.Instance.Health >= 1);
     });
 
+    [Fact]
+    public void The_mothership_leads_to_the_next_campaign_without_an_upgrade() => Scenario.Run(static game =>
+    {
+        TutorialManager.TutorialDisabled = true;
+        game.Travel(game.SkipUntil(location => game.CurrentCampaign.IsLastLayer(location.Position.Layer)));
+        EnemiesController.ForceLevelClear();
+        game.ClickWhenOffered("Continue");
+        Assert.Equal((2, true, false), (game.CurrentCampaign.ID, game.Chart.IsShown, game.Upgrades.IsShown));
+    });
+
     /// <summary>Aboard the first ship, with a module fitted and some loot collected.</summary>
     private static Campaign.Campaign Board(GameDriver game, int tokens, int catalysts = 3)
     {

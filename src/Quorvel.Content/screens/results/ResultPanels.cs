@@ -59,7 +59,8 @@ internal static class ResultPanels
 
     private static void AddLevelUp(ExperienceProgressDisplay display, Image panel)
     {
-        var cover = panel.Image(Shapes.Plate, Theme.Card).Named("Level up").Free().Hidden().AsColumn(gap: 8, Theme.Padding, Align.Center);
+        var cover =
+            panel.Image(Shapes.Plate, Theme.Card).Named("Level up").Free().Hidden().AsColumn(gap: 8, Theme.Padding, Align.Center);
         cover.Image(Shapes.Glow, Theme.Gold.WithAlpha(0.2f)).Free();
         cover.Frame(Theme.Gold);
         cover.Add(new ShowSound { sound = ResultSounds.LevelUp });

@@ -28,9 +28,11 @@ public static class ResultScreens
         var screen = window.Root.Add(new LevelAccomplished { content = window.Content.SceneObject });
         var columns = window.Body.Node("Columns").Fill(new Edges(0, Theme.Gap, 0, FooterHeight + Theme.Gap));
         screen.lootDisplay = ResultPanels.Loot(Third(columns, 0).Panel("Loot"), "Loot secured");
-        (screen.characterExperienceGained, screen.characterExperienceProgress) = Experience(Third(columns, 1), Icons.Spacesuit, "Salvager");
+        (screen.characterExperienceGained, screen.characterExperienceProgress) =
+            Experience(Third(columns, 1), Icons.Spacesuit, "Salvager");
         (screen.weaponExperienceGained, screen.weaponExperienceProgress) = Experience(Third(columns, 2), Icons.Attack, "Weapon");
-        screen.continueButton = window.Body.Button("Continue", screen.Restart, ButtonStyle.Primary).At(Align.BottomRight, 0, Theme.Gap).Wide(360).SceneObject;
+        screen.continueButton = window.Body.Button("Continue", screen.Restart, ButtonStyle.Primary)
+            .At(Align.BottomRight, 0, Theme.Gap).Wide(360).SceneObject;
         return screen;
     }
 
@@ -46,7 +48,8 @@ public static class ResultScreens
         var window = Overlay(layer, "Salvage failed", ResultSounds.Failed);
         window.Title.Tinted(Palette.Danger);
         var screen = window.Root.Add(new LevelFailed { content = window.Content.SceneObject }.Fill(ResultPanels.Data, "failed"));
-        var columns = window.Body.Node("Columns").At(Align.Center).Sized(Windows.BodySize.X, 2 * ResultPanels.ProgressHeight + Theme.Padding);
+        var columns =
+            window.Body.Node("Columns").At(Align.Center).Sized(Windows.BodySize.X, 2 * ResultPanels.ProgressHeight + Theme.Padding);
 
         var stakes = Third(columns, 0).Column(Theme.Padding);
         screen.lootDisplay = ResultPanels.Loot(stakes.Panel("Loot").Tall(0).Flex(), "Loot at stake");
@@ -76,14 +79,17 @@ public static class ResultScreens
         screen.timerText = panel.Title().Centered().Tall(80);
         screen.timerBarFill = panel.Bar().Filling(Palette.Danger);
         panel.Spacer();
-        (screen.reviveButton, screen.reviveIntelTokenCostText) = Priced(panel, "Revive", Icons.Heart, screen.OnReviveButtonClick, ButtonStyle.Primary);
-        screen.reviveWatchAdButton = panel.Button("Watch a video to revive", screen.OnReviveWatchAdButtonClick, icon: Icons.Video).WithDisabler();
+        (screen.reviveButton, screen.reviveIntelTokenCostText) =
+            Priced(panel, "Revive", Icons.Heart, screen.OnReviveButtonClick, ButtonStyle.Primary);
+        screen.reviveWatchAdButton =
+            panel.Button("Watch a video to revive", screen.OnReviveWatchAdButtonClick, icon: Icons.Video).WithDisabler();
         (screen.saveLootButton, screen.saveLootIntelTokenCostText) =
             Priced(panel, "Keep loot", Icons.Crate, screen.OnSaveLootButtonClick, ButtonStyle.Reward);
         panel.Spacer();
 
         // In a slot of its own, so that nothing shifts under the pointer when it appears.
-        var leave = panel.Node("Leave").Tall(Theme.ButtonHeight).Button("Return to the chart", screen.ReturnToCampaignMapButtonClick, ButtonStyle.Danger);
+        var leave = panel.Node("Leave").Tall(Theme.ButtonHeight)
+            .Button("Return to the chart", screen.ReturnToCampaignMapButtonClick, ButtonStyle.Danger);
         screen.continueButton = leave.Fill().SceneObject;
     }
 

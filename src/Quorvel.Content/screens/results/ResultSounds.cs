@@ -11,7 +11,9 @@ public static class ResultSounds
         "Salvage failed",
         [new Layer(Wave.Rumble, 200, 50, 1.6f, 0.8f) { Attack = 0.05f }, .. Synth.Notes(Wave.Triangle, 0.28f, 0.9f, 262, 208, 156)]).At(0.42f);
 
-    public static AudioClipData LevelUp => field ??= Synth.Clip("Level up", Synth.Notes(Wave.Triangle, 0.07f, 0.5f, 523, 659, 784, 1047, 1319)).At(0.32f);
+    public static AudioClipData LevelUp => field ??=
+        Synth.Clip("Level up", Synth.Notes(Wave.Triangle, 0.07f, 0.5f, 523, 659, 784, 1047, 1319)).At(0.32f);
 
-    public static AudioClipData Offer => field ??= Synth.Clip("Upgrade offer", Synth.Notes(Wave.Sine, 0.08f, 0.35f, 440, 587, 740)).At(0.28f);
+    public static AudioClipData Offer => field ??=
+        Synth.Clip("Upgrade offer", Synth.Notes(Wave.Sine, 0.08f, 0.35f, 440, 587, 740)).At(0.28f);
 }

@@ -25,13 +25,16 @@ internal static class UpgradeScreen
 
         var pointers = new[] { Align.Left, Align.Right, Align.Center }
             .Select(place => group.Node(place.ToString()).At(place).Sized(CardWidth, CardHeight)).ToArray();
-        (window.pointerLeft, window.pointerRight, window.pointerCenter) = (pointers[0].SceneObject, pointers[1].SceneObject, pointers[2].SceneObject);
+        (window.pointerLeft, window.pointerRight, window.pointerCenter) =
+            (pointers[0].SceneObject, pointers[1].SceneObject, pointers[2].SceneObject);
         window.upgradesUI = Array.ConvertAll(pointers, pointer => Card(pointer, window));
 
         var footer = screen.Body.Node("Footer").At(Align.Bottom, 0, 48).Sized(group.SizeDelta.X, Theme.ButtonHeight);
         window.buttonReroll = footer.Button("Reroll", window.Reroll, icon: Icons.Swap).At(Align.Left);
-        window.textPickToContinue = footer.Label("Pick an upgrade to continue", color: Theme.Muted).Centered().At(Align.Center).Wide(CardWidth);
-        window.buttonContinue = footer.Button("Continue", window.OnContinueButtonClick, ButtonStyle.Primary).At(Align.Center).Wide(CardWidth);
+        window.textPickToContinue =
+            footer.Label("Pick an upgrade to continue", color: Theme.Muted).Centered().At(Align.Center).Wide(CardWidth);
+        window.buttonContinue =
+            footer.Button("Continue", window.OnContinueButtonClick, ButtonStyle.Primary).At(Align.Center).Wide(CardWidth);
         return window;
     }
 
@@ -63,7 +66,8 @@ internal static class UpgradeScreen
         return card;
     }
 
-    private static Image TierWell(Image face) => face.Well("Tiers").Dock(Align.Bottom, 128, Theme.Padding).AsRow(gap: 8, align: Align.Center);
+    private static Image TierWell(Image face) => face.Well("Tiers").Dock(Align.Bottom, 128, Theme.Padding)
+        .AsRow(gap: 8, align: Align.Center);
 
     private static (Label Name, Label Number) Tier(Image well)
     {

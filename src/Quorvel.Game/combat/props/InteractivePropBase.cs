@@ -70,7 +70,8 @@ public abstract class InteractivePropBase : BaseObject
 
     public virtual void Interact()
     {
-        if (WornOff)
+        // A fallen character has left no sphere, and so still has a prop in reach.
+        if (WornOff || PlayerController.Instance is { IsAlive: false })
         {
             return;
         }
