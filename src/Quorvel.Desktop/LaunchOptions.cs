@@ -11,7 +11,8 @@ internal sealed record LaunchOptions(string DataFolder, int Seed, WindowSize Siz
         var dataFolder = new Option<string>("--data-dir") { Description = "The folder for saves, settings and the log." };
         var seed = new Option<int?>("--seed") { Description = "Makes chance repeat." };
         var size = WindowSize.CreateOption();
-        var frames = new Option<int?>("--frames") { Description = "Quit after this many updates; the exit code is 1 if an error was logged." };
+        var frames =
+            new Option<int?>("--frames") { Description = "Quit after this many updates; the exit code is 1 if an error was logged." };
         var screenshot = new Option<string>("--screenshot") { Description = "Save the last frame to this PNG file." };
         var command = new RootCommand("Quorvel: one salvager against the Mold.") { dataFolder, seed, size, frames, screenshot };
         command.SetAction(given => play(new LaunchOptions(
@@ -28,5 +29,6 @@ internal sealed record LaunchOptions(string DataFolder, int Seed, WindowSize Siz
     }
 
     private static string DefaultDataFolder() => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvel");
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Quorvel");
 }

@@ -7,7 +7,7 @@ namespace Quorvel.Desktop;
 /// <summary>The one window: it feeds the engine its size, focus and input, and shows what the engine describes.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
-    private const int SmoothedPixelsPerCore = 120_000;
+    private const int SmoothedPixelsPerCore = 60_000;
 
     // The library's codes for a missing driver, one too old, and no usable pixel format.
     private static readonly string[] noOpenGlWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
@@ -18,12 +18,14 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <param name="size">The size it opens with.</param>
     /// <param name="followsDisplay">Whether showing a frame waits for the display's refresh.</param>
-    public GameWindow(WindowSize size, bool followsDisplay)
+    /// <param name="alwaysSmooth">Smooths edges however slow that is on this machine.</param>
+    public GameWindow(WindowSize size, bool followsDisplay, bool alwaysSmooth = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | (CanAffordSmoothing(size) ? ConfigFlags.Msaa4xHint : 0) | (followsDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow
+            | (alwaysSmooth || CanAffordSmoothing(size) ? ConfigFlags.Msaa4xHint : 0)
+            | (followsDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(size.Width, size.Height, "Quorvel");
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -91,7 +93,8 @@ public sealed unsafe class GameWindow : IDisposable
         var image = Raylib.LoadImageFromScreen();
         try
         {
-            File.WriteAllBytes(path, Png.Encode(image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4)));
+            File.WriteAllBytes(
+                path, Png.Encode(image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4)));
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -8,7 +8,8 @@ public class FadingTests
         var map = game.LoadLevel(seed: 2);
         var room = map.Rooms[0];
         var units = room.GetComponentsInChildren<VisibilityUnit>();
-        var wall = units.First(unit => unit.SceneObject.Name == "Wall" && Vector3.Dot(unit.Transform.Right, Camera.Main!.Transform.Forward) > 0.3f);
+        var wall = units.First(unit =>
+            unit.SceneObject.Name == "Wall" && Vector3.Dot(unit.Transform.Right, Camera.Main!.Transform.Forward) > 0.3f);
         var opposite = units.First(unit => unit.wallId == (wall.wallId + 2) % 4);
         var surface = wall.GetComponentInChildren<MeshRenderer>()!;
         var post = units.First(unit => unit.SceneObject.Name == "Post" && unit.wallId % 2 == 0);

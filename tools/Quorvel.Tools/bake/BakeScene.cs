@@ -15,7 +15,8 @@ internal sealed class BakeScene
         [
             .. from light in deck.Root.GetComponentsInChildren<Light>()
                where light.BakeType != LightBakeType.Realtime
-               select new Lamp(Vector3.Transform(light.Transform.Position, toDeck), light.Color.ToVector().AsVector3() * light.Intensity, light.Range),
+               select new Lamp(Vector3.Transform(
+                   light.Transform.Position, toDeck), light.Color.ToVector().AsVector3() * light.Intensity, light.Range),
         ];
 
         // Only what is itself baked casts shade: not the unseen walls between tiles, nor props that move or get used up.

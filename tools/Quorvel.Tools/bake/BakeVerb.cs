@@ -8,7 +8,8 @@ internal sealed class BakeVerb : IVerb
     public Command Describe()
     {
         var everything = new Option<bool>("--all") { Description = "Bake the lightmaps that are up to date too." };
-        var command = new Command("bake", "Bakes the lightmaps of the rooms and corridor tiles. Build again to ship them.") { everything };
+        var command =
+            new Command("bake", "Bakes the lightmaps of the rooms and corridor tiles. Build again to ship them.") { everything };
         command.SetAction(given => Run(given.GetValue(everything)));
         return command;
     }
@@ -30,7 +31,8 @@ internal sealed class BakeVerb : IVerb
         foreach (var scene in due)
         {
             var lightmap = new LightBaker(scene).Bake();
-            File.WriteAllBytes(Path.Combine(folder.FullName, scene.FileName), Png.Encode(lightmap.Width, lightmap.Height, lightmap.Pixels));
+            File.WriteAllBytes(
+                Path.Combine(folder.FullName, scene.FileName), Png.Encode(lightmap.Width, lightmap.Height, lightmap.Pixels));
             Report.Progress($"{scene.FileName} {lightmap.Width}x{lightmap.Height}");
         }
 
@@ -42,7 +44,8 @@ internal sealed class BakeVerb : IVerb
                 file.Delete();
             }
         }
-        return Report.Finish(new { templates = scenes.Count, baked = due.Count, errorsLogged = game.Errors.Count }, game.Errors.Count == 0);
+        return Report.Finish(
+            new { templates = scenes.Count, baked = due.Count, errorsLogged = game.Errors.Count }, game.Errors.Count == 0);
     }
 
     private static string? FindContent(DirectoryInfo? folder) =>

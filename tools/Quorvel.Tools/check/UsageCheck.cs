@@ -27,6 +27,7 @@ internal sealed class UsageCheck : IContentCheck
         ["LevelNavigation"] = "the map adds it as it loads",
         ["NavPoint"] = "the map adds it as it loads",
         ["VisibilityController"] = "the map adds it as it loads",
+        ["PrefabSpawner"] = "lights a template placed under a fixed object; every deck is placed by a map",
         ["CameraRegister"] = "the rules find the camera through CameraHelper",
         ["DontDestroyOnLoad"] = "whatever outlives a scene marks itself",
         ["IdentifiersListSO"] = "a designer's register, which nothing reads in play",

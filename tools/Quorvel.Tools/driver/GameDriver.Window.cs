@@ -33,7 +33,7 @@ public sealed partial class GameDriver
     /// <summary>Opens the real window. The keys and the pointer stay the driver's.</summary>
     public void OpenWindow(WindowMode mode, WindowSize? size = null)
     {
-        window = new GameWindow(size ?? WindowSize.Default, followsDisplay: false);
+        window = new GameWindow(size ?? WindowSize.Default, followsDisplay: false, alwaysSmooth: mode == WindowMode.Stills);
         windowMode = mode;
     }
 

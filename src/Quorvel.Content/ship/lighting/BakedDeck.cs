@@ -45,7 +45,8 @@ internal sealed class BakedDeck(SceneObject root) : Asset
             Prefab = Root,
             Lightmaps = fits ? [lightmap!] : [],
             RendererData = [.. Root.GetComponentsInChildren<Renderer>().Select(layout.DataFor)],
-            LightData = [.. Root.GetComponentsInChildren<Light>().Select(light => new LightData(light.BakeType, MixedLightingMode.Subtractive))],
+            LightData = [.. Root.GetComponentsInChildren<Light>().Select(light =>
+                new LightData(light.BakeType, MixedLightingMode.Subtractive))],
         };
     }
 

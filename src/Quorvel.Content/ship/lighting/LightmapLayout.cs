@@ -1,6 +1,8 @@
 namespace Quorvel.Content;
 
-/// <summary>Shares one lightmap out among a template's surfaces. The baker and the game work it out alike, so it is not stored.</summary>
+/// <summary>
+/// Shares one lightmap out among a template's surfaces. The baker and the game work it out alike, so it is not stored.
+/// </summary>
 internal sealed class LightmapLayout
 {
     private const float TexelsPerMetre = 5;
@@ -30,7 +32,9 @@ internal sealed class LightmapLayout
         }
     }
 
-    /// <summary>One surface's texels. The outermost lie right on its edges, so neighbours meet without a seam and nothing bleeds in.</summary>
+    /// <summary>
+    /// One surface's texels. The outermost lie right on its edges, so neighbours meet without a seam and nothing bleeds in.
+    /// </summary>
     public sealed record Patch(MeshRenderer Surface, LightmapPlane Plane, int X, int Y, int Width, int Height);
 
     public List<Patch> Patches { get; } = [];
@@ -40,7 +44,8 @@ internal sealed class LightmapLayout
     public int Height { get; }
 
     public RendererData DataFor(Renderer renderer) => Patches.Find(patch => patch.Surface == renderer) is { } patch
-        ? new RendererData(0, new Vector4(patch.Width - 1, patch.Height - 1, patch.X + 0.5f, patch.Y + 0.5f) / new Vector4(Width, Height, Width, Height))
+        ? new RendererData(0, new Vector4(
+            patch.Width - 1, patch.Height - 1, patch.X + 0.5f, patch.Y + 0.5f) / new Vector4(Width, Height, Width, Height))
         : new RendererData(-1, default);
 
     private static int Texels(Vector3 edge) => Scalar.CeilToInt(edge.Length() * TexelsPerMetre - 0.01f) + 1;

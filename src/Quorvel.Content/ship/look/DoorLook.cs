@@ -26,14 +26,16 @@ public static class DoorLook
             mesh.Mirrored(() =>
             {
                 var foot = Vector3.Right * (shape.Opening + jamb) / 2;
-                mesh.Paint(Palette.HullPlate.Shade(0.8f)).Box(foot + Vector3.Up * 1.62f, new(jamb, 3.24f, DoorShape.Depth + 0.3f), bevel: 0.1f);
+                mesh.Paint(Palette.HullPlate.Shade(0.8f))
+                    .Box(foot + Vector3.Up * 1.62f, new(jamb, 3.24f, DoorShape.Depth + 0.3f), bevel: 0.1f);
                 mesh.Paint(paints[level].Mark).Top(HullTile.Vent, foot + Vector3.Up * 3.25f, jamb - 0.26f, DoorShape.Depth * 0.8f);
             });
             mesh.Paint(Palette.HullDark.Shade(1.3f)).Box(new(0, Height - 0.08f, 0), new(shape.Opening, 0.34f, 0.5f), bevel: 0.06f);
             mesh.Paint(Palette.HullDark.Shade(0.5f)).Patch(new(0, 0.012f, 0), new(shape.Opening, 0.2f));
         });
         BothSides(mesh, () => mesh.Mirrored(() =>
-            mesh.Paint(paints[level].Mark.Shade(0.8f)).Top(HullTile.Hazard, new(shape.Opening / 4, 0.012f, 0.36f), shape.Opening / 2, 0.26f)));
+            mesh.Paint(paints[level].Mark.Shade(0.8f))
+                .Top(HullTile.Hazard, new(shape.Opening / 4, 0.012f, 0.36f), shape.Opening / 2, 0.26f)));
         frame.AddMesh(mesh.Build("Door frame"), HullMaterials.Fitting).IsStatic = true;
     }
 
@@ -48,7 +50,8 @@ public static class DoorLook
         mesh.Mirrored(() =>
         {
             void Show(HullTile tile, float low, float high) =>
-                mesh.Panel(tile, new(face, (low + high) / 2, width / 2), Vector3.Forward * (width / 2 - 0.03f), Vector3.Up * (high - low) / 2);
+                mesh.Panel(
+                    tile, new(face, (low + high) / 2, width / 2), Vector3.Forward * (width / 2 - 0.03f), Vector3.Up * (high - low) / 2);
 
             mesh.Paint(color.Shade(1.15f));
             Show(level == Door.ScanningLevel ? HullTile.Ribbed : HullTile.Panel, 0.45f, LeafHeight);
@@ -108,7 +111,8 @@ public static class DoorLook
         {
             float z = i * 0.6f - 0.6f;
             mesh.Paint(Palette.Amber.Shade(0.6f + i * 0.2f), glow: 1).Mirrored(() =>
-                mesh.Face(Vector3.Up, new(0, 0.03f, z + 0.9f), new(0.7f, 0.03f, z + 0.3f), new(0.7f, 0.03f, z), new(0, 0.03f, z + 0.6f)));
+                mesh.Face(
+                    Vector3.Up, new(0, 0.03f, z + 0.9f), new(0.7f, 0.03f, z + 0.3f), new(0.7f, 0.03f, z), new(0, 0.03f, z + 0.6f)));
         }
         arrow.AddMesh(mesh.Build("Exit arrow"));
     }

@@ -33,12 +33,14 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
             AddEmblem(new Vector3(extent.Center.X, MarkHeight, extent.Center.Y));
         }
 
-        Action[] pieces = [AddNumber, () => AddLitVent(dressing), AddWreckage, AddCable, AddBay, () => AddLitVent(dressing), AddWreckage];
+        Action[] pieces =
+            [AddNumber, () => AddLitVent(dressing), AddWreckage, AddCable, AddBay, () => AddLitVent(dressing), AddWreckage];
         int wanted = (int)(layout.Floors.Sum(area => area.Width * area.Height) / SquareMetresPerPiece);
         for (int attempt = 0; attempt < wanted * 6 && taken.Count < wanted; attempt++)
         {
             // In the middle of a plate.
-            var place = new Vector3(extent.X + 1 + 2 * chance.Next((int)extent.Width / 2), 0, extent.Y + 1 + 2 * chance.Next((int)extent.Height / 2));
+            var place = new Vector3(
+                extent.X + 1 + 2 * chance.Next((int)extent.Width / 2), 0, extent.Y + 1 + 2 * chance.Next((int)extent.Height / 2));
             if (IsFree(place))
             {
                 taken.Add(place);
@@ -74,7 +76,8 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
             using (mesh.At(center + Vector3.Up * 0.003f, new(0, i * 45, 0)))
             {
                 mesh.Paint(style.Accent.Shade(0.75f)).Ring(Vector3.Zero, EmblemRadius - 0.14f, EmblemRadius, sides: 3, degrees: 34);
-                mesh.Paint(style.Lamp, glow: 0.9f).Ring(Vector3.Zero, EmblemRadius - 0.36f, EmblemRadius - 0.29f, sides: 2, degrees: 14);
+                mesh.Paint(style.Lamp, glow: 0.9f)
+                    .Ring(Vector3.Zero, EmblemRadius - 0.36f, EmblemRadius - 0.29f, sides: 2, degrees: 14);
             }
         }
     }
@@ -88,7 +91,8 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
             int lit = digits[chance.Next(digits.Length)];
             foreach (var stroke in strokes.Where((_, index) => (lit >> index & 1) != 0))
             {
-                mesh.Patch(new(x + stroke.X * unit, MarkHeight, stroke.Y * unit), stroke.X == 0 ? new(0.38f, 0.12f) : new(0.12f, 0.46f));
+                mesh.Patch(
+                    new(x + stroke.X * unit, MarkHeight, stroke.Y * unit), stroke.X == 0 ? new(0.38f, 0.12f) : new(0.12f, 0.46f));
             }
         }
     }
@@ -127,7 +131,8 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
         {
             using (mesh.At(MeshBuilder.Spoke(Between(0, 360)) * Between(0.8f, 1.4f), new(0, Between(0, 180), 0)))
             {
-                mesh.Paint(style.Wall.Shade(Between(0.5f, 1.3f))).Box(Vector3.Zero, new(Between(0.1f, 0.4f), 0.1f, Between(0.06f, 0.16f)));
+                mesh.Paint(style.Wall.Shade(Between(0.5f, 1.3f)))
+                    .Box(Vector3.Zero, new(Between(0.1f, 0.4f), 0.1f, Between(0.06f, 0.16f)));
             }
         }
     }
@@ -139,7 +144,8 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
         {
             float phase = Between(0, 6);
             float sway = Between(0.5f, 0.9f);
-            Vector3[] path = [.. Enumerable.Range(0, 10).Select(i => new Vector3(i * 0.33f - 1.1f, 0.04f, MathF.Sin(phase + i * 0.7f) * sway * i / 9))];
+            Vector3[] path = [.. Enumerable.Range(0, 10).Select(i =>
+                new Vector3(i * 0.33f - 1.1f, 0.04f, MathF.Sin(phase + i * 0.7f) * sway * i / 9))];
             mesh.Paint(color).Tube(path, 0.05f, 0.05f, sides: 4);
         }
     }

@@ -33,7 +33,8 @@ internal static class HullMaterials
 
     /// <summary>A light for the baker, which also tints the figures that pass it.</summary>
     public static Light AddLamp(this SceneObject parent, Vector3 position, Color color, float intensity, float range) =>
-        parent.AddChild("Lamp", position).Add(new Light { Color = color, Intensity = intensity, Range = range, BakeType = LightBakeType.Baked });
+        parent.AddChild("Lamp", position)
+            .Add(new Light { Color = color, Intensity = intensity, Range = range, BakeType = LightBakeType.Baked });
 
     private static MaterialConfig.Data Row(Material source, ShaderKind fading)
     {

@@ -6,10 +6,12 @@ internal static class MoldModels
     private const int Variants = 4;
 
     /// <summary>Heaps against a wall, which is behind them at −x.</summary>
-    private static SceneObject[] WallGrowths => field ??= [.. Enumerable.Range(0, Variants).Select(seed => Growth(seed, againstWall: true))];
+    private static SceneObject[] WallGrowths =>
+        field ??= [.. Enumerable.Range(0, Variants).Select(seed => Growth(seed, againstWall: true))];
 
     /// <summary>Low enough to fight over.</summary>
-    private static SceneObject[] FloorGrowths => field ??= [.. Enumerable.Range(Variants, 2).Select(seed => Growth(seed, againstWall: false))];
+    private static SceneObject[] FloorGrowths =>
+        field ??= [.. Enumerable.Range(Variants, 2).Select(seed => Growth(seed, againstWall: false))];
 
     public static SceneObject[] Spores => field ??= [SporeCloud(5, 0.2f), SporeCloud(8, 0.13f)];
 
@@ -36,7 +38,7 @@ internal static class MoldModels
             Color = Palette.MoldSpore,
             Count = count,
             Size = size * 1.6f,
-            Reach = new Vector3(2.4f, 1, 2.4f),
+            Reach = new Vector3(1.9f, 1, 1.9f),
         });
         return cloud;
     }

@@ -59,6 +59,11 @@ public static class ShipLook
     {
         var model = FurnitureModel.Of(kind, size, Math.Abs(TurnAt(piece, 1)));
         piece.AddHull(model.Mesh);
+        if (kind == FurnitureKind.LabBench)
+        {
+            // However clean the ship, veins run out from under the sample jar.
+            piece.Add(new VertexPaintArea { center = new Vector3(-1, 0, 0.6f), radius = 1.5f, color = new Color(0.2f, 0.6f, 0) });
+        }
         if (model.Lamp is var (position, color, range))
         {
             piece.AddLamp(position, color, 1, range);

@@ -49,9 +49,11 @@ internal static class WallModel
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             mesh.Paint(style.Wall.Shade(0.9f)).Prism(
-                new(0, 0, side * (length - RibWidth) / 2), RibWidth, new(-0.08f, 0), new(0.76f, 0), new(0.6f, 3), new(0.48f, 3.14f), new(-0.08f, 3.14f));
+                new(0, 0, side * (length - RibWidth) / 2), RibWidth, new(
+                    -0.08f, 0), new(0.76f, 0), new(0.6f, 3), new(0.48f, 3.14f), new(-0.08f, 3.14f));
         }
-        var plane = new LightmapPlane(new(Thickness + 0.1f, 0, -length / 2), Vector3.Forward * length, Vector3.Up * Height, Vector3.Right);
+        var plane =
+            new LightmapPlane(new(Thickness + 0.1f, 0, -length / 2), Vector3.Forward * length, Vector3.Up * Height, Vector3.Right);
         return WithEvenOutside(mesh.BuildHull($"{kind} wall", plane));
     }
 
@@ -80,7 +82,8 @@ internal static class WallModel
             for (int i = 0; i < count; i++)
             {
                 var center = new Vector3(length * ((i + 0.5f) / count - 0.5f), (from.Y + to.Y) / 2, (from.X + to.X) / 2);
-                mesh.Paint(color).Panel(tile, center, Vector3.Left * length / count / 2, new Vector3(0, to.Y - from.Y, to.X - from.X) / 2);
+                mesh.Paint(color)
+                    .Panel(tile, center, Vector3.Left * length / count / 2, new Vector3(0, to.Y - from.Y, to.X - from.X) / 2);
             }
         }
 
@@ -106,8 +109,10 @@ internal static class WallModel
                 mesh.Paint(style.Lamp, glow: 1).Box(new(0, LampHeight, face + 0.02f), new(width * 0.56f, 0.1f, 0.12f));
                 break;
             case WallFitting.Piped:
-                mesh.Paint(Palette.HullTrim).Limb(new(-width / 2, 1.85f, face), new(width / 2, 1.85f, face), 0.15f, 0.15f, capped: false);
-                mesh.Paint(style.Accent).Limb(new(-width / 2, 1.45f, face), new(width / 2, 1.45f, face), 0.09f, 0.09f, 5, capped: false);
+                mesh.Paint(Palette.HullTrim)
+                    .Limb(new(-width / 2, 1.85f, face), new(width / 2, 1.85f, face), 0.15f, 0.15f, capped: false);
+                mesh.Paint(style.Accent)
+                    .Limb(new(-width / 2, 1.45f, face), new(width / 2, 1.45f, face), 0.09f, 0.09f, 5, capped: false);
                 mesh.Paint(Palette.HullDark).Box(new(0, 1.68f, face), new(0.3f, 0.85f, 0.36f));
                 break;
             case WallFitting.Vent:

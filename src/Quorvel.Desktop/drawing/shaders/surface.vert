@@ -36,7 +36,7 @@ vec3 rig(vec3 world, vec3 facing)
     {
         vec3 toLight = lights[i].xyz - world;
         float reach = max(1.0 - length(toLight) / lights[i].w, 0.0);
-        light += lights[i + 1].rgb * reach * reach * max(dot(facing, normalize(toLight)) * 0.45 + 0.2, 0.0);
+        light += lights[i + 1].rgb * reach * reach * max(dot(facing, normalize(toLight)) * 0.22 + 0.08, 0.0);
     }
     return light;
 }

@@ -49,7 +49,8 @@ public sealed class Light : Component
         {
             float radius = MathF.Sqrt(Range * Range - position.Y * position.Y);
             var color = Color.WithAlpha(Intensity * PoolStrength * radius / Range);
-            quads.For(pool, QuadBlend.Additive).Add(position with { Y = PoolHeight }, Vector3.Right * radius, Vector3.Forward * radius, color);
+            quads.For(pool, QuadBlend.Additive)
+                .Add(position with { Y = PoolHeight }, Vector3.Right * radius, Vector3.Forward * radius, color);
         }
     }
 

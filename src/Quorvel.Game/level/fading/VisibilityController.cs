@@ -60,7 +60,8 @@ public sealed class VisibilityController : Component
     private void FindUnitsBetween(Vector3 eye, Vector3 target)
     {
         _invisibleUnits.Clear();
-        int count = Physics.SphereCastAll(eye, Radius, (target - eye).Normalized, _hits, Vector3.Distance(eye, target), LayerMask.Everything);
+        int count =
+            Physics.SphereCastAll(eye, Radius, (target - eye).Normalized, _hits, Vector3.Distance(eye, target), LayerMask.Everything);
         foreach (var hit in _hits.AsSpan(0, count))
         {
             if (_unitsByCollider.TryGetValue(hit.Collider, out var unit))

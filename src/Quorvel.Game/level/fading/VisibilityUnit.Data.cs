@@ -25,15 +25,17 @@ public partial class VisibilityUnit
             _visible = visible;
         }
 
-        public void Step()
+        /// <summary>False once there is nothing left to do.</summary>
+        public bool Step()
         {
             float gap = (_visible ? 1 : FadedAlpha) - _alpha;
             if (MathF.Abs(gap) >= FadeThreshold)
             {
                 _alpha += gap * Scalar.Clamp01(FadeSpeed * Clock.Delta);
                 renderer.Properties.SetFloat(ShaderProperty.Transparency, _alpha);
+                return true;
             }
-            else if (_visible && !_visibleMatSet)
+            if (_visible && !_visibleMatSet)
             {
                 renderer.Material = _visibleMaterial;
                 _visibleMatSet = true;
@@ -41,6 +43,7 @@ public partial class VisibilityUnit
                 // Without values of its own the renderer is drawn together with its neighbours again.
                 renderer.Properties.Remove(ShaderProperty.Transparency);
             }
+            return false;
         }
     }
 }

@@ -9,7 +9,9 @@ public partial class VisibilityUnit : BaseObject
     [Authored] internal Renderer[] alwaysVisible = [];
 
     [Transient] private readonly List<Data> _data = [];
+    [Transient] private VisibilityUnit[]? _wall;
     private bool _visible = true;
+    private bool _isFading;
 
     public static event Action<VisibilityUnit, bool>? OnVisibilityChanged;
 
@@ -26,28 +28,34 @@ public partial class VisibilityUnit : BaseObject
             entry.SetVisible(visible);
         }
         _visible = visible;
+        _isFading = true;
         OnVisibilityChanged?.Invoke(this, visible);
-    }
 
-    protected override void Awake()
-    {
-        Map.OnPreLoaded += Initialize;
-        OnVisibilityChanged += VisibilityChanged;
-    }
-
-    protected override void Update()
-    {
-        foreach (var entry in _data)
+        // Told directly: a wall in the way changes twice a frame, and a big ship has a thousand units to overhear it.
+        if (wallId >= 0 && ParentRoom?.ParentMap is { WholeWallCulling: true })
         {
-            entry.Step();
+            foreach (var unit in _wall ??= FindWall(ParentRoom))
+            {
+                unit.SetVisible(visible);
+            }
         }
     }
 
-    protected override void OnDestroy()
+    protected override void Awake() => Map.OnPreLoaded += Initialize;
+
+    protected override void Update()
     {
-        Map.OnPreLoaded -= Initialize;
-        OnVisibilityChanged -= VisibilityChanged;
+        if (_isFading)
+        {
+            _isFading = false;
+            foreach (var entry in _data)
+            {
+                _isFading |= entry.Step();
+            }
+        }
     }
+
+    protected override void OnDestroy() => Map.OnPreLoaded -= Initialize;
 
     private void Initialize()
     {
@@ -61,12 +69,6 @@ public partial class VisibilityUnit : BaseObject
         ParentRoom = GetComponentInParent<Room>();
     }
 
-    private void VisibilityChanged(VisibilityUnit unit, bool visible)
-    {
-        if (wallId >= 0 && unit.wallId == wallId && unit != this && unit.ParentRoom == ParentRoom
-            && ParentRoom?.ParentMap is { WholeWallCulling: true })
-        {
-            SetVisible(visible);
-        }
-    }
+    private VisibilityUnit[] FindWall(Room room) => Array.FindAll(
+        room.GetComponentsInChildren<VisibilityUnit>(includeInactive: true), unit => unit.wallId == wallId && unit.ParentRoom == room);
 }

@@ -9,7 +9,7 @@ public sealed partial class Room
     private const float InfectionParticleHeight = 1;
     private const float FloorSearchDistance = 1.5f;
 
-    private static readonly RayHit[] _raycastHits = new RayHit[10];
+    [Transient] private readonly RayHit[] _raycastHits = new RayHit[10];
 
     /// <summary>Paints the Mold and its cracks on the room, sets its effects, and batches what will never move again.</summary>
     public void SetInfection(float infectionRate, float crackRate)
@@ -45,7 +45,7 @@ public sealed partial class Room
     public bool IsEditable(Renderer? renderer) => renderer?.Material is { } material && _config.IsVertexPaintShader(material.Shader);
 
     /// <summary>Pushes a point away from the walls on either side of it along an axis.</summary>
-    public static void RaycastValidation(ref Vector3 position, Vector3 axis)
+    public void RaycastValidation(ref Vector3 position, Vector3 axis)
     {
         var ahead = PushedFromWall(position, axis);
         var behind = PushedFromWall(position, -axis);
@@ -54,7 +54,7 @@ public sealed partial class Room
 
     private Vector3 GetCenter(Bounds bounds) => bounds.Center with { Y = Transform.Position.Y + CenterFloorDelta };
 
-    private static Vector3? PushedFromWall(Vector3 position, Vector3 direction)
+    private Vector3? PushedFromWall(Vector3 position, Vector3 direction)
     {
         int count = Physics.RaycastAll(position, direction, _raycastHits, InfectionParticleDistance, LayerMask.Of(Layers.Environment));
         foreach (var hit in _raycastHits.AsSpan(0, count))

@@ -55,7 +55,8 @@ public sealed class LightmappedPrefab : BaseObject
             }
             _indexes.Add(index);
         }
-        Lightmaps.Mode = hasDirections && !data.LightmapsDir.Contains(null) ? LightmapMode.CombinedDirectional : LightmapMode.NonDirectional;
+        Lightmaps.Mode =
+            hasDirections && !data.LightmapsDir.Contains(null) ? LightmapMode.CombinedDirectional : LightmapMode.NonDirectional;
         Lightmaps.Set = [.. set];
     }
 

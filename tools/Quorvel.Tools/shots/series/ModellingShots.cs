@@ -30,7 +30,22 @@ internal sealed class ModellingShots : IShotSeries
             Sprites.Glow(row, new Vector3(0.8f, 1, 0), 2, Palette.MoldSpore.WithAlpha(0.5f));
         }
         studio.Look(Vector3.Zero, distance: 13, pitch: 42, yaw: 15);
+        AddPreview(studio.Camera);
         game.Step();
         game.Shot("solids");
+    }
+
+    /// <summary>The same view again, drawn into a picture in a corner of the canvas.</summary>
+    private static void AddPreview(Camera main)
+    {
+        var target = new RenderTarget(320, 180);
+        new SceneObject("Preview").Add(new Camera { Target = target }).Transform.SetPose(main.Transform.Position, main.Transform.Rotation);
+        var canvas = Template.Create<RectTransform>("Canvas").SceneObject;
+        canvas.Add(new Canvas());
+        var picture = canvas.AddChild<RectTransform>("Picture");
+        picture.SizeDelta = new Vector2(480, 270);
+        picture.AnchoredPosition = new Vector2(-700, 380);
+        picture.SceneObject.Add(new RawImage { Texture = target.Texture });
+        canvas.Instantiate();
     }
 }

@@ -28,11 +28,13 @@ internal sealed partial class FurnitureModel
         mesh.Mirrored(() =>
         {
             mesh.Paint(CargoColor(variant).Shade(1.25f))
-                .Cased(HullTile.Ribbed, HullTile.Ribbed, new(width / 4 - 0.03f, height / 2 - 0.04f, 0), new(width / 2 - 0.06f, height - 0.08f, depth - 0.12f));
+                .Cased(HullTile.Ribbed, HullTile.Ribbed, new(
+                    width / 4 - 0.03f, height / 2 - 0.04f, 0), new(width / 2 - 0.06f, height - 0.08f, depth - 0.12f));
             foreach (float side in (ReadOnlySpan<float>)[-1, 1])
             {
                 Block(Dark, new(width / 2 - 0.1f, 0, side * (depth / 2 - 0.1f)), new(0.2f, height, 0.2f));
-                mesh.Paint(Palette.Amber).Top(HullTile.Hazard, new(width / 4, height - 0.06f, side * (depth / 2 - 0.22f)), width / 2 - 0.3f, 0.22f);
+                mesh.Paint(Palette.Amber)
+                    .Top(HullTile.Hazard, new(width / 4, height - 0.06f, side * (depth / 2 - 0.22f)), width / 2 - 0.3f, 0.22f);
             }
         });
     }
@@ -60,7 +62,8 @@ internal sealed partial class FurnitureModel
                 using (mesh.At(Vector3.Zero, new(0, yaw, 0)))
                 {
                     mesh.Paint(i == 0 ? Palette.Health : Palette.Power, glow: 1)
-                        .Front(HullTile.Diodes, new(i * width * 0.31f, height * 0.55f, depth / 2 - 0.02f), width * 0.27f, height * 0.75f);
+                        .Front(
+                            HullTile.Diodes, new(i * width * 0.31f, height * 0.55f, depth / 2 - 0.02f), width * 0.27f, height * 0.75f);
                 }
             }
         }
@@ -77,10 +80,13 @@ internal sealed partial class FurnitureModel
 
         float body = width * 0.3f;
         float end = depth / 2;
-        mesh.Paint(Enamel).Loft(Section(-end + 0.3f, body * 0.9f, 0.5f, height - 0.15f), Section(0.2f, body, 0.35f, height), capped: true);
+        mesh.Paint(Enamel)
+            .Loft(Section(-end + 0.3f, body * 0.9f, 0.5f, height - 0.15f), Section(0.2f, body, 0.35f, height), capped: true);
         mesh.Paint(Palette.Suit).Loft(Section(0.2f, body, 0.35f, height), Section(0.7f, body, 0.35f, height), capped: false);
-        mesh.Paint(Color.Hex(0x1f6f8f), glow: 0.5f).Loft(Section(0.7f, body, 0.35f, height), Section(end - 0.9f, body * 0.8f, 0.4f, 1.35f), false);
-        mesh.Paint(Enamel).Loft(Section(0.7f, body + 0.04f, 0.3f, 1.45f), Section(end - 0.8f, body * 0.86f, 0.35f, 1.38f), capped: true);
+        mesh.Paint(Color.Hex(0x1f6f8f), glow: 0.5f)
+            .Loft(Section(0.7f, body, 0.35f, height), Section(end - 0.9f, body * 0.8f, 0.4f, 1.35f), false);
+        mesh.Paint(Enamel)
+            .Loft(Section(0.7f, body + 0.04f, 0.3f, 1.45f), Section(end - 0.8f, body * 0.86f, 0.35f, 1.38f), capped: true);
         mesh.Loft(Section(end - 0.8f, body * 0.86f, 0.35f, 1.38f), Section(end, body * 0.4f, 0.6f, 0.95f), capped: true);
         mesh.Paint(Trim).Top(HullTile.Hatch, new(0, height, -0.7f), body, 1.3f);
         mesh.Mirrored(() =>
@@ -88,7 +94,8 @@ internal sealed partial class FurnitureModel
             var engine = new Vector3(width / 2 - 0.42f, 0.95f, 0);
             mesh.Paint(Steel).Limb(engine + Vector3.Back * end, engine + Vector3.Back * 0.5f, 0.44f, 0.4f, sides: 8);
             mesh.Paint(Palette.Suit).Limb(engine + Vector3.Back * 0.5f, engine + Vector3.Forward * 0.1f, 0.4f, 0.2f, sides: 8);
-            mesh.Paint(Palette.Power, glow: 1).Limb(engine + Vector3.Back * (end + 0.02f), engine + Vector3.Back * 2, 0.3f, 0.3f, sides: 8);
+            mesh.Paint(Palette.Power, glow: 1)
+                .Limb(engine + Vector3.Back * (end + 0.02f), engine + Vector3.Back * 2, 0.3f, 0.3f, sides: 8);
             Block(Dark, new(body, 0, -0.2f), new(0.22f, 0.16f, depth * 0.6f));
             Block(Dark, new(body, 0, -1.2f), new(0.14f, 0.7f, 0.3f));
             Block(Dark, new(body * 0.85f, 0, 0.9f), new(0.14f, 0.7f, 0.3f));

@@ -29,7 +29,8 @@ internal sealed partial class FurnitureModel
         {
             using (mesh.At(Vector3.Zero, new(0, 45 + i * 90, 0)))
             {
-                mesh.Paint(Steel).Prism(default, 0.3f, new(radius * 0.7f, 0), new(radius * 1.3f, 0), new(radius * 0.75f, height), new(radius * 0.5f, height));
+                mesh.Paint(Steel).Prism(default, 0.3f, new(
+                    radius * 0.7f, 0), new(radius * 1.3f, 0), new(radius * 0.75f, height), new(radius * 0.5f, height));
                 mesh.Paint(Palette.Amber).Top(HullTile.Hazard, new(0, 0.36f, radius * 0.9f), 0.9f, 0.16f);
             }
         }
@@ -72,20 +73,23 @@ internal sealed partial class FurnitureModel
             float x = (i - 2) * width * 0.19f;
             float radius = i % 2 == 0 ? 0.22f : 0.14f;
             float top = height - 0.2f - i % 3 * 0.2f;
-            mesh.Paint(colors[i]).Tube([new(x, 0, 0.05f), new(x, top - 0.3f, 0.05f), new(x, top, -0.15f), new(x, top, -depth / 2 - 0.2f)], radius, radius, 6);
+            mesh.Paint(colors[i]).Tube(
+                [new(x, 0, 0.05f), new(x, top - 0.3f, 0.05f), new(x, top, -0.15f), new(x, top, -depth / 2 - 0.2f)], radius, radius, 6);
         }
         Block(Dark, new(0, 0, 0), new(width, 0.3f, depth));
         Block(Dark, new(0, 1.15f, 0), new(width * 0.94f, 0.16f, depth * 0.85f));
         using (mesh.At(new(0, 0.8f, depth / 2), new(90, 0, 0)))
         {
-            mesh.Paint(Palette.Danger).Ring(Vector3.Zero, 0.16f, 0.24f, height: 0.06f, sides: 8).Box(Vector3.Zero, new(0.4f, 0.05f, 0.06f));
+            mesh.Paint(Palette.Danger)
+                .Ring(Vector3.Zero, 0.16f, 0.24f, height: 0.06f, sides: 8).Box(Vector3.Zero, new(0.4f, 0.05f, 0.06f));
         }
     }
 
     private void Pillar()
     {
         Block(Dark.Shade(1.3f), Vector3.Zero, new(width, 0.5f, depth), taper: 0.85f);
-        mesh.Paint(Steel).Cased(HullTile.Panel, HullTile.Blank, new(0, height / 2, 0), new(width * 0.74f, height - 0.1f, depth * 0.74f));
+        mesh.Paint(Steel)
+            .Cased(HullTile.Panel, HullTile.Blank, new(0, height / 2, 0), new(width * 0.74f, height - 0.1f, depth * 0.74f));
         mesh.Paint(Palette.Amber).Cased(HullTile.Hazard, HullTile.Blank, new(0, 0.75f, 0), new(width * 0.77f, 0.25f, depth * 0.77f));
         mesh.Paint(Palette.Power, glow: 1).Box(new(0, 2.1f, 0), new(width * 0.78f, 0.09f, depth * 0.78f));
         Block(Dark.Shade(1.5f), new(0, height - 0.3f, 0), new(width * 0.92f, 0.3f, depth * 0.92f), bevel: 0.07f);
@@ -101,7 +105,8 @@ internal sealed partial class FurnitureModel
         mesh.Paint(Color.Hex(0x8feeff), glow: 0.55f).Ball(new(0, height + 0.7f, 0), 0.3f, sides: 8);
         using (mesh.At(new(0, height + 0.7f, 0), new(18, 0, 12)))
         {
-            mesh.Paint(Palette.Power, glow: 1).Ring(Vector3.Zero, 0.56f, 0.6f).Paint(Palette.Amber, glow: 1).Ball(new(0.58f, 0, 0), 0.08f, 5);
+            mesh.Paint(Palette.Power, glow: 1)
+                .Ring(Vector3.Zero, 0.56f, 0.6f).Paint(Palette.Amber, glow: 1).Ball(new(0.58f, 0, 0), 0.08f, 5);
         }
         Lamp = (new(0, height + 0.9f, 0), Palette.Power.Shade(1.2f), 6);
     }

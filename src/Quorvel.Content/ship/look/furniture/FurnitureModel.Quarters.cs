@@ -44,7 +44,8 @@ internal sealed partial class FurnitureModel
 
     private void Cabinet(Color doors, Color top)
     {
-        mesh.Mirrored(() => mesh.Paint(doors).Cased(HullTile.Panel, HullTile.Blank, new(width / 4 - 0.02f, 0.4f, 0), new(width / 2 - 0.04f, 0.8f, depth - 0.14f)));
+        mesh.Mirrored(() => mesh.Paint(
+            doors).Cased(HullTile.Panel, HullTile.Blank, new(width / 4 - 0.02f, 0.4f, 0), new(width / 2 - 0.04f, 0.8f, depth - 0.14f)));
         Block(top, new(0, 0.8f, 0), new(width, 0.12f, depth), bevel: 0.04f);
     }
 
@@ -86,7 +87,8 @@ internal sealed partial class FurnitureModel
             {
                 float chance = Noise.Hash(plant, leaf);
                 var tip = foot + MeshBuilder.Spoke(leaf * 60 + plant * 25) * 0.5f + Vector3.Up * (0.3f + 0.5f * chance);
-                mesh.Paint(Color.Lerp(Color.Hex(0x2f8a4a), Color.Hex(0x74d67a), chance)).Limb(foot, tip, 0.15f, 0.01f, 3, capped: false);
+                mesh.Paint(Color.Lerp(Color.Hex(0x2f8a4a), Color.Hex(0x74d67a), chance))
+                    .Limb(foot, tip, 0.15f, 0.01f, 3, capped: false);
             }
         }
     }
@@ -110,7 +112,8 @@ internal sealed partial class FurnitureModel
         using (mesh.At(new(0, 0.2f, 0.15f), new(-14, 0, 0)))
         {
             Block(Enamel, Vector3.Zero, new(width * 0.9f, height - 0.2f, depth * 0.55f), bevel: 0.18f);
-            mesh.Paint(frost, glow: 0.7f).Box(new(0, height * 0.52f, depth * 0.24f), new(width * 0.56f, height * 0.6f, 0.24f), bevel: 0.1f);
+            mesh.Paint(frost, glow: 0.7f)
+                .Box(new(0, height * 0.52f, depth * 0.24f), new(width * 0.56f, height * 0.6f, 0.24f), bevel: 0.1f);
 
             // The sleeper, a shadow behind the frost.
             mesh.Paint(frost.Shade(0.42f), glow: 0.7f).Ball(new(0, height * 0.68f, depth * 0.3f), new Vector3(0.14f, 0.16f, 0.07f), 6)

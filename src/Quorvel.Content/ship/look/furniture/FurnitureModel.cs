@@ -31,7 +31,8 @@ internal sealed partial class FurnitureModel : Asset
         // The lightmap lights it from above only, so the shade near the floor is in its colours.
         for (int i = 0; i < Mesh.Vertices.Length; i++)
         {
-            Mesh.Colors[i] = Mesh.Colors[i].Shade(float.Lerp(Scalar.Lerp(FootShade, TopShade, Mesh.Vertices[i].Y / FootShadeHeight), 1, Mesh.Glow[i]));
+            Mesh.Colors[i] = Mesh.Colors[i]
+                .Shade(float.Lerp(Scalar.Lerp(FootShade, TopShade, Mesh.Vertices[i].Y / FootShadeHeight), 1, Mesh.Glow[i]));
         }
     }
 

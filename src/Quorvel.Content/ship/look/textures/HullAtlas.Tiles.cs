@@ -11,12 +11,14 @@ internal static partial class HullAtlas
     private static float Shade(HullTile tile, Vector2 uv) => tile switch
     {
         HullTile.Plate => Worn(uv, 1) * Seam(uv) * Rivets(uv, 0.07f),
-        HullTile.Quartered => Worn(uv, 2) * Seam(uv) * Groove(MathF.Min(Centered(uv).X, Centered(uv).Y), 0.004f) * Rivets(Tiled(uv, 2), 0.12f),
+        HullTile.Quartered =>
+            Worn(uv, 2) * Seam(uv) * Groove(MathF.Min(Centered(uv).X, Centered(uv).Y), 0.004f) * Rivets(Tiled(uv, 2), 0.12f),
         HullTile.Tread => Worn(uv, 3) * Seam(uv) * (Edge(uv) > 0.07f ? Treads(uv) : 1),
         HullTile.Grate => Worn(uv, 4) * Seam(uv) * (Edge(uv) > 0.06f && Centered(uv).X > 0.015f ? Bars(uv.Y * 10 + 0.3f) : 1),
         HullTile.Hatch => Worn(uv, 5) * Seam(uv) * Inset(uv, 0.2f) * Rivets(uv, 0.27f) * Slot(uv, new(0.5f, 0.66f), new(0.09f, 0.014f)),
         HullTile.Hazard => Worn(uv, 6) * float.Lerp(0.16f, 1.2f, Stripes((uv.X + uv.Y * 0.14f) * 4, 0.5f)),
-        HullTile.Panel => Worn(uv, 7) * Seam(uv) * Inset(uv, 0.12f) * Rivets(uv, 0.06f) * Slot(uv, new(0.72f, 0.78f), new(0.07f, 0.012f)),
+        HullTile.Panel =>
+            Worn(uv, 7) * Seam(uv) * Inset(uv, 0.12f) * Rivets(uv, 0.06f) * Slot(uv, new(0.72f, 0.78f), new(0.07f, 0.012f)),
         HullTile.Vent => Worn(uv, 8) * Seam(uv) * Rivets(uv, 0.07f) * (Edge(uv) > 0.15f ? Bars(uv.Y * 9) : 1),
         HullTile.Readout => Edge(uv) < 0.03f ? 0.05f : 0.24f + 0.76f * Readout(uv),
         HullTile.Tiles => float.Lerp(Worn(uv, 9), 0.9f, 0.5f) * Groove(Edge(Tiled(uv, 3)), 0.012f) * Seam(uv),
@@ -37,7 +39,8 @@ internal static partial class HullAtlas
     /// <summary>1 within the width, falling softly to 0 outside it.</summary>
     private static float Within(float distance, float width) => Scalar.Clamp01((width - MathF.Abs(distance)) / Softness + 0.5f);
 
-    private static float Stripes(float position, float share) => Scalar.Clamp01((share / 2 - MathF.Abs(position % 1 - 0.5f)) * 24 + 0.5f);
+    private static float Stripes(float position, float share) =>
+        Scalar.Clamp01((share / 2 - MathF.Abs(position % 1 - 0.5f)) * 24 + 0.5f);
 
     private static float Worn(Vector2 uv, int seed) =>
         Steel * (0.9f + 0.16f * Noise.Clouds(uv, 3, seed * 5)) * Scalar.Lerp(0.9f, 1, Edge(uv) * 7);

@@ -28,7 +28,8 @@ internal static partial class HullAtlas
         mesh.Panel(tile, center, Vector3.Left * width / 2, Vector3.Back * depth / 2);
 
     /// <summary>Plain colour that faces up.</summary>
-    public static MeshBuilder Patch(this MeshBuilder mesh, Vector3 center, Vector2 size) => mesh.Top(HullTile.Blank, center, size.X, size.Y);
+    public static MeshBuilder Patch(this MeshBuilder mesh, Vector3 center, Vector2 size) =>
+        mesh.Top(HullTile.Blank, center, size.X, size.Y);
 
     /// <summary>A box with one tile on its sides and another on top.</summary>
     public static MeshBuilder Cased(this MeshBuilder mesh, HullTile sides, HullTile top, Vector3 center, Vector3 size)
