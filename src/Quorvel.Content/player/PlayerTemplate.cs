@@ -42,7 +42,6 @@ public static class PlayerTemplate
             rangedWeapon = Gun.Build(hand),
         });
 
-        figure[Bone.Chest].SceneObject.Add(new PositionReference { identifier = "PlayerSpine" });
         AddActions(player, body, targeting, weapons);
         PlayerSkills.AddTo(player, figure);
         AddFeedback(root, figure, targeting);
