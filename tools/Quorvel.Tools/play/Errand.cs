@@ -9,7 +9,10 @@ internal sealed record Errand(Vector3 Place, Component Subject, float FightRange
     public const float Watchful = 8;
 
     /// <summary>Only enemies within arm's reach are worth the time.</summary>
-    public const float Hurried = 2.2f;
+    public const float Hurried = 1.8f;
+
+    /// <summary>The place must be held: away from it, only enemies that bar the way back are fought.</summary>
+    public bool IsPost { get; init; }
 
     public static Errand To(Component subject, float fightRange = Watchful) =>
         new(subject is Room room ? room.Center : subject.Transform.Position, subject, fightRange);

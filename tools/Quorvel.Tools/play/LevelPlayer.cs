@@ -4,6 +4,7 @@ namespace Quorvel.Tools;
 internal sealed class LevelPlayer
 {
     private const float SecondsBetweenPlans = 0.4f;
+    private const float PostRadius = 1.1f;
 
     private readonly Autoplayer autoplayer;
     private readonly Map map;
@@ -31,22 +32,29 @@ internal sealed class LevelPlayer
     /// <summary>An errand that comes before the objective and the loot, for as long as it is set.</summary>
     public Errand? Orders { get; set; }
 
+    private float FightRange => errand switch
+    {
+        null => Errand.Watchful,
+        { IsPost: true } when Hero.Toward(errand.Place).Length() > PostRadius && !walker.IsHeldUp => 0,
+        _ => errand.FightRange,
+    };
+
     public void Act()
     {
         routes.Update();
+        walker.Update();
         if (Clock.RealTime >= nextPlan)
         {
             nextPlan = Clock.RealTime + SecondsBetweenPlans;
-            errand = Orders ?? scavenger.Interpose(plan.Next(map, routes));
+            errand = BegunScan() ?? Orders ?? scavenger.Interpose(plan.Next(map, routes));
         }
 
         var style = autoplayer.Options.Style;
-        var fightRange = walker.IsScanning ? Errand.Hurried : errand?.FightRange ?? Errand.Watchful;
         if (style == PlayStyle.Decent && defender.TryDefend())
         {
             doing = "defending";
         }
-        else if (style == PlayStyle.Idle ? Fighter.IsBeset : fighter.TryFight(fightRange))
+        else if (style == PlayStyle.Idle ? Fighter.IsBeset : fighter.TryFight(FightRange))
         {
             doing = "fighting";
             if (style == PlayStyle.Idle)
@@ -56,7 +64,7 @@ internal sealed class LevelPlayer
         }
         else
         {
-            doing = walker.IsScanning ? "scanning" : "walking";
+            doing = "walking";
             walker.Run(errand);
         }
     }
@@ -64,4 +72,10 @@ internal sealed class LevelPlayer
     public override string ToString() =>
         $"{plan.Type} {map.Objective.ObjectiveStatus}, {doing} at {Hero.Position:F1} in {Hero.Unit.CurrentRoom?.SceneObject.Name}, " +
         $"health {Hero.Unit.healthSystem.CurrentHealth}, {EnemiesController.RemainingEnemyCount} enemies, bound for {errand}, {fighter}";
+
+    // Its waves never end, so nothing is worth more than the pad.
+    private static Errand? BegunScan() =>
+        Door.Scanned is { IsAwaitingScan: true } door
+            ? Errand.To(door.interactionDependent[0].Transform, Errand.Hurried) with { IsPost = true }
+            : null;
 }

@@ -1,17 +1,28 @@
 namespace Quorvel.Tools;
 
-/// <summary>Runs an errand: follows the way there, opens and scans the doors on it, and uses the prop at its end.</summary>
+/// <summary>Runs an errand: follows the way there, opens the doors on it, and uses the prop at its end.</summary>
 internal sealed class Walker(Hands hands, Routes routes)
 {
     private const float ArrivalDistance = 0.4f;
     private const float CornerDistance = 0.3f;
     private const float AtDoorDistance = 1.2f;
+    private const float Stride = 0.5f;
+    private const float HeldUpSeconds = 1;
 
     private readonly NavPath path = new();
     private (Errand? Errand, int Version) planned;
     private Doorway? doorway;
+    private (Vector3 Place, float Time) lastStride;
 
-    public bool IsScanning => doorway is { Door.IsAwaitingScan: true };
+    public bool IsHeldUp => Clock.Time - lastStride.Time > HeldUpSeconds;
+
+    public void Update()
+    {
+        if (Hero.Toward(lastStride.Place).Length() > Stride)
+        {
+            lastStride = (Hero.Position, Clock.Time);
+        }
+    }
 
     public void Run(Errand? errand)
     {
@@ -50,12 +61,6 @@ internal sealed class Walker(Hands hands, Routes routes)
 
     private void Open(Doorway shut)
     {
-        if (shut.Door.IsAwaitingScan)
-        {
-            Approach(shut.Door.interactionDependent[0].Transform.Position);
-            return;
-        }
-
         Approach(shut.NearSide);
         if (Door.Current is { Interactable: true } && Hero.Toward(shut.NearSide).Length() < AtDoorDistance)
         {
