@@ -131,13 +131,14 @@ internal sealed class MeshPass(TextureStore textures)
         tint.W *= renderer.Resolve(ShaderProperty.Transparency, Vector4.One).X;
         var emission = renderer.Resolve(ShaderProperty.Emission, Vector4.One);
         emission.W = renderer.Resolve(ShaderProperty.EmissionPower, Vector4.One).X;
+        var drift = renderer.Resolve(ShaderProperty.SurfaceDrift, Vector4.Zero) * Clock.RealTime;
         ShaderProgram.Set(
             program.Look,
             tint,
             renderer.Resolve(ShaderProperty.Flash, Vector4.Zero),
             renderer.Resolve(ShaderProperty.Rim, Vector4.Zero),
             emission,
-            renderer.Resolve(ShaderProperty.Surface, Unscaled),
+            renderer.Resolve(ShaderProperty.Surface, Unscaled) + new Vector4(0, 0, drift.X % 1, drift.Y % 1),
             renderer.Batched != null ? Unscaled : renderer.LightmapScaleOffset);
     }
 

@@ -26,6 +26,9 @@ public static class ShaderProperty
     /// <summary>The texture that multiplies the surface.</summary>
     public static readonly int Surface = Id("_Surface");
 
+    /// <summary>How far that texture slides in a real second; it stands still when unset.</summary>
+    public static readonly int SurfaceDrift = Id("_Speed");
+
     /// <summary>The hull shader's tiling pattern: red frays the growth's edge, green is its veins, blue the cracks.</summary>
     public static readonly int Growth = Id("_Growth");
 

@@ -1,7 +1,7 @@
 namespace Quorvel;
 
 /// <summary>Builds each of the game's analytics events.</summary>
-public static class AnalyticsHelper
+public static partial class AnalyticsHelper
 {
     private const int RateDecimals = 3;
 
