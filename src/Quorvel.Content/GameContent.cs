@@ -9,6 +9,7 @@ public static class GameContent
         Assets.Register(Map.TemplatePath, () => MapContent.Generated);
         Assets.Register(MaterialConfig.Path, () => HullMaterials.Fading);
         Assets.Register(LightmappingConfig.ResourcesPath, () => BakedDeck.Config);
+        Assets.Register(SkinContent.Path, () => SkinContent.Catalogue);
     }
 
     /// <summary>Starts the game as a player meets it.</summary>
@@ -16,5 +17,6 @@ public static class GameContent
     {
         Register();
         Scene.Load(0);
+        SkinManager.Initialize();
     }
 }

@@ -15,6 +15,7 @@ public static class PlayerTemplate
         var root = Template.Create("Player");
         root.Layer = Layers.Player;
         var figure = Salvager.Build(root);
+        figure.Renderer.Wears(SkinPartCategory.PlayerModel);
 
         // Health wakes first: the upgrades set its maximum before the controller sets the stored health.
         var health = root.Add(BuildHealth());

@@ -48,6 +48,9 @@ public static class GameplayScene
         InterfaceRoot.AddTo(scene);
         ResultScreens.AddTo(scene);
         ChartScreen.AddTo(scene);
+        StoreScreen.AddTo(scene);
+        SkinScreens.AddSelectionWindow(scene);
+        CompendiumScreen.AddTo(scene);
         BarkContent.AddTo(scene);
     }
 }

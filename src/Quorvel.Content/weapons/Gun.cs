@@ -13,6 +13,7 @@ public static class Gun
     internal static RangedWeapon Build(Transform hand)
     {
         var model = GunModel.Build(hand);
+        model.Renderer.Wears(SkinPartCategory.Weapon);
         return model.Object.Add(new RangedWeapon
         {
             config = Config,

@@ -28,6 +28,7 @@ public static class MeleeWeapons
         var tuning = TuningOf(type);
         var model = WeaponModels.Build(type, hand);
         model.Object.SetActive(false);
+        model.Renderer.Wears(SkinPartCategory.Weapon);
         model.Base.SceneObject.Add(new TrailRenderer { Tip = model.Tip, Color = tuning.Trail, Seconds = TrailSeconds, Emitting = false });
         model.Object.Add(new WeaponImpact
         {

@@ -7,7 +7,7 @@ namespace Quorvel.Content;
 public static class SkinSheet
 {
     private const int Bands = 4;
-    private const int BandPixels = 32;
+    private const int BandPixels = 96;
 
     // Keeps filtering from reaching the next band.
     private const float Margin = 0.2f;
@@ -20,7 +20,7 @@ public static class SkinSheet
             Swatch.Trim => trim,
             Swatch.Light => light,
             _ => Color.White,
-        });
+        }, repeats: true);
 
     public static Texture Paint(Color main, Color trim, Color light) => Paint(_ => main, trim, light);
 

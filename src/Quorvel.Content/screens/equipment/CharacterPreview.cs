@@ -25,6 +25,8 @@ public static class CharacterPreview
 
     public static Equipment3DPreview Template => field ??= Build();
 
+    private static Mesh Pad => field ??= ModelPad();
+
     /// <summary>A square picture of him against a halo, to be placed. It is live between the preview's Display and Hide.</summary>
     public static RectTransform CharacterView(this IRectangular parent, PreviewWindow window, float side)
     {
@@ -47,6 +49,7 @@ public static class CharacterPreview
 
         var figure = Salvager.Build(root.AddChild("Salvager", yaw: 196));
         figure.Animator.UsesRealTime = true;
+        root.Add(new SkinPreviewObject { Category = SkinPartCategory.PlayerModel, renderer = figure.Renderer });
         foreach (var window in Enum.GetValues<PreviewWindow>())
         {
             figure.Animator.TurnedBy(DragName(window));
@@ -75,6 +78,7 @@ public static class CharacterPreview
     private static IEnumerable<WeaponPreviewData> AddWeapon(WeaponType weapon, Transform hand)
     {
         var model = WeaponModels.Build(weapon, hand);
+        model.Renderer.Wears(SkinPartCategory.Weapon);
         return Enum.GetValues<Adaptation>()
             .Select(adaptation => new WeaponPreviewData(adaptation, weapon, model.Object, SalvagerAnimator.For(weapon)));
     }
@@ -86,7 +90,13 @@ public static class CharacterPreview
         return controller;
     }
 
-    private static void AddPad(SceneObject root)
+    internal static void AddPad(SceneObject root)
+    {
+        root.AddChild("Pad").AddMesh(Pad, Materials.Prop);
+        Sprites.BlobShadow(root, 0.6f);
+    }
+
+    private static Mesh ModelPad()
     {
         const int sides = 24;
         const int clamps = 6;
@@ -103,7 +113,6 @@ public static class CharacterPreview
             }
         }
 
-        root.AddChild("Pad").AddMesh(mesh.Build("Fitting pad"), Materials.Prop);
-        Sprites.BlobShadow(root, 0.6f);
+        return mesh.Build("Fitting pad");
     }
 }

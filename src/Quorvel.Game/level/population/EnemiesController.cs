@@ -3,7 +3,7 @@ namespace Quorvel.MapGenerator;
 /// <summary>Places the level's enemies, counts the living, sends waves during a scan and announces the clear.</summary>
 public sealed partial class EnemiesController : BaseObject
 {
-    private const string LevelsClearedKey = "levelClearedTracker";
+    public const string LevelsClearedKey = "levelClearedTracker";
     private const string LevelInfoStageKey = "levelInfoStage";
 
     private static readonly List<DamageableObject> Collection = [];

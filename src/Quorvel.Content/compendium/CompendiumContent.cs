@@ -1,0 +1,72 @@
+namespace Quorvel.Content;
+
+/// <summary>The compendium's entries, tied to the counters that play raises and the bonuses that play reads.</summary>
+public static class CompendiumContent
+{
+    private static readonly string[] CategoryFiles = ["enemies", "weapons", "field-notes"];
+
+    public static CompendiumDataSO Book => field ??= new CompendiumDataSO
+    {
+        Name = "Compendium",
+        SelectedEntryIdentifier = new StringDataSO { dataKey = "Compendium_SelectedEntry" },
+        Categories = [.. Designs.Select(BuildCategory)],
+    };
+
+    internal static CategoryDesign[] Designs => field ??=
+        [.. CategoryFiles.Select(file => ContentData.Read<CategoryDesign>($"compendium/{file}.json"))];
+
+    private static Dictionary<BonusKind, string> BonusTexts => field ??=
+        ContentData.Read<Dictionary<BonusKind, string>>("compendium/bonuses.json");
+
+    private static CategoryData BuildCategory(CategoryDesign category, int index) => new(
+        category.Name,
+        Icons.Named(category.Icon),
+        new BoolDataSO { dataKey = $"Compendium_Expanded_{CategoryFiles[index]}", defaultValue = index == 0 },
+        [.. category.Entries.Select(BuildEntry)]);
+
+    private static EntryData BuildEntry(EntryDesign entry) => new()
+    {
+        Name = entry.Name,
+        Identifier = entry.Id,
+        ClaimedTriviaCountIdentifier = $"Compendium_Claimed_{entry.Id}",
+        Type = entry.Type,
+        Description = entry.Description,
+        PreviewIdentifier = entry.Id,
+        PreviewIs3d = CompendiumModels.Has(entry),
+        PreviewImage = CompendiumArt.Mold,
+        Trivia = [.. entry.Trivia.Select(trivia => trivia.Text)],
+        UnlockConditions = [.. entry.Trivia.Select(trivia => BuildCondition(entry, trivia.Count))],
+        Bonuses = [.. entry.Trivia.Select(trivia => new Bonuses([.. trivia.Bonuses.Select(bonus => BuildBonus(entry, bonus.Key, bonus.Value))]))],
+    };
+
+    private static CounterCondition BuildCondition(EntryDesign entry, int count)
+    {
+        CounterCondition condition = entry switch
+        {
+            { Enemy: { } enemy } => new UnitKillCondition { CurrentCountTracker = CombatValues.Kills(enemy) },
+            { Weapon: { } weapon } => new WeaponKillConditionSO { CurrentCountTracker = CombatValues.Kills(weapon) },
+            _ => new PlaceholderConditionSO { CurrentCountTracker = new IntDataSO { dataKey = EnemiesController.LevelsClearedKey } },
+        };
+        (condition.Count, condition.DisplayText) = (count, entry.Task + ": <b>{0} / {1}</b>");
+        return condition;
+    }
+
+    private static FloatBonusSO BuildBonus(EntryDesign entry, BonusKind kind, float percent) => new()
+    {
+        DisplayText = BonusTexts[kind].Replace("{weapon}", entry.Name),
+        Value = percent,
+        AdditiveValue = percent / 100,
+
+        // Every melee weapon carries the electric adaptation, so its factors reach them all.
+        AppliedData = (kind, entry.Weapon) switch
+        {
+            (BonusKind.MeleeDamage, _) => CombatValues.ElectricDamage,
+            (BonusKind.MeleeSpeed, _) => CombatValues.ElectricSpeed,
+            (BonusKind.Movement, _) => CombatValues.MovementBonus,
+            (BonusKind.CriticalStrike, _) => CombatValues.CriticalStrike,
+            (BonusKind.WeaponDamage, { } weapon) => CombatValues.WeaponDamage(weapon),
+            (BonusKind.WeaponSpeed, { } weapon) => CombatValues.WeaponSpeed(weapon),
+            _ => throw new InvalidDataException($"compendium: {entry.Id}: {kind} needs a weapon."),
+        },
+    };
+}
