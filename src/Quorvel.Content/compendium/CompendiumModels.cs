@@ -8,9 +8,11 @@ public static class CompendiumModels
     private const string SalvagerId = "Salvager";
     private const string GunId = "Gun";
     private const float ViewYaw = 45;
-    private const float FacingYaw = 200;
+    private const float FacingYaw = 195;
     private const float TallestFigure = 2.25f;
-    private const float WeaponSpan = 1.9f;
+    private const float BroadestFigure = 0.6f;
+    private const float LargestScale = 1.1f;
+    private const float WeaponSpan = 2.1f;
 
     private static readonly Vector3 Place = new(-100, 0, 160);
 
@@ -59,13 +61,14 @@ public static class CompendiumModels
         return exhibit.Add(new Preview3dObject { Identifier = entry.Id });
     }
 
-    /// <summary>An enemy's bones, body and movements without any of its rules, scaled down if it would not fit.</summary>
+    /// <summary>An enemy's bones, body and movements without any of its rules, scaled to fit the picture.</summary>
     private static Animator AddLikeness(SceneObject model, BaseEnemy enemy)
     {
         var body = enemy.GetComponentInChildren<SkinnedRenderer>(includeInactive: true)!;
         var copies = new Dictionary<Transform, Transform> { [enemy.Transform] = model.Transform };
         model.AddChild("Figure").Add(new SkinnedRenderer { Mesh = body.Mesh, Material = body.Material, Bones = [.. body.Bones!.Select(CopyOf)] });
-        model.Transform.LocalScale = new Vector3(MathF.Min(1.1f, TallestFigure / enemy.Require<CapsuleCollider>().Height));
+        var scale = MathF.Min(TallestFigure / enemy.Require<CapsuleCollider>().Height, BroadestFigure / enemy.UnitRadius);
+        model.Transform.LocalScale = new Vector3(MathF.Min(scale, LargestScale));
         return model.Add(new Animator { Controller = enemy.Require<Animator>().Controller });
 
         Transform CopyOf(Transform bone) => copies.GetValueOrDefault(bone)
@@ -80,7 +83,7 @@ public static class CompendiumModels
         var bounds = weapon.Renderer.Mesh!.Bounds;
         weapon.Renderer.Wears(SkinPartCategory.Weapon);
         weapon.Object.Transform.LocalPosition = -bounds.Center;
-        mount.Transform.SetLocalPose(Vector3.Up * 1.25f, Quaternion.Euler(type is null ? -25 : -60, -90, 0));
+        mount.Transform.SetLocalPose(Vector3.Up * 1.3f, Quaternion.Euler(type is null ? -25 : -60, -90, 0));
         mount.Transform.LocalScale = new Vector3(WeaponSpan / bounds.Size.Length());
         model.Add(new RotatingPreviewObject
         {

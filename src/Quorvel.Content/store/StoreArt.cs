@@ -25,6 +25,8 @@ internal static class StoreArt
         p.Ink(at => Color.Black.WithAlpha(0.5f * Scalar.Clamp01(1 - ((at - new Vector2(64, 108)) / new Vector2(62, 10)).Length()))).Flood();
         foreach (var (x, y, width) in Heaps[Math.Min(size, Heaps.Length - 1)])
         {
+            // A shade under each piece parts it from those behind.
+            p.Ink(at => Color.Black.WithAlpha(Scalar.Clamp01(2.2f - 4.2f * Vector2.Distance(at, new Vector2(x, y)) / width) * 0.6f)).Flood();
             p.Stamp(Icons.Of(currency), x - width / 2, y - width / 2, width);
         }
     });

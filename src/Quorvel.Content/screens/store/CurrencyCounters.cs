@@ -9,12 +9,12 @@ public static class CurrencyCounters
     /// <summary>A balance for a row. It shows a gain only when next opened, unless it is <see cref="FedByFlights"/>.</summary>
     public static CurrencyCounter CurrencyCounter(this IRectangular row, CurrencyType currency)
     {
-        var well = row.Well(currency.ToString()).Sized(184, 56);
+        var well = row.Panel(currency.ToString()).Sized(184, 56);
         return well.Add(new CurrencyCounter
         {
             currencyToDisplay = currency,
             icon = well.Icon(null, 40).At(Align.Left, 12),
-            counter = well.Label().Strong().Aligned(Align.Right).Fill(new Edges(56, 0, Theme.Gap, 0)),
+            counter = well.Label().Strong().Fill(new Edges(64, 0, 8, 0)),
         });
     }
 

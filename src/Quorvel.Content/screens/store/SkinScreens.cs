@@ -58,7 +58,7 @@ internal static class SkinScreens
     private static Image AddFittingRoom(RectTransform parent, PreviewWindow window)
     {
         var room = parent.Panel("Fitting room").Dock(Align.Left, FittingWidth);
-        room.CharacterView(window, FittingWidth - Theme.Gap).At(Align.Center, 0, 16);
+        room.CharacterView(window, window == PreviewWindow.Store ? 576 : 616).At(Align.Bottom, 0, ChoiceHeight + 80);
         room.Caption("Drag to turn", Theme.Faint).Centered().Dock(Align.Bottom, 32, new Edges(0, 0, 0, ChoiceHeight + 32));
         return room;
     }

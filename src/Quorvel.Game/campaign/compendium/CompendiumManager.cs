@@ -88,8 +88,13 @@ public sealed class CompendiumManager : Component
         _tabs.ForEach(tab => tab.RefreshAttentionDot());
         var readable = Entries.Where(entry => !entry.Data.IsLocked).ToList();
         var last = readable.Find(entry => entry.Data.Identifier == dataSO.SelectedEntryIdentifier.Value) ?? readable.FirstOrDefault();
-        last?.ParentTab.Expand();
-        last?.Select();
+        if (last is not null)
+        {
+            last.ParentTab.Expand();
+            last.Select();
+            Layout.Rebuild((RectTransform)categoriesParent);
+            categoriesParent.GetComponentInParent<ScrollView>()?.Reveal((RectTransform)last.Transform);
+        }
     }
 
     private CategoryTab CreateTab(CategoryData category)
