@@ -29,6 +29,7 @@ global using Quorvel.Store;
 global using Quorvel.Store.UI;
 global using Quorvel.Tutorial;
 global using Quorvel.UI;
+global using Quorvel.UI.Equipment;
 global using Quorvel.UI.Loot;
 global using Quorvel.UI.Statuses;
 global using Quorvel.Upgrades;

@@ -35,6 +35,8 @@ public sealed class ModuleInventory : Component
         return null;
     }
 
+    public bool HasRoomFor(ModuleType type, int tier) => GetModuleByType(type)?.Amount(tier) < maxModulesPerTier;
+
     public void AddModule(ModuleType type, int tier, int amount)
     {
         if (TryAdd(type, tier, amount) is { } module)

@@ -4,7 +4,8 @@ namespace Quorvel.UI;
 public sealed partial class UICanvas
 {
     [Authored] internal CampaignScreen campaignScreen = null!;
-    [Authored] internal EquipmentWindow? equipmentWindow;
+    [Authored] internal EquipmentWindow equipmentWindow = null!;
+    [Authored] internal ModulesScreen modulesScreen = null!;
     [Authored] internal SkinSelectionWindow? skinSelectionWindow;
 
     /// <summary>The template, until the hub wakes and puts its copy here.</summary>
@@ -20,7 +21,9 @@ public sealed partial class UICanvas
 
     public CampaignScreen CampaignScreen => campaignScreen;
 
-    public EquipmentWindow? EquipmentWindow => equipmentWindow;
+    public EquipmentWindow EquipmentWindow => equipmentWindow;
+
+    public ModulesScreen ModulesScreen => modulesScreen;
 
     public SkinSelectionWindow? SkinSelectionWindow => skinSelectionWindow;
 
