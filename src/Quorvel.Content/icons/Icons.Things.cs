@@ -6,21 +6,26 @@ namespace Quorvel.Content;
 // Modules, currencies and loot.
 public static partial class Icons
 {
-    public static Sprite MeleeDamageModule => Icon(p => Chip(p, Suit, Attack));
+    public static Sprite MeleeDamageModule => Sign(p => p.Stamp(Attack, 0, 0, Grid));
 
-    public static Sprite AttackSpeedModule => Icon(p => Chip(p, Gold, Dodge));
+    public static Sprite AttackSpeedModule => Sign(p => p.Stamp(Dodge, 0, 0, Grid));
 
-    public static Sprite ElectricityModule => Icon(p => Chip(p, Power, Bolt));
+    public static Sprite ElectricityModule => Sign(p => p.Stamp(Bolt, 0, 0, Grid));
 
-    public static Sprite CooldownModule => Icon(p => Chip(p, Blue, Timer));
+    public static Sprite CooldownModule => Sign(p => p.Stamp(Timer, 0, 0, Grid));
 
-    public static Sprite ObliterationModule => Icon(p => Chip(p, Violet, Burst));
+    public static Sprite ObliterationModule => Sign(p => p.Stamp(Burst, 0, 0, Grid));
 
-    public static Sprite LethalityModule => Icon(p => Chip(p, Danger, Skull));
+    public static Sprite LethalityModule => Sign(p => p.Stamp(Skull, 0, 0, Grid));
 
-    public static Sprite AbilityHasteModule => Icon(p => Chip(p, Health, Experience));
+    public static Sprite AbilityHasteModule => Sign(p => p.Stamp(Experience, 0, 0, Grid));
 
     /// <summary>A module of no particular kind, in white.</summary>
+    /// <summary>The ground that a module's sign stands on, tinted by its tier.</summary>
+    public static Sprite ModuleChip => Sign(p => Pins(p.Ink(0.6f)).Ink(1).Box(7, 7, 50, 50, 8));
+
+    public static Sprite ModuleSocket => Sign(p => Pins(p).Box(8, 8, 48, 48, 8, 2).Stroke("M32 25 V39 M25 32 H39", 2.5f));
+
     public static Sprite Module => Sign(p => p.Around(4, t => t.Stroke("M23 4 V10 M32 4 V10 M41 4 V10", 4))
         .Box(13, 13, 38, 38, 6, Line).Box(24, 24, 16, 16, 3));
 
@@ -74,8 +79,5 @@ public static partial class Icons
 
     public static Sprite Of(CurrencyType currency) => Named(currency.ToString());
 
-    private static void Chip(Painter painter, Color color, Sprite sign) => painter
-        .Ink(HullTrim).Around(4, t => t.Stroke("M22 2.5 V8 M32 2.5 V8 M42 2.5 V8", 3.4f))
-        .Ink(Palette.Void).Box(8, 8, 48, 48, 8).Ink(color, 0.2f).Box(8, 8, 48, 48, 8)
-        .Ink(color).Box(8, 8, 48, 48, 8, 3).Stamp(sign, 15.5f, 15.5f, 33);
+    private static Painter Pins(Painter painter) => painter.Around(4, t => t.Stroke("M22 2.5 V8 M32 2.5 V8 M42 2.5 V8", 3.4f));
 }

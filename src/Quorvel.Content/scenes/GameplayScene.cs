@@ -47,6 +47,7 @@ public static class GameplayScene
     {
         InterfaceRoot.AddTo(scene);
         ResultScreens.AddTo(scene);
+        EquipmentScreen.AddTo(scene);
         ChartScreen.AddTo(scene);
         StoreScreen.AddTo(scene);
         SkinScreens.AddSelectionWindow(scene);

@@ -44,8 +44,8 @@ public static class CharacterPreview
         var root = Engine.Template.Create("Equipment preview");
         root.Transform.SetLocalPose(Place, Quaternion.Yaw(ViewYaw));
         AddPad(root);
-        root.AddPreviewLight(new Vector3(-2, 2, -2.5f), Color.Hex(0xfff0dc), 0.5f);
-        root.AddPreviewLight(new Vector3(2.2f, 1.2f, 0.6f), Palette.Power, 0.7f, range: 5);
+        root.AddPreviewLight(new Vector3(-2, 2, -2.5f), Color.Hex(0xfff0dc), 0.9f, range: 14);
+        root.AddPreviewLight(new Vector3(2.2f, 1.2f, 0.6f), Palette.Power, 1.2f, range: 7);
 
         var figure = Salvager.Build(root.AddChild("Salvager", yaw: 196));
         figure.Animator.UsesRealTime = true;

@@ -30,7 +30,7 @@ public sealed class EquipmentStats : Component
     public void Describe(WeaponSettingsSO weapon, string damageName)
     {
         Initialize();
-        AddStat(damageName, Text(weapon.AnimatorData.GetDefaultData(ShownAttackSet).Settings.DamageStructure.FlatAmount));
+        AddStat(damageName, Text(weapon.AnimatorData.GetDefaultData(ShownAttackSet).AttackSettings.DamageStructure.FlatAmount));
     }
 
     public void Describe(RangedWeaponConfig gun, string damageName, string speedName, string rangeName)

@@ -16,6 +16,7 @@ public sealed partial class FusingPanel
     [Authored] internal ButtonDisabler _buttonFullSkip = null!;
     [Authored] internal Button _buttonFusingComplete = null!;
     [Authored] internal SceneObject _fusingProgressPanel = null!;
+    [Authored] internal Image _fusingProgressRing = null!;
     [Authored] internal Label _fusingTimeLeft = null!;
     [Authored] internal SceneObject _tierFullNotice = null!;
     [Authored] internal AudioClipData[] _startSounds = [];
@@ -122,6 +123,7 @@ public sealed partial class FusingPanel
         }
 
         Offer(Step.Wait);
+        _fusingProgressRing.Amount = 1 - (float)timeLeft.TotalSeconds / Math.Max(1, job.FuseTime);
         if (timeLeft != _shownTimeLeft)
         {
             _shownTimeLeft = timeLeft;
