@@ -42,9 +42,9 @@ public class InfectionTests
 
         var props =
             (from prop in map.Rooms.Where(room => !room.Entrance).SelectMany(room => room.GetComponentsInChildren<MeshRenderer>())
-                     where prop.SceneObject.Tag == Room.PropsTag
-                     from vertex in prop.Mesh!.Vertices.Zip(prop.Mesh.Paint)
-                     select (Height: prop.Transform.TransformPoint(vertex.First).Y, Paint: vertex.Second)).ToList();
+             where prop.SceneObject.Tag == Room.PropsTag
+             from vertex in prop.Mesh!.Vertices.Zip(prop.Mesh.Paint)
+             select (Height: prop.Transform.TransformPoint(vertex.First).Y, Paint: vertex.Second)).ToList();
         Assert.Contains(props, vertex => vertex.Paint.G > 0);
         Assert.DoesNotContain(props, vertex =>
             vertex.Paint.R > 0 || vertex.Paint.B > 0 || (vertex.Height > 0.8f && vertex.Paint.G > 0));

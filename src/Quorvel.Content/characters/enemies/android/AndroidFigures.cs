@@ -11,8 +11,15 @@ internal static class AndroidFigures
 
     public static FigureModel Warden { get; } = new(
         "Warden",
-        new Rig(new Proportions { Thigh = 0.48f, Shin = 0.5f, Torso = 0.56f, ShoulderWidth = 0.66f, UpperArm = 0.34f,
-            Neck = new(0, 0.12f, 0) }),
+        new Rig(new Proportions
+        {
+            Thigh = 0.48f,
+            Shin = 0.5f,
+            Torso = 0.56f,
+            ShoulderWidth = 0.66f,
+            UpperArm = 0.34f,
+            Neck = new(0, 0.12f, 0)
+        }),
         ModelWarden);
 
     public static FigureModel Breaker { get; } = new(

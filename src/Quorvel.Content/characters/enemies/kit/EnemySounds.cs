@@ -62,8 +62,13 @@ public static class EnemySounds
     public static EnemyVoice Throat(string name, float pitch, float volume, float drawl = 1)
     {
         Layer Cords(float from, float to, float seconds) =>
-            new(Wave.Saw, pitch * from, pitch * to, seconds * drawl) { Attack = 0.04f, Decay = 1.3f, Vibrato = (27, 0.07f),
-                Tremolo = (34, 0.45f) };
+            new(Wave.Saw, pitch * from, pitch * to, seconds * drawl)
+            {
+                Attack = 0.04f,
+                Decay = 1.3f,
+                Vibrato = (27, 0.07f),
+                Tremolo = (34, 0.45f)
+            };
         Layer Breath(float seconds) => new(Wave.Hiss, pitch * 7, pitch * 4, seconds * drawl, 0.4f) { Attack = 0.05f };
         var wet = new Layer(Wave.Crackle, 900, 420, 0.2f, 0.7f);
         var smack = new Layer(Wave.Rumble, 900, 160, 0.11f, 1.3f);
