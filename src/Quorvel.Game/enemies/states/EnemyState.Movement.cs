@@ -90,6 +90,12 @@ public abstract partial class EnemyState
     {
         StopPathUpdates();
         ThisNavMeshAgent.Halt();
+
+        // The end of a knock-back resumes the agent: with the old path kept, it would turn the unit after it mid-blow.
+        if (ThisNavMeshAgent.Enabled)
+        {
+            ThisNavMeshAgent.ResetPath();
+        }
     }
 
     protected bool TrySwitchingStateOnBreakDistance()

@@ -28,6 +28,8 @@ public sealed class ComboTests
     {
         game.EnterArena();
         var (ahead, behind) = (Dummy.At(0, 1.6f), Dummy.At(0, -4));
+        // With no energy no spark hops between the two, so every hit counted is a swing's.
+        (SkillsManager.DisableCharging, SkillsManager.ChargeAmount) = (true, 0);
         game.Step();
         game.AttackUntil(() => ahead.Hits.Count == 1);
         game.Steer(Vector3.Back);
