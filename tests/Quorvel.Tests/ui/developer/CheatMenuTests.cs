@@ -103,6 +103,28 @@ public sealed class CheatMenuTests
         }
     }, seed: 1);
 
+    [Fact]
+    public void The_developer_keys_hide_the_interface_bring_back_the_chart_and_flip_the_cursor() => Scenario.Run(static game =>
+    {
+        OpenCheats(game);
+        game.Click("SKIP TUTORIAL");
+        Assert.False(UICanvas.Instance.skipTutorialButton!.ActiveSelf);
+        game.LoadLevel();
+        var chart = UICanvas.Instance.CampaignScreen.SceneObject;
+        Assert.False(chart.ActiveSelf);
+
+        game.Press(Key.I);
+        Assert.Equal(0, UICanvas.Instance.Require<CanvasGroup>().Alpha);
+        game.Press(Key.I);
+        game.Press(Key.O);
+        Assert.False(Screen.CursorVisible);
+        game.Press(Key.U);
+        Assert.True(chart.ActiveSelf && UICanvas.Instance.Require<CanvasGroup>().Alpha == 1);
+
+        game.Click("RESTART TUTORIAL");
+        Assert.True(UICanvas.Instance.skipTutorialButton.ActiveSelf);
+    });
+
     private static void OpenCheats(GameDriver game)
     {
         for (var press = 0; press < 3; press++)
