@@ -22,7 +22,7 @@ internal static class CameraPage
         var path = folder.TextField().Flex();
         path.MaxLength = 120;
         path.EditEnded += typed => camera.SetScreenshotFilePath(typed.Length > 0 ? typed : Directory.GetCurrentDirectory());
-        var saved = column.Caption();
+        var saved = column.Label("", Theme.SmallText, Theme.Muted);
         column.Row(Theme.Gap).Tall(Theme.ButtonHeight)
             .Button("Take screenshot", () => saved.Text = camera.TakeScreenshot() ?? "No picture was taken.").Wide(400);
     }
