@@ -18,21 +18,13 @@ public sealed class AbilitiesDebugPanel : Component
     private readonly List<PlayerSkillAction> _nitrogenActiveSkills = [];
     private readonly List<PlayerSkillAction> _nitrogenPassiveSkills = [];
     private Adaptation _currentAdaptation = Adaptation.Electric;
+    private bool _characterChanged;
 
     public Adaptation CurrentAdaptation => _currentAdaptation;
 
     public void UpdateData()
     {
-        foreach (var list in new[] { _electricActiveSkills, _electricPassiveSkills, _plasmaActiveSkills, _plasmaPassiveSkills, _nitrogenActiveSkills, _nitrogenPassiveSkills })
-        {
-            list.Clear();
-        }
-
-        foreach (var skill in SkillsManager.AllSkills.Where(static skill => skill.Exists()))
-        {
-            (skill.Settings.IsPassive ? PassiveSkills(skill.Settings.Adaptation) : ActiveSkills(skill.Settings.Adaptation))?.Add(skill);
-        }
-
+        RebuildLists();
         FetchCurrentAdaptation();
     }
 
@@ -44,8 +36,36 @@ public sealed class AbilitiesDebugPanel : Component
 
     public void PreviousSkill(bool isPrimary) => StepSkill(isPrimary, forward: false);
 
-    // The character is made anew in every level, and its skills with it.
+    protected override void Awake() => PlayerController.OnSpawn += OnSpawn;
+
+    protected override void OnDestroy() => PlayerController.OnSpawn -= OnSpawn;
+
     protected override void OnEnable() => UpdateData();
+
+    // Every level makes the character anew, and its skills wake just after it announces itself.
+    protected override void Update()
+    {
+        if (_characterChanged)
+        {
+            _characterChanged = false;
+            UpdateData();
+        }
+    }
+
+    private void OnSpawn() => _characterChanged = true;
+
+    private void RebuildLists()
+    {
+        foreach (var list in new[] { _electricActiveSkills, _electricPassiveSkills, _plasmaActiveSkills, _plasmaPassiveSkills, _nitrogenActiveSkills, _nitrogenPassiveSkills })
+        {
+            list.Clear();
+        }
+
+        foreach (var skill in SkillsManager.AllSkills.Where(static skill => skill.Exists()))
+        {
+            (skill.Settings.IsPassive ? PassiveSkills(skill.Settings.Adaptation) : ActiveSkills(skill.Settings.Adaptation))?.Add(skill);
+        }
+    }
 
     private void FetchCurrentAdaptation()
     {
@@ -75,6 +95,7 @@ public sealed class AbilitiesDebugPanel : Component
 
     private void StepSkill(bool isPrimary, bool forward)
     {
+        RebuildLists();
         if (ActiveSkills(_currentAdaptation) is not { Count: > 0 } list)
         {
             return;

@@ -26,9 +26,9 @@ public sealed class DeveloperPanelTests
     [Fact]
     public void The_skill_steps_pass_over_the_other_key_and_the_none_adaptation_changes_nothing() => Scenario.Run(static game =>
     {
-        game.EnterArena();
         OpenPanels(game);
-        game.Click("Skills");
+        game.EnterArena();
+        game.Step(frames: 2);
         var (primary, secondary) = (SkillsManager.PrimarySkill!, SkillsManager.SecondarySkill!);
         var actives = SkillsManager.AllSkills.Where(skill => !skill.Settings.IsPassive).ToList();
         var other = actives.IndexOf(secondary);
