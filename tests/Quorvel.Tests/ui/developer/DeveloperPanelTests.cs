@@ -123,6 +123,27 @@ public sealed class DeveloperPanelTests
         Assert.False(UICanvas.Instance.cheatsMenu!.ActiveSelf);
     });
 
+    [Fact]
+    public void Every_page_reads_cleanly_at_every_window_size() => Scenario.Run(static game =>
+    {
+        game.EnterArena();
+        OpenPanels(game);
+        game.Click("SPEED HACK [OFF]");
+        var problems = new List<string>();
+        foreach (var page in new[] { "Skills", "Weapon", "Display", "Settings", "Camera", "Scenes" })
+        {
+            game.Click(page);
+            if (game.TryFindButton(page == "Display" ? "Window sizes" : "Show values") is { } unfold)
+            {
+                game.Click(unfold);
+            }
+
+            problems.AddRange(game.AuditLayoutAtAllSizes().Select(problem => $"{page}: {problem}"));
+        }
+
+        Assert.Empty(problems);
+    });
+
     internal static void OpenPanels(GameDriver game)
     {
         for (var press = 0; press < 3; press++)
