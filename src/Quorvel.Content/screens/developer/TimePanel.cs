@@ -8,7 +8,7 @@ internal static class TimePanel
     public static SpeedHackPanel Build(RectTransform layer)
     {
         var time = ContentData.Read<TimeSteps>(DeveloperScreen.File, "time");
-        var root = layer.Panel("Time scale").At(Align.Bottom, 0, 8).Sized(960, 88).Hidden();
+        var root = layer.Panel("Time scale").At(Align.Bottom, -48, 8).Sized(960, 88).Hidden();
         var row = root.Row(Theme.Gap, Align.Center).Fill(new Edges(Theme.Gap, 0));
         row.Icon(Icons.Timer, 32, Theme.Accent);
         var scale = row.Heading().Wide(96);
