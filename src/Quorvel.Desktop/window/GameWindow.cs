@@ -44,7 +44,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void Poll(bool withInput)
     {
         input.Poll();
+        ApplyRequestedSize();
         Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Screen.ReportFullScreen(Raylib.IsWindowFullscreen());
         if (Raylib.WindowShouldClose())
         {
             Application.Quit();
@@ -61,9 +63,9 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         renderer.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        while (ScreenCapture.Requests.TryDequeue(out string? path))
+        while (ScreenCapture.Requests.TryDequeue(out var request))
         {
-            Save(path);
+            Save(request.Path, request.Scale);
         }
         Raylib.SwapScreenBuffer();
     }
@@ -74,6 +76,21 @@ public sealed unsafe class GameWindow : IDisposable
     private static bool CanAffordSmoothing(WindowSize size) =>
         !OperatingSystem.IsLinux() || Directory.Exists("/dev/dri")
         || size.Width * size.Height <= Environment.ProcessorCount * SmoothedPixelsPerCore;
+
+    private static void ApplyRequestedSize()
+    {
+        if (Screen.TakeRequest() is not var (width, height, fullScreen))
+        {
+            return;
+        }
+
+        if (fullScreen != Raylib.IsWindowFullscreen())
+        {
+            Raylib.ToggleFullscreen();
+        }
+
+        Raylib.SetWindowSize(width, height);
+    }
 
     private void ShowCursor(bool visible)
     {
@@ -88,11 +105,17 @@ public sealed unsafe class GameWindow : IDisposable
         cursorVisible = visible;
     }
 
-    private static void Save(string path)
+    private static void Save(string path, int scale)
     {
         var image = Raylib.LoadImageFromScreen();
         try
         {
+            if (scale > 1)
+            {
+                Raylib.ImageResizeNN(ref image, image.Width * scale, image.Height * scale);
+            }
+
+
             File.WriteAllBytes(
                 path, Png.Encode(image.Width, image.Height, new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4)));
         }

@@ -8,6 +8,9 @@ public sealed partial class CampaignManager : Component
     private static CampaignManager? s_instance;
     private static bool s_initializationIsStarted;
 
+    // A reloaded scene brings a new manager, which must take over once the old one is gone.
+    private bool _ownsInitialization;
+
     [Authored] internal UpgradesConfig upgradesConfig = null!;
     [Authored] internal CampaignConfig campaignConfig = null!;
 
@@ -98,7 +101,7 @@ public sealed partial class CampaignManager : Component
             return;
         }
 
-        s_initializationIsStarted = true;
+        s_initializationIsStarted = _ownsInitialization = true;
         Log.Info(SaveFiles.PathOf(""));
         CampaignStats = new CampaignStats();
 
@@ -114,6 +117,7 @@ public sealed partial class CampaignManager : Component
 
     protected override void OnDestroy()
     {
+        s_initializationIsStarted &= !_ownsInitialization;
         PlayerController.OnDied -= ResetCampaignProgress;
         EnemiesController.OnLevelClear -= OnLevelClear;
         CampaignSignalScreen.SignalStarted -= MarkNodePlayStarted;

@@ -6,6 +6,9 @@ internal sealed class UsageCheck : IContentCheck
     /// <summary>Types that content leaves out on purpose, each with the reason.</summary>
     private static readonly Dictionary<string, string> deliberate = new()
     {
+        ["NavMeshTester"] = "a helper of test scenes, which do not ship",
+        ["VFXTestInput"] = "a helper of test scenes, which do not ship",
+        ["RelativeAnchorPositionTest"] = "a helper of test scenes, which do not ship",
         ["SerializedStatuses"] = "has no behaviour; whatever reads a bonus is handed it directly",
         ["BaseAbilityAction"] = "a plain form of the action data; every action that ships has a kind of its own",
         ["BaseAbilityData"] = "a plain form of the action data; every action that ships has a kind of its own",

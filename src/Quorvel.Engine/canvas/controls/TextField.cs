@@ -7,6 +7,9 @@ public sealed class TextField : Selectable, IPointerClick
 
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised for each change that typing makes, not for setting <see cref="Text"/>.</summary>
+    public event Action<string>? Changed;
+
     public Label Label { get; set; } = null!;
 
     public int MaxLength { get; set; } = 12;
@@ -33,6 +36,7 @@ public sealed class TextField : Selectable, IPointerClick
             return;
         }
 
+        var before = Text;
         if (Input.TypedText.Length > 0 && Text.Length < MaxLength)
         {
             Text += Input.TypedText;
@@ -41,6 +45,11 @@ public sealed class TextField : Selectable, IPointerClick
         if (Input.WasPressed(Key.Backspace) && Text.Length > 0)
         {
             Text = Text[..^1];
+        }
+
+        if (Text != before)
+        {
+            Changed?.Invoke(Text);
         }
 
         if (Input.WasPressed(Key.Enter) || (Input.WasPressed(Key.MouseLeft) && !RectTransform.ContainsScreenPoint(Input.Pointer)))

@@ -6,6 +6,9 @@ public sealed class CharacterEXPManager : EXPManager
     private static CharacterEXPManager? s_instance;
     private static bool s_initializationIsStarted;
 
+    // A reloaded scene brings a new manager, which must take over once the old one is gone.
+    private bool _ownsInitialization;
+
     private readonly HashSet<Room> _visitedSpecialRooms = [];
     private WeaponEXPManager? _weaponExperience;
 
@@ -20,7 +23,7 @@ public sealed class CharacterEXPManager : EXPManager
             return;
         }
 
-        s_initializationIsStarted = true;
+        s_initializationIsStarted = _ownsInitialization = true;
         Log.Info("CharacterEXPManager: initializing.");
         FileName = "/exp-character.json";
         Load();
@@ -36,6 +39,7 @@ public sealed class CharacterEXPManager : EXPManager
 
     protected override void OnDestroy()
     {
+        s_initializationIsStarted &= !_ownsInitialization;
         _weaponExperience?.OnExpAdded -= OnWeaponExpAdded;
         EnemiesController.OnLevelClear -= OnLevelClear;
         Door.OnScanningFinished -= OnScanningFinished;
