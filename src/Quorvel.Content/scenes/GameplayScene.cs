@@ -53,5 +53,6 @@ public static class GameplayScene
         SkinScreens.AddSelectionWindow(scene);
         CompendiumScreen.AddTo(scene);
         BarkContent.AddTo(scene);
+        ServicesContent.AddPrompts(scene);
     }
 }
