@@ -22,13 +22,13 @@ public static class ServicesContent
         partners.Add(new StoreRateManager());
     }
 
-    /// <summary>After the hub: the prompts stand in its layers.</summary>
+    /// <summary>After the hub. The prompts stand under the shared popup, which may answer them; the advert covers everything.</summary>
     public static void AddPrompts(SceneBuilder scene)
     {
         var hub = scene.Find<UICanvas>();
-        hub.idfaPopup = PromptScreens.BuildConsent(scene.Layer(ScreenLayer.Prompts));
-        hub.rateUsPopup = PromptScreens.BuildRating(scene.Layer(ScreenLayer.Prompts));
-        PromptScreens.BuildCommunity(scene.Layer(ScreenLayer.Prompts));
+        hub.idfaPopup = PromptScreens.BuildConsent(scene.Layer(ScreenLayer.Unlocked));
+        hub.rateUsPopup = PromptScreens.BuildRating(scene.Layer(ScreenLayer.Unlocked));
+        PromptScreens.BuildCommunity(scene.Layer(ScreenLayer.Unlocked));
         PromptScreens.BuildAdvert(scene.Layer(ScreenLayer.Advert));
     }
 }
