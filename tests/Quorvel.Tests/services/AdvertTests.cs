@@ -17,7 +17,8 @@ public sealed class AdvertTests
         game.RunUntil(() => game.Sees("Closing now earns nothing"), seconds: 1);
         game.Step(frames: 2);
         Assert.True(AudioMixer.IsPaused);
-        game.RunFor(seconds: 2);
+        game.RunFor(seconds: 1);
+        Assert.Empty(game.AuditLayoutAtAllSizes());
         Assert.True(AdsManager.Instance.IDFAPopupShownOrVideoPlaying);
         game.Click("Close");
         Assert.Equal((0f, 1), (game.PlayerHealth, WatchesLeft()));

@@ -33,6 +33,7 @@ public sealed class CommunityTests
                 game.Click("Claim Rewards");
                 Assert.Equal((before.Refined + 30, before.Tokens + 3, before.Catalysts + 25), Wallet);
                 Assert.True(game.Sees("Welcome crate claimed"));
+                Assert.Empty(game.AuditLayoutAtAllSizes());
                 game.Click("Open Discord");
                 Assert.Equal((2, before.Refined + 30), (game.WebAddresses.Opened.Count, Wallet.Refined));
             },

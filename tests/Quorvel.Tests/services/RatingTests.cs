@@ -15,6 +15,7 @@ public sealed class RatingTests
                 WinCampaign(game);
                 Assert.False(Services.Advert.IsPlaying, "the due prompt takes the interstitial's place");
                 Assert.True(game.Sees("Worth the salvage?"));
+                Assert.Empty(game.AuditLayoutAtAllSizes());
                 Assert.Equal((1, 0), (Prompt.ProgressData.DisplayedCount, Prompt.ProgressData.CampaignsSinceLastPopup));
 
                 game.Click("Rate it");
