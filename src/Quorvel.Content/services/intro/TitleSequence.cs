@@ -59,7 +59,7 @@ public sealed class TitleSequence : Component, IVideoPlayer
         var fade = Scalar.InverseLerp(0, 0.5f, t) * (1 - Scalar.InverseLerp(Seconds - 0.5f, Seconds, t));
         var sweep = Scalar.InverseLerp(0.1f, 1.4f, t) * (PictureWidth + 60) - 30;
         var shipX = Scalar.Lerp(PictureWidth * 0.82f, PictureWidth * 0.56f, Ease.OutQuad.Apply(Scalar.InverseLerp(0.2f, 2.4f, t)));
-        var mold = Scalar.InverseLerp(0.9f, 2.6f, t);
+        var mold = 0.8f * Scalar.InverseLerp(0.9f, 2.6f, t);
         var letters = Scalar.InverseLerp(1.5f, 2.6f, t) * Title.Length;
         for (var y = 0; y < PictureHeight; y++)
         {
@@ -88,7 +88,9 @@ public sealed class TitleSequence : Component, IVideoPlayer
             colour += Color.White * (0.35f + 0.3f * MathF.Sin(t * 6 + hash * 100));
         }
 
-        colour += Ship(x, y, shipX, mold);
+        // The hull hides the stars behind it.
+        var ship = Ship(x, y, shipX, mold);
+        colour = ship.A > 0 ? ship : colour;
 
         // The scanner's sweep: a thin bright line with a fading wake.
         var behind = sweep - x;
@@ -100,37 +102,42 @@ public sealed class TitleSequence : Component, IVideoPlayer
         return colour + Lettering(x, y, letters);
     }
 
-    // A long hull of plates with a bridge, under Mold that spreads from its middle.
+    // A long hull of plates with a pointed bow, a bridge and dead engines, under Mold that spreads from its middle.
     private static Color Ship(int x, int y, float shipX, float mold)
     {
-        var (dx, dy) = ((x - shipX) / 150f, (y - 168) / 26f);
-        var hull = dx * dx * dx * dx + dy * dy;
-        var bridge = MathF.Abs(x - shipX + 40) < 28 && y is > 128 and < 146;
-        if (hull > 1 && !bridge)
+        const float bow = -150, stern = 130, top = 150, bottom = 186, keel = 168;
+        var dx = x - shipX;
+        var taper = Scalar.Clamp01((dx - bow) / 50);
+        var (hullTop, hullBottom) = (Scalar.Lerp(keel, top, taper), Scalar.Lerp(keel, bottom, taper));
+        var inHull = dx >= bow && dx <= stern && y >= hullTop && y <= hullBottom;
+        var inBridge = dx is > 40 and < 96 && y is >= 128 and < 150 && !(dx > 84 && y < 136);
+        var inMast = (int)dx == 60 && y is >= 112 and < 128;
+        var inEngine = dx is > stern and <= stern + 16 && y is >= 156 and <= 180;
+        if (!inHull && !inBridge && !inMast && !inEngine)
         {
-            return Color.Clear;
+            var boil = Hash(x / 5, 91) * 9 * mold;
+            var nearMiddle = MathF.Abs(dx + 10) < 120 * mold;
+            return nearMiddle && y < top && y >= top - boil && dx > bow + 40 && dx < stern ? Palette.MoldFlesh * 0.9f : Color.Clear;
         }
 
-        var plate = (int)((x - shipX + 300) / 14) % 2 == 0 ? Palette.HullDark : Palette.HullDark * 1.18f;
-        var colour = bridge ? Palette.HullPlate * 0.7f : plate;
-        if (hull is > 0.82f and <= 1)
+        var edge = inHull && (y - hullTop < 1.5f || hullBottom - y < 1.5f || dx - bow < 1.5f);
+        var colour = inEngine ? Palette.HullPlate * 0.55f
+            : inBridge || inMast ? Palette.HullPlate * 0.75f
+            : (int)((dx - bow) / 18) % 2 == 0 ? Palette.HullDark : Palette.HullDark * 1.15f;
+        if (edge || (inHull && y == (int)keel + 1) || (inHull && (int)(dx - bow) % 18 == 0))
         {
-            colour = Palette.HullTrim * 0.8f;
+            colour = Palette.HullTrim * (edge ? 0.85f : 0.45f);
         }
 
-        var infected = Hash(x / 6, y / 6) * 0.5f + MathF.Abs(dx) * 0.9f < mold * 1.1f;
-        if (infected && !bridge)
+        var infected = Hash(x / 6, y / 6) * 0.5f + MathF.Abs(dx + 10) / 150 * 0.9f < mold * 1.1f;
+        if (infected && (inHull || inBridge))
         {
-            colour = Hash(x, y + 7) > 0.985f ? Palette.MoldSpore : Palette.MoldFlesh * (0.8f + 0.4f * Hash(x / 3, y / 3));
+            return Hash(x, y + 7) > 0.985f ? Palette.MoldSpore : Palette.MoldFlesh * (0.8f + 0.4f * Hash(x / 3, y / 3));
         }
 
-        // Lit windows along the hull, which the Mold puts out.
-        if (!infected && y == 162 && (int)(x - shipX) % 9 == 0)
-        {
-            colour = Palette.Amber;
-        }
-
-        return colour;
+        // Lit windows along the hull and the bridge, which the Mold puts out.
+        var window = (inHull && y == 160 && (int)(dx - bow) % 9 == 4) || (inBridge && y is 138 or 139 && (int)dx % 6 < 3);
+        return window ? Palette.Amber : colour;
     }
 
     private static Color Lettering(int x, int y, float shown)
