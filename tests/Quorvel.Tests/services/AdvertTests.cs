@@ -29,6 +29,11 @@ public sealed class AdvertTests
         Assert.Equal((game.Player.healthSystem.MaxHealth, 0), (game.PlayerHealth, WatchesLeft()));
         Assert.Contains(game.Lines, static line => line.StartsWith("Checking if IDFA should be displayed", StringComparison.Ordinal));
         Assert.Equal((0, false), (AdsManager.Instance.IDFAPopup!.LocalData.attemptsIndex, AdsManager.Instance.IDFAPopup.IsShown));
+        var impressions = Services.LoggedEvents().Where(static e => e.Name == "ad_impression").ToList();
+        Assert.Equal(2, impressions.Count);
+        Assert.Equal(
+            ["ad_platform", "ad_source", "ad_unit_name", "ad_format", "currency", "value"],
+            impressions[0].Parameters.EnumerateObject().Select(static p => p.Name));
 
         game.RunFor(seconds: 2);
         game.Player.SetHealth(0);

@@ -15,7 +15,7 @@ public sealed class LocalAnalytics(string dataFolder) : IAnalyticsClient
     {
         var line = new Dictionary<string, object>
         {
-            ["time"] = Clock.UtcNow.ToString("O", System.Globalization.CultureInfo.InvariantCulture),
+            ["time"] = Clock.UtcNow.UtcDateTime.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", System.Globalization.CultureInfo.InvariantCulture),
             ["event"] = name,
             ["parameters"] = parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value),
         };

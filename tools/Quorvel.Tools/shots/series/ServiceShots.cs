@@ -35,7 +35,7 @@ internal sealed class ServiceShots : IShotSeries
         Shoot(game, "consent");
         UICanvas.Instance.IDFAPopup.content.SetActive(false);
 
-        AdsManager.Instance.WatchRewardedVideo(RewardedPlacementType.PlayerRevive, null, null);
+        AdsManager.Instance.WatchRewardedVideo(RewardedPlacementType.ModuleFuse, null, null);
         game.RunFor(seconds: 1.5f);
         game.Shot("advert-rewarded");
         game.RunFor(seconds: 2);
@@ -43,6 +43,14 @@ internal sealed class ServiceShots : IShotSeries
         game.RunFor(seconds: 1);
         game.Shot("advert-interstitial");
         game.RunFor(seconds: 3);
+
+        game.Travel(game.SkipUntil(static location => location is CampaignNode));
+        game.Player.SetHealth(0);
+        game.ClickWhenOffered("Watch a video to revive");
+        game.RunFor(seconds: 1);
+        game.Shot("advert-revive");
+        game.RunFor(seconds: 3);
+        game.Shot("revived");
     }
 
     private static void Shoot(GameDriver game, string name)
