@@ -5,7 +5,7 @@ public sealed class InterstitialTests
     [Fact]
     public void By_default_an_interstitial_follows_every_third_node_once_past_the_tutorial_maps() => Scenario.Run(static game =>
     {
-        TutorialManager.TutorialDisabled = true;
+        (TutorialManager.TutorialDisabled, game.PassesPrompts) = (true, false);
         Assert.True(CampaignManager.Instance.TotalTutorialMaps() < 3);
         var shown = new List<int>();
         for (var node = 1; node <= 7; node++)
@@ -38,7 +38,7 @@ public sealed class InterstitialTests
         Scenario.Run(
             static game =>
             {
-                TutorialManager.TutorialDisabled = true;
+                (TutorialManager.TutorialDisabled, game.PassesPrompts) = (true, false);
                 for (var node = 0; node < 2; node++)
                 {
                     game.SkipLocation(EngineRandom.Pick(game.ActiveLocations));
@@ -53,7 +53,7 @@ public sealed class InterstitialTests
         Scenario.Run(
             static game =>
             {
-                TutorialManager.TutorialDisabled = true;
+                (TutorialManager.TutorialDisabled, game.PassesPrompts) = (true, false);
                 game.SkipLocation(EngineRandom.Pick(game.ActiveLocations));
                 Assert.False(Services.Advert.IsPlaying);
             },

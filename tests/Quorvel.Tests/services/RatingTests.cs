@@ -51,7 +51,7 @@ public sealed class RatingTests
     /// <summary>Skips along the small chart to its mothership, and closes the reward popup that follows.</summary>
     private static void WinCampaign(GameDriver game)
     {
-        TutorialManager.TutorialDisabled = true;
+        (TutorialManager.TutorialDisabled, game.PassesPrompts) = (true, false);
         game.StartSmallCampaign();
         foreach (var layer in Enumerable.Range(0, 4))
         {
