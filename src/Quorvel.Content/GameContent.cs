@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Register()
     {
+        Scene.Register(IntroScene.Name, IntroScene.Build);
         Scene.Register(GameplayScene.Name, GameplayScene.Build);
         Assets.Register(Map.TemplatePath, () => MapContent.Generated);
         Assets.Register(MaterialConfig.Path, () => HullMaterials.Fading);
@@ -12,7 +13,7 @@ public static class GameContent
         Assets.Register(SkinContent.Path, () => SkinContent.Catalogue);
     }
 
-    /// <summary>Starts the game as a player meets it.</summary>
+    /// <summary>Starts the game as a player meets it: the intro first, which goes on into the gameplay scene.</summary>
     public static void Start()
     {
         Register();

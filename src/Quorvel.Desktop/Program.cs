@@ -20,6 +20,7 @@ internal static class Program
     {
         RequireWritable(options.DataFolder);
         Application.Start(new Host(options.DataFolder, options.Seed));
+        LocalServices.Install(options.DataFolder, new SystemWebOpener());
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         try

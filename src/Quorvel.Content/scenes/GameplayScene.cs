@@ -53,6 +53,7 @@ public static class GameplayScene
         SkinScreens.AddSelectionWindow(scene);
         CompendiumScreen.AddTo(scene);
         BarkContent.AddTo(scene);
+        ServicesContent.AddPrompts(scene);
         DeveloperScreen.AddTo(scene);
     }
 }

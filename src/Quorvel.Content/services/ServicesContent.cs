@@ -1,11 +1,34 @@
 namespace Quorvel.Content;
 
-/// <summary>The managers that stand between the game and outside services.</summary>
+/// <summary>The managers that stand between the game and outside services, and the prompts they show.</summary>
 public static class ServicesContent
 {
+    internal const string File = "services/prompts.json";
+
+    public static PopupData NoAddressPopup => field ??= new PopupData().Fill(File, "popups/noAddress");
+
     public static void AddTo(SceneBuilder scene)
     {
-        scene.Add("Analytics").Add(new AnalyticsEngine());
-        scene.Add("Ads").Add(new AdsManager { adsConfig = ContentData.Read<AdsConfig>("services/ads.json") });
+        var analytics = scene.Add("Analytics");
+        analytics.Add(new AnalyticsEngine());
+        analytics.Add(new AdsRevenueReporter());
+        var ads = scene.Add("Ads");
+        ads.Add(new AdsManager { adsConfig = ContentData.Read<AdsConfig>("services/ads.json") });
+        ads.Add(new AdMediationEngine());
+        ads.Add(new InterstitialAdSuccessfulNodeDecider());
+        var partners = scene.Add("Partners");
+        partners.Add(new AttributionEngine());
+        partners.Add(new SocialSdkInit());
+        partners.Add(new StoreRateManager());
+    }
+
+    /// <summary>After the hub. The prompts stand under the shared popup, which may answer them; the advert covers everything.</summary>
+    public static void AddPrompts(SceneBuilder scene)
+    {
+        var hub = scene.Find<UICanvas>();
+        hub.idfaPopup = PromptScreens.BuildConsent(scene.Layer(ScreenLayer.Unlocked));
+        hub.rateUsPopup = PromptScreens.BuildRating(scene.Layer(ScreenLayer.Unlocked));
+        PromptScreens.BuildCommunity(scene.Layer(ScreenLayer.Unlocked));
+        PromptScreens.BuildAdvert(scene.Layer(ScreenLayer.Advert));
     }
 }

@@ -50,6 +50,7 @@ public class ChartTests
             Assert.Equal(promised, game.Chart.unlockedPopup.textItemName.Text);
             game.Click("Continue");
             game.Step();
+            game.PassPrompts();
         }
 
         Assert.All(inventory.Weapons, weapon => Assert.True(inventory.IsWeaponUnlocked(weapon.weaponType)));

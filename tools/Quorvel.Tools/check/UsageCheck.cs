@@ -49,7 +49,6 @@ internal sealed class UsageCheck : IContentCheck
         ["LayerMaskSO"] = "every mask is authored on the component that uses it",
         ["ArmorPoints"] = "armor is shown as a bar",
         ["HoldButton"] = "no screen asks for a held press",
-        ["MethodInvoker"] = "creates itself on first use",
         ["PoolsParent"] = "creates itself on first use",
     };
 

@@ -22,6 +22,7 @@ public sealed partial class GameDriver
     /// <summary>Selects a location and presses Play, once the Mold has finished moving. Returns with the level or signal open.</summary>
     public void Travel(CampaignLocation location)
     {
+        PassPrompts();
         RunUntil(() => !MoldPulseManager.IsAnimating);
         Select(location);
         Click(Chart.buttonPlay);
@@ -44,6 +45,7 @@ public sealed partial class GameDriver
         CampaignManager.Instance.CompleteCurrentNode();
         Chart.Show(startTutorials: false);
         Step();
+        PassPrompts();
     }
 
     /// <summary>Skips along open routes until a wanted location can be played, into later campaigns if need be.</summary>

@@ -47,5 +47,7 @@ public sealed partial class GameDriver
         }
 
         RunUntil(() => Chart.IsShown);
+        Step();
+        PassPrompts();
     }
 }

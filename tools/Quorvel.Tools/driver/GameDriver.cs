@@ -16,8 +16,12 @@ public sealed partial class GameDriver
         Log.ErrorsToConsole = false;
         Log.Written += OnLogged;
         Application.Start(new Host(dataFolder, seed) { UtcNow = () => startDate + DateShift + TimeSpan.FromSeconds(Clock.RealTime) });
+        LocalServices.Install(dataFolder, WebAddresses);
         GameContent.Register();
     }
+
+    /// <summary>Where the game's links went; nothing leaves the run.</summary>
+    public NotingWebOpener WebAddresses { get; } = new();
 
     /// <summary>Added to the date, to let time pass that the game does not see.</summary>
     public TimeSpan DateShift { get; set; }

@@ -82,6 +82,7 @@ public static partial class ChartScreen
         screen.buttonEquipment = AddWindowButton(window.Corner, "Equipment", Icons.Attack, screen.OnClickButtonEquipment);
         screen.buttonCompendium = AddWindowButton(window.Corner, "Compendium", Icons.Book, screen.OnClickButtonCompendium);
         screen.buttonStore = AddWindowButton(window.Corner, "Store", Icons.Cart, screen.OnClickButtonStore);
+        window.Corner.Button("Community", DiscordPopup.DisplayPopup, icon: Icons.Chat).Sized(264, 64);
         window.Corner.Button("Status", screen.OnClickButtonPlayerProfile, icon: Icons.Portrait).Sized(200, 64);
     }
 

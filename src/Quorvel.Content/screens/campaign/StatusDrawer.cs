@@ -27,7 +27,7 @@ public static class StatusDrawer
 
         drawer.Rule();
         drawer.Caption("Upgrades this campaign");
-        return drawer.Add(new PlayerStatusPanel
+        var panel = drawer.Add(new PlayerStatusPanel
         {
             animator = drawer.Add(new Animator { Controller = Sliding(), UsesRealTime = true }),
             healthBarTop = top,
@@ -40,6 +40,10 @@ public static class StatusDrawer
             upgradesPreviewPanel = drawer.Grid(IconSize.X, IconSize.Y, columns: 4).Add(
                 new UpgradesPreviewPanel { upgradesConfig = UpgradeContent.Catalogue, upgradePreviewPrefab = UpgradeIcon }),
         });
+        drawer.Rule();
+        var link = drawer.Add(new DiscordButton { noAddressPopup = ServicesContent.NoAddressPopup });
+        drawer.Button("Community server", link.OpenDiscordInvite, icon: Icons.Chat).Tall(56);
+        return panel;
     }
 
     private static (RectTransform Track, AnimatedBar Bar) AddHealthBar(StackLayout bars)

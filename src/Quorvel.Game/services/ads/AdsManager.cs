@@ -1,50 +1,113 @@
 namespace Quorvel;
 
-/// <summary>Counts the rewarded videos that each placement has left.</summary>
+/// <summary>
+/// The ads facade: which placements may offer a video and how many watches each has left, playing a rewarded video or an
+/// interstitial behind the consent pre-popup, and whether an ad or that popup is on screen.
+/// </summary>
 public sealed class AdsManager : Component
 {
-    private const string FileName = "/ads-manager.json";
+    public const string ADSMANAGER_FILE_NAME = "/ads-manager.json";
 
-    private static AdsManager? s_instance;
+    private static AdsManager? instance;
 
     [Authored] internal AdsConfig adsConfig = null!;
 
-    public static AdsManager Instance => SceneSingleton.Find(ref s_instance);
+    private RewardedPlacementType currentlyWatchedRewardedPlacement;
 
-    // Loaded on first use, because the campaign can ask for a refill before this object has woken.
-    private AdsManagerData Counters => field ??= SaveFiles.Read<AdsManagerData>(FileName) ?? new AdsManagerData
+    public static AdsManager Instance => SceneSingleton.Find(ref instance);
+
+    public bool IDFAPopupShownOrVideoPlaying => Mediation?.IsRewardedVideoPlaying == true || IDFAPopup?.IsShown == true;
+
+    public IDFAPopup? IDFAPopup => UICanvas.Instance.OrNone()?.IDFAPopup;
+
+    public RewardedPlacementType CurrentlyWatchedRewardedPlacement => currentlyWatchedRewardedPlacement;
+
+    /// <summary>The watches left per placement. Loaded on first use, because the campaign can ask for a refill before this wakes.</summary>
+    public IReadOnlyDictionary<RewardedPlacementType, int> Counters => Data.availableRewardedPlacementCounterDict;
+
+    private AdsManagerData Data => field ??= Load(InitializeRewardedVideoPlacements());
+
+    private AdsMediationImplementation? Mediation => field = field.OrNone() ?? Scene.Find<AdsMediationImplementation>(includeInactive: true);
+
+    public bool CanShowRewardedVideo(RewardedPlacementType placementType) =>
+        Mediation?.IsRewardedVideoReady() == true && IsRewardedVideoPlacementAvailable(placementType);
+
+    public bool IsRewardedVideoPlacementAvailable(RewardedPlacementType placementType) =>
+        Data.availableRewardedPlacementCounterDict.TryGetValue(placementType, out var left) && left > 0;
+
+    public bool CanShowInterstitial() => Mediation?.IsInterstitialReady() == true;
+
+    /// <summary>Callers ask <see cref="CanShowRewardedVideo"/> first, and offer the video only then.</summary>
+    public void WatchRewardedVideo(RewardedPlacementType placementType, Action? onWatchSuccess, Action? onWatchFail)
+    {
+        void Start() => StartWatchingRewardedVideo(placementType, onWatchSuccess, onWatchFail);
+        BehindConsent(Start);
+    }
+
+    public void ShowInterstitial() => BehindConsent(() => Mediation?.WatchInterstitialAd());
+
+    public void RefillPlacementTypeAvailability(RewardedPlacementType placementType)
+    {
+        var counters = Data.availableRewardedPlacementCounterDict;
+        if (counters.ContainsKey(placementType))
+        {
+            counters[placementType] = adsConfig.GetRewardedData(placementType).watchCapacity;
+            Save();
+        }
+    }
+
+    protected override void Awake() => _ = Data;
+
+    private void BehindConsent(Action next)
+    {
+        if (IDFAPopup is { } popup && popup.ShouldDisplayPopup())
+        {
+            popup.TryDisplayPopup(next);
+        }
+        else
+        {
+            next();
+        }
+    }
+
+    private AdsManagerData InitializeRewardedVideoPlacements() => new()
     {
         availableRewardedPlacementCounterDict =
             adsConfig.rewardedVideoConfigurations.ToDictionary(entry => entry.placementType, entry => entry.watchCapacity),
     };
 
-    public bool IDFAPopupShownOrVideoPlaying => Mediation is { IsRewardedVideoPlaying: true };
+    // A placement the file leaves out has no counter from then on.
+    private static AdsManagerData Load(AdsManagerData configured) => SaveFiles.Read<AdsManagerData>(ADSMANAGER_FILE_NAME) ?? configured;
 
-    private AdsMediationImplementation? Mediation => field ??= GetComponent<AdsMediationImplementation>();
+    private void Save() => SaveFiles.Write(ADSMANAGER_FILE_NAME, Data);
 
-    public bool CanShowRewardedVideo(RewardedPlacementType placementType) =>
-        Counters.availableRewardedPlacementCounterDict.GetValueOrDefault(placementType) > 0 && Mediation?.IsRewardedVideoReady() == true;
-
-    public void WatchRewardedVideo(RewardedPlacementType placementType, Action? onWatchSuccess, Action? onWatchFail) =>
-        Mediation?.WatchRewardedVideo(onWatchSuccess + (() => OnRewardedVideoWatched(placementType)), onWatchFail);
-
-    public void RefillPlacementTypeAvailability(RewardedPlacementType placementType)
+    private void StartWatchingRewardedVideo(RewardedPlacementType placementType, Action? onWatchSuccess, Action? onWatchFail)
     {
-        var counters = Counters.availableRewardedPlacementCounterDict;
-        if (counters.ContainsKey(placementType))
+        if (Mediation is not { } mediation)
         {
-            counters[placementType] = adsConfig.GetRewardedData(placementType).watchCapacity;
-            SaveFiles.Write(FileName, Counters);
+            onWatchFail?.Invoke();
+            return;
         }
+
+        currentlyWatchedRewardedPlacement = placementType;
+        mediation.WatchRewardedVideo(
+            () =>
+            {
+                onWatchSuccess?.Invoke();
+                OnRewardedVideoWatched();
+            },
+            onWatchFail);
     }
 
-    private void OnRewardedVideoWatched(RewardedPlacementType placementType)
+    private void OnRewardedVideoWatched()
     {
-        if (Counters.availableRewardedPlacementCounterDict.ContainsKey(placementType))
+        if (Data.availableRewardedPlacementCounterDict.ContainsKey(currentlyWatchedRewardedPlacement))
         {
-            Counters.availableRewardedPlacementCounterDict[placementType]--;
-            SaveFiles.Write(FileName, Counters);
+            Data.availableRewardedPlacementCounterDict[currentlyWatchedRewardedPlacement]--;
+            Save();
         }
+
+        currentlyWatchedRewardedPlacement = RewardedPlacementType.None;
     }
 
     private sealed class AdsManagerData

@@ -1,34 +1,62 @@
 namespace Quorvel;
 
-/// <summary>Base of an ad provider: keeps the state of the rewarded video that is playing.</summary>
+/// <summary>Base of an ad provider: keeps the callbacks of the rewarded video that is playing and pauses the sound under an ad.</summary>
 public abstract class AdsMediationImplementation : Component
 {
-    private Action? onWatchSuccess;
-    private Action? onWatchFail;
+    private Action? onRewardedVideoWatchSuccess;
+    private Action? onRewardedVideoWatchFail;
+    private bool isRewardedVideoPlaying;
     private bool wasRewardedVideoShownSuccessfully;
 
-    public bool IsRewardedVideoPlaying { get; private set; }
+    public bool IsRewardedVideoPlaying => isRewardedVideoPlaying;
 
-    public abstract bool IsRewardedVideoReady();
+    public virtual bool IsRewardedVideoReady() => true;
 
-    public void WatchRewardedVideo(Action? onSuccess, Action? onFail)
+    public virtual bool IsInterstitialReady() => true;
+
+    public void WatchRewardedVideo(Action? onWatchSuccess, Action? onWatchFail)
     {
-        (onWatchSuccess, onWatchFail) = (onSuccess, onFail);
-        (IsRewardedVideoPlaying, wasRewardedVideoShownSuccessfully) = (true, false);
+        (onRewardedVideoWatchSuccess, onRewardedVideoWatchFail) = (onWatchSuccess, onWatchFail);
+        (isRewardedVideoPlaying, wasRewardedVideoShownSuccessfully) = (true, false);
         ShowRewardedVideo();
     }
 
-    protected abstract void ShowRewardedVideo();
+    public void WatchInterstitialAd() => ShowInterstitial();
+
+    protected virtual void InitializeAdProvider()
+    {
+    }
+
+    protected virtual void ShowRewardedVideo()
+    {
+    }
+
+    protected virtual void ShowInterstitial()
+    {
+    }
+
+    protected override void Awake() => InitializeAdProvider();
 
     protected void OnRewardedVideoShowedSuccessfully() => wasRewardedVideoShownSuccessfully = true;
 
-    protected void OnRewardedVideoShowFailed() => Finish(onWatchFail);
-
-    protected void OnRewardedVideoClosed() => Finish(wasRewardedVideoShownSuccessfully ? onWatchSuccess : onWatchFail);
-
-    private void Finish(Action? outcome)
+    protected void OnRewardedVideoShowFailed()
     {
-        outcome?.Invoke();
-        (onWatchSuccess, onWatchFail, IsRewardedVideoPlaying) = (null, null, false);
+        onRewardedVideoWatchFail?.Invoke();
+        ResetRewardedVideoFields();
     }
+
+    protected void OnRewardedVideoOpened() => AudioMixer.IsPaused = true;
+
+    protected void OnRewardedVideoClosed()
+    {
+        (wasRewardedVideoShownSuccessfully ? onRewardedVideoWatchSuccess : onRewardedVideoWatchFail)?.Invoke();
+        ResetRewardedVideoFields();
+        AudioMixer.IsPaused = false;
+    }
+
+    protected void OnInterstitialAdOpened() => AudioMixer.IsPaused = true;
+
+    protected void OnInterstitialAdClosed() => AudioMixer.IsPaused = false;
+
+    protected void ResetRewardedVideoFields() => (onRewardedVideoWatchSuccess, onRewardedVideoWatchFail, isRewardedVideoPlaying) = (null, null, false);
 }

@@ -1,26 +1,30 @@
+using System.Globalization;
+
 namespace Quorvel;
 
 // What the store and the skins report.
 public static partial class AnalyticsHelper
 {
-    private const string FirstRunKey = "game_first_run_timestamp";
-
     private static AnalyticsParameter Timestamp => new("timestamp", GetSecondsSinceGameFirstStarted());
 
     public static long GetSecondsSinceGameFirstStarted()
     {
-        if (!SettingsStore.HasKey(FirstRunKey))
+        if (!SettingsStore.HasKey(KeyFirstRunTimeStamp))
         {
-            SettingsStore.SetString(FirstRunKey, TimeUtility.UnixTimeNow().ToString());
+            SettingsStore.SetString(KeyFirstRunTimeStamp, TimeUtility.UnixTimeNow().ToString(CultureInfo.InvariantCulture));
         }
 
-        if (!long.TryParse(SettingsStore.GetString(FirstRunKey), out var firstRun))
+        if (!long.TryParse(SettingsStore.GetString(KeyFirstRunTimeStamp), NumberStyles.Integer, CultureInfo.InvariantCulture, out var firstRun))
         {
             Log.Warning("AnalyticsHelper: the stored first-run value is not a 64-bit integer.");
         }
 
         return TimeUtility.UnixTimeNow() - firstRun;
     }
+
+    public static void LogEarnVirtualCurrency(string currencyName, int amount, string source) => AnalyticsEngine.LogEvent(
+        "earn_virtual_currency",
+        [Timestamp, new("currency_name", currencyName), new("amount", amount), new("source", source), .. CampaignProgress()]);
 
     public static void LogEnterScreenShop() => AnalyticsEngine.LogEvent("enter_screen_shop", Timestamp);
 

@@ -15,6 +15,9 @@ public sealed class TutorialManager : Component
 
     public static bool TutorialIsInProgress { get; private set; }
 
+    // The first start stores the time from which every analytics time stamp counts.
+    protected override void Awake() => AnalyticsHelper.GetSecondsSinceGameFirstStarted();
+
     public void StartTutorials() => _tutorialFinished = CampaignManager.Instance.IsTutorialCompleted();
 
     public bool IsTutorialFinished(TutorialStepType stepType) => _tutorialFinished || SettingsStore.HasKey(stepType.ToString());
