@@ -3,37 +3,9 @@ namespace Quorvel.Tests;
 public sealed class RetcherTests
 {
     [Fact]
-    public void Every_swing_and_ability_is_announced_and_lands_on_a_player_who_stands_still() => Scenario.Run(static game =>
-    {
-        const float ShortestWarning = 0.45f;
-        var retcher = game.StartFightWith(EnemyType.Retcher);
-        var actions = retcher.GetComponents<BasicAttackAction>();
-        var firstHit = float.NaN;
-        game.Player.healthSystem.OnDamageReceived += _ => firstHit = float.IsNaN(firstHit) ? Clock.Time : firstHit;
-        HashSet<int> wanted = [.. ((string[])["Attack_1", "Attack_2", "Skill_vomit", "Skill_convulsion"]).Select(Animator.Hash)];
-        for (var round = 0; round < 60 && wanted.Count > 0; round++)
-        {
-            game.RunUntil(() => Array.Exists(actions, action => action.IsIndicatorShown));
-            var shownAt = Clock.Time;
-            firstHit = float.NaN;
-            game.RunFor(seconds: 0.25f);
-            var state = retcher.animator.CurrentState(0).NameHash;
-            game.RunUntil(() => !Array.Exists(actions, action => action.IsIndicatorShown || action.IsActionActive), seconds: 10);
-            game.RunFor(seconds: 1.5f);
-
-            if (!float.IsNaN(firstHit))
-            {
-                Assert.True(firstHit - shownAt > ShortestWarning);
-                wanted.Remove(state);
-            }
-
-            // Near and far, ahead and aside, as it recovers.
-            game.Player.SetHealth(game.Player.healthSystem.MaxHealth);
-            game.PlacePlayerNear(retcher, distance: 1.5f + round % 4 * 0.4f, bearing: round % 3 * 30);
-        }
-
-        Assert.Empty(wanted);
-    });
+    public void Every_swing_and_ability_is_announced_before_it_lands() => Scenario.Run(static game =>
+        SpecialEnemyTests.SeeEveryAttackLand(
+            game, game.StartFightWith(EnemyType.Retcher), ["Attack_1", "Attack_2", "Skill_vomit", "Skill_convulsion"]));
 
     [Fact]
     public void It_bursts_when_it_dies_and_hurts_whoever_stands_near_friend_or_foe() => Scenario.Run(static game =>
