@@ -50,16 +50,10 @@ public sealed class RetcherAttackState : EnemyAttackState
             attackAction.ForceInterruptAction();
         }
 
-        if (vomitAction.IsActive)
-        {
-            vomitAction.ForceInterruptAction();
-        }
-
-        if (convulsionAction.IsActive)
-        {
-            convulsionAction.ForceInterruptAction();
-        }
-
+        // An ability started in this very frame is not active yet, but would begin all the same.
+        vomitAction.ForceInterruptAction();
+        convulsionAction.ForceInterruptAction();
+        IsAttacking = false;
         ReleaseRotation();
     }
 

@@ -58,6 +58,18 @@ public sealed class RetcherDeadState : EnemyDeadState
         }
 
         _alreadyExploded = true;
+
+        StartRoutine(ClearAway());
+    }
+
+    // Nothing is left to see of it but what it threw off, which stays with the level.
+    private IEnumerator ClearAway()
+    {
+        yield return Wait.Seconds(destroyParticleDelay);
+        if (!ThisEnemy.IsAlive)
+        {
+            ThisEnemy.SceneObject.Destroy();
+        }
     }
 
     private void DealDamage()

@@ -44,6 +44,13 @@ public sealed class RetcherVomitAction : BaseAbilityAction<RetcherVomitData, Ret
         base.StartAction();
     }
 
+    /// <summary>Also before its state was entered, when only the turn toward the target has begun.</summary>
+    public override void ForceInterruptAction()
+    {
+        base.ForceInterruptAction();
+        EndStream();
+    }
+
     protected override void OnUpdate()
     {
         base.OnUpdate();

@@ -76,7 +76,8 @@ public sealed class RetcherTests
     });
 
     [Fact]
-    public void It_gives_up_on_a_player_who_runs_far_away_and_takes_the_fight_up_again() => Scenario.Run(static game =>
+    public void It_gives_up_on_a_player_who_runs_far_away_and_fights_again_when_he_returns_or_its_stun_wears_off() =>
+        Scenario.Run(static game =>
     {
         var retcher = game.StartFightWith(EnemyType.Retcher);
         var machine = retcher.Require<EnemyStateMachine>();
@@ -88,6 +89,13 @@ public sealed class RetcherTests
         Assert.False(machine.IsInCombatMode);
 
         game.PlacePlayerNear(retcher, distance: 2.5f);
-        game.RunUntil(() => retcher.GetComponents<BasicAttackAction>().Any(action => action.IsIndicatorShown), seconds: 15);
+        var actions = retcher.GetComponents<BasicAttackAction>();
+        game.RunUntil(() => actions.Any(action => action.IsIndicatorShown), seconds: 15);
+
+        retcher.Stun(3);
+        game.RunFor(seconds: 2);
+        Assert.True(retcher.Is<RetcherStunnedState>());
+        Assert.DoesNotContain(actions, action => action.IsIndicatorShown || action.IsActionActive);
+        game.RunUntil(() => actions.Any(action => action.IsIndicatorShown), seconds: 15);
     });
 }
