@@ -8,12 +8,21 @@ public sealed class RetcherDeadState : EnemyDeadState
     [Authored] internal float destroyParticleDelay = 10;
     [Authored] internal RetcherExplosionData data = null!;
 
+    /// <summary>Shows the danger sign while it swells, so that the burst can be read like a blow.</summary>
+    [Authored] internal EnemyCounterAttackUI? warning;
+
     private readonly Collider[] _hitResults = new Collider[16];
     private readonly List<DamageableObject> _struck = [];
     private bool _alreadyExploded;
     private bool _alreadyPlayedVfx;
 
     private RetcherExplosionSetting Setting => data.GetFirstSetting()!;
+
+    public override void StartState(BaseStateMachine owner)
+    {
+        base.StartState(owner);
+        warning?.EnableNoCounter();
+    }
 
     public override void UpdateState()
     {
@@ -40,12 +49,14 @@ public sealed class RetcherDeadState : EnemyDeadState
     public override void ExitState()
     {
         base.ExitState();
+        warning?.DisableNoCounter();
         _alreadyExploded = false;
         _alreadyPlayedVfx = false;
     }
 
     private void Explode()
     {
+        warning?.DisableNoCounter();
         DealDamage();
         foreach (var body in bodiesToDisable)
         {

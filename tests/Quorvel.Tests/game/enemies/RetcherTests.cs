@@ -20,9 +20,14 @@ public sealed class RetcherTests
 
         var legs = retcher.GetComponentsInChildren<RetcherPhysicLeg>(includeInactive: true);
         var body = retcher.Require<Animator>().SceneObject.Transform.FindDeep("Figure")!.Require<Renderer>();
+        var sign = retcher.GetComponentInChildren<EnemyCounterAttackUI>()!;
         retcher.ReceiveDamage(10_000);
+        game.RunFor(seconds: 0.5f);
+        Assert.True(sign.IsShown && body.Enabled);
+        Assert.Equal(game.Player.healthSystem.MaxHealth, game.PlayerHealth);
         game.RunUntil(() => !body.Enabled, seconds: 3);
         game.Step(2);
+        Assert.False(sign.IsShown);
 
         Assert.Equal(game.Player.healthSystem.MaxHealth - 2, game.PlayerHealth);
         Assert.False(near.IsAlive);

@@ -82,6 +82,7 @@ internal static class RetcherTemplate
             legs = [.. Side.Both.Select(side => AddLeg(enemy.Figure[side.Thigh], side))],
             bodiesToDisable = [enemy.Figure.Renderer, enemy.Root.Transform.FindDeep("Shadow")!.Require<Renderer>()],
             data = ExplosionData(burst),
+            warning = enemy.Root.GetComponentInChildren<EnemyCounterAttackUI>(),
         });
         enemy.AddVoice(RetcherSounds.Voice);
         return enemy.Finish(idle);
