@@ -155,14 +155,7 @@ public sealed class RetcherAttackState : EnemyAttackState
         SwitchState<RetcherIdleState>();
     }
 
-    private void Begin(BaseAbilityAction<RetcherVomitData, RetcherVomitSetting> ability)
-    {
-        StopMovement();
-        ability.StartAction();
-        OnAttackBegun(ability);
-    }
-
-    private void Begin(BaseAbilityAction<RetcherConvulsionData, RetcherConvulsionSetting> ability)
+    private void Begin(BasicAttackAction ability)
     {
         StopMovement();
         ability.StartAction();
