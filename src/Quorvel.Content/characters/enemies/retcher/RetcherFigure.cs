@@ -95,9 +95,12 @@ internal static class RetcherFigure
 
     private static void Head(FigureBuilder figure, MoldGrowth mold)
     {
-        var head = figure.On(Bone.Head, Skin).Ball(new(0, 0.08f, 0.02f), new Vector3(0.13f, 0.14f, 0.14f), sides: 8);
+        var head = figure.On(Bone.Head, Skin).Ball(new(0, 0.08f, 0.02f), new Vector3(0.14f, 0.15f, 0.15f), sides: 8);
         mold.Eyes(head, new(0.055f, 0.11f, 0.12f), 0.045f);
-        head.Paint(Apron).Cylinder(new(0, 0.2f, -0.02f), 0.11f, 0.1f, sides: 8).Ball(new(0.03f, 0.27f, -0.02f), 0.11f, sides: 6);
+        // The galley cap, still on: the one thing about it that stands up straight.
+        head.Paint(Apron).Cylinder(new(0, 0.22f, -0.01f), 0.115f, 0.14f, sides: 8)
+            .Ball(new(0.02f, 0.34f, -0.01f), new Vector3(0.16f, 0.1f, 0.15f), sides: 7);
+        head.Paint(Stain).Cylinder(new(0, 0.16f, -0.01f), 0.12f, 0.025f, sides: 8);
 
         // The throat glows where the jaw hangs away from it.
         var jaw = figure.On(Rig.Extra(Jaw), mold.Spore, glow: 0.9f).Box(new(0, 0.01f, 0.06f), new(0.15f, 0.06f, 0.1f));
