@@ -7,6 +7,31 @@ public sealed class RetcherTests
         SpecialEnemyTests.SeeEveryAttackLand(
             game, game.StartFightWith(EnemyType.Retcher), ["Attack_1", "Attack_2", "Skill_vomit", "Skill_convulsion"]));
 
+    [Theory]
+    [InlineData("Attack_1", true)]
+    [InlineData("Attack_2", false)]
+    [InlineData("Skill_vomit", false)]
+    [InlineData("Skill_convulsion", false)]
+    public void A_hit_breaks_its_swipe_but_nothing_else(string state, bool breaks) => Scenario.Run($"{state} {breaks}", static (game, row) =>
+    {
+        var (state, breaks) = (row.Split(' ')[0], bool.Parse(row.Split(' ')[1]));
+        var retcher = game.StartFightWith(EnemyType.Retcher);
+        game.Player.Immortal = true;
+        var fight = retcher.Require<RetcherAttackState>();
+        var only = (string[])["Attack_1", "Attack_2", "Skill_vomit", "Skill_convulsion"];
+        (fight.attack1WeightedChance, fight.attack2WeightedChance, fight.vomitWeightedChance, fight.convulsionWeightedChance) =
+            (Weight(0), Weight(1), Weight(2), Weight(3));
+        int Weight(int index) => only[index] == state ? 1 : 0;
+
+        var broken = false;
+        Array.ForEach(retcher.GetComponents<BasicAttackAction>(), action => action.ActionCanceled += _ => broken = true);
+        game.RunUntil(() => retcher.animator.CurrentState(0).NameHash == Animator.Hash(state), seconds: 20);
+        game.RunFor(seconds: 0.1f);
+        retcher.ReceiveDamage(1);
+        game.Step(2);
+        Assert.Equal(breaks, broken);
+    });
+
     [Fact]
     public void It_bursts_when_it_dies_and_hurts_whoever_stands_near_friend_or_foe() => Scenario.Run(static game =>
     {
