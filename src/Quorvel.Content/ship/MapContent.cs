@@ -40,7 +40,7 @@ public static class MapContent
             scanningMinerPrefabs = EnemyTemplates.ScanningWorkers,
             brutePrefab = EnemyTemplates.Brute,
             scanningBrutePrefab = EnemyTemplates.ScanningBrute,
-            retcherPrefab = EnemyTemplates.Workers[2],
+            retcherPrefab = EnemyTemplates.Retcher,
             spitterPrefab = EnemyTemplates.Workers[2],
             emitterPrefab = EnemyTemplates.Workers[2],
             badAndroidPrefabs = EnemyTemplates.BadAndroids,

@@ -62,6 +62,10 @@ public class BaseAbilityAction<T, U> : BasicAttackAction
     public override void ForceInterruptAction()
     {
         DisableCounterIndicator();
+
+        // An ability started in this frame may have entered its state unnoticed, or would enter it after all.
+        animator.ResetTrigger(data.AnimationStateId);
+        ReadAttackAnimationState();
         if (IsActionActive)
         {
             ResetAnimations();

@@ -6,7 +6,7 @@ internal sealed class EnemyFigureShots : IShotSeries
     public void Take(GameDriver game)
     {
         var studio = new Studio();
-        BaseEnemy[] kinds = [.. EnemyTemplates.Workers, EnemyTemplates.Brute, .. EnemyTemplates.BadAndroids];
+        BaseEnemy[] kinds = [.. EnemyTemplates.Workers, EnemyTemplates.Brute, EnemyTemplates.Retcher, .. EnemyTemplates.BadAndroids];
         Picture("line-up", [.. kinds.Select(kind => (kind, "Idle_engaged", 0f))]);
         Picture("roused",
             [.. EnemyTemplates.ScanningWorkers.Append(EnemyTemplates.ScanningBrute).Select(kind => (kind, "Idle_default", 0f))]);
@@ -42,6 +42,8 @@ internal sealed class EnemyFigureShots : IShotSeries
         }
     }
 
+    private const string Vomit = "Skill_vomit";
+
     private static IEnumerable<(string State, float Time)> Moments(BaseEnemy kind)
     {
         const float WindUpLead = 0.13f;
@@ -51,7 +53,11 @@ internal sealed class EnemyFigureShots : IShotSeries
             .Select(blow => (blow.stateName, blow.AttackSettings.AttackTime))
             .Concat(kind.GetComponents<BadAndroidAttackAction>()
                 .SelectMany(action =>
-                    action.data.Settings.Select(blow => (stateName: action.data.AnimationStateName, AttackTime: blow.TimeInAnim))));
+                    action.data.Settings.Select(blow => (stateName: action.data.AnimationStateName, AttackTime: blow.TimeInAnim))))
+            .Concat(kind.GetComponents<RetcherVomitAction>().Select(action => (stateName: Vomit, AttackTime: action.data.Settings[0].TimeInAnim)))
+            .Concat(kind.GetComponents<RetcherConvulsionAction>()
+                .Select(action => (stateName: action.data.AnimationStateName, AttackTime: action.data.Settings[0].TimeInAnim)))
+            .Concat(kind.GetComponents<RetcherDeadState>().Select(state => (stateName: "Die", AttackTime: state.data.Settings[0].TimeInAnimMesh)));
         return hits.SelectMany(hit =>
             new[] { (hit.stateName, hit.AttackTime - WindUpLead * (hit.AttackTime > 0.49f ? 1.3f : 0.6f)),
                 (hit.stateName, hit.AttackTime) });

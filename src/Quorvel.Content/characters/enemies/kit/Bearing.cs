@@ -16,4 +16,7 @@ public sealed record Bearing(Rig Rig, Pose Calm, Pose Engaged, Gait Stroll, Gait
 
     /// <summary>Its own way of passing the time, three seconds long; it shudders when there is none.</summary>
     public AnimationClip? Fidget { get; init; }
+
+    /// <summary>Its own death, for a kind whose end is more than a fall; the stock one when none.</summary>
+    public AnimationClip? Dying { get; init; }
 }

@@ -27,7 +27,7 @@ public sealed class EnemyAnimator
 
         var calm = Controller.Base.State("Idle_default", Locomotion(bearing.Calm, bearing.Stroll, bearing.Breath / 2));
         Engaged = Controller.Base.State("Idle_engaged", bearing.StrafeSpeed > 0 ? Strafing() : Panting());
-        Death = Controller.Base.State("Die", Rig.Death(bearing.Engaged)).Sheltered();
+        Death = Controller.Base.State("Die", bearing.Dying ?? Rig.Death(bearing.Engaged)).Sheltered();
         Controller.Base.AnyTo(Death).On("Die");
         AddMovement(calm);
         AddLayers();
