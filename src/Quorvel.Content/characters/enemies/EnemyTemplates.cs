@@ -15,10 +15,12 @@ public static class EnemyTemplates
 
     public static BaseEnemy ScanningBrute => field ??= BruteTemplate.Build(roused: true);
 
+    public static BaseEnemy Spitter => field ??= SpitterTemplate.Build();
+
     public static BaseEnemy[] BadAndroids => field ??= [AndroidTemplate.Warden(), AndroidTemplate.Breaker()];
 
     /// <summary>One of each figure.</summary>
-    public static IEnumerable<BaseEnemy> Kinds => [.. Workers, Brute, .. BadAndroids];
+    public static IEnumerable<BaseEnemy> Kinds => [.. Workers, Brute, Spitter, .. BadAndroids];
 
     public static BaseEnemy Of(EnemyType type) => Kinds.First(kind => kind.EnemyType == type);
 
