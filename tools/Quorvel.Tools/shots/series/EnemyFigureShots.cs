@@ -6,7 +6,7 @@ internal sealed class EnemyFigureShots : IShotSeries
     public void Take(GameDriver game)
     {
         var studio = new Studio();
-        BaseEnemy[] kinds = [.. EnemyTemplates.Workers, EnemyTemplates.Brute, .. EnemyTemplates.BadAndroids];
+        BaseEnemy[] kinds = [.. EnemyTemplates.Workers, EnemyTemplates.Brute, EnemyTemplates.Spitter, .. EnemyTemplates.BadAndroids];
         Picture("line-up", [.. kinds.Select(kind => (kind, "Idle_engaged", 0f))]);
         Picture("roused",
             [.. EnemyTemplates.ScanningWorkers.Append(EnemyTemplates.ScanningBrute).Select(kind => (kind, "Idle_default", 0f))]);
@@ -42,6 +42,15 @@ internal sealed class EnemyFigureShots : IShotSeries
         }
     }
 
+    private static IEnumerable<(string stateName, float AttackTime)> SpitterShots(BaseEnemy kind) =>
+        kind.GetComponents<SpitterWeapon>().SelectMany(sac =>
+            new IEnumerable<(string, float)>[]
+            {
+                sac.WeaponSettings.ActionData.SelectMany(data => data.Settings.Select(shot => (data.AnimationStateName, shot.TimeInAnim))),
+                sac.WeaponSettings.BurstActionData.Settings.Select(shot => (sac.WeaponSettings.BurstActionData.AnimationStateName, shot.TimeInAnim)),
+                sac.WeaponSettings.MortalActionData.Settings.Select(shot => (sac.WeaponSettings.MortalActionData.AnimationStateName, shot.TimeInAnim)),
+            }.SelectMany(shots => shots));
+
     private static IEnumerable<(string State, float Time)> Moments(BaseEnemy kind)
     {
         const float WindUpLead = 0.13f;
@@ -51,7 +60,8 @@ internal sealed class EnemyFigureShots : IShotSeries
             .Select(blow => (blow.stateName, blow.AttackSettings.AttackTime))
             .Concat(kind.GetComponents<BadAndroidAttackAction>()
                 .SelectMany(action =>
-                    action.data.Settings.Select(blow => (stateName: action.data.AnimationStateName, AttackTime: blow.TimeInAnim))));
+                    action.data.Settings.Select(blow => (stateName: action.data.AnimationStateName, AttackTime: blow.TimeInAnim))))
+            .Concat(SpitterShots(kind));
         return hits.SelectMany(hit =>
             new[] { (hit.stateName, hit.AttackTime - WindUpLead * (hit.AttackTime > 0.49f ? 1.3f : 0.6f)),
                 (hit.stateName, hit.AttackTime) });

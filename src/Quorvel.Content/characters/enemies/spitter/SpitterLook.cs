@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The Spitter's glob, its effects and its sounds.</summary>
 internal static class SpitterLook
 {
-    private const float GlobRadius = 0.16f;
+    private const float GlobRadius = 0.2f;
 
     private static readonly Color Bile = Palette.MoldSpore;
 
@@ -61,7 +61,7 @@ internal static class SpitterLook
         var blob = new MeshBuilder().Paint(Bile, glow: 1).Ball(Vector3.Zero, GlobRadius, sides: 7)
             .Paint(MoldGrowth.DarkFlesh, glow: 0.4f).Ball(new(0.06f, 0.05f, -0.04f), GlobRadius * 0.55f, sides: 5);
         root.AddMesh(blob.Build("Spitter glob"), Materials.Figure);
-        Sprites.Glow(root, Vector3.Zero, 1.1f, Bile.WithAlpha(0.8f));
+        Sprites.Glow(root, Vector3.Zero, 1.5f, Bile.WithAlpha(0.85f));
         var trail = root.Add(new TrailRenderer { Width = GlobRadius * 1.4f, Seconds = 0.22f, Color = Bile.WithAlpha(0.7f) });
         var burst = root.AddChild("Burst").AddEffect(
             Particles.Flash(Bile, 1.8f),
