@@ -240,4 +240,58 @@ public sealed class SpitterTests
         game.RunFor(seconds: 1);
         Assert.Equal(health - 2, game.PlayerHealth);
     });
+
+    [Fact]
+    public void A_spitter_of_a_generated_ship_uses_all_it_has_on_a_player_who_finds_it_and_falls_to_one_blow_once_planted() =>
+        Scenario.Run(static game =>
+    {
+        var spitter = Enumerable.Range(1, 10).Select(seed =>
+        {
+            game.LoadLevel(seed, MapObjectiveType.ClearRoom, enemies: 20, adjust: node => node.SpecialEnemies = 8);
+            return BaseEnemy.AllEnemyInstances.FirstOrDefault(enemy => enemy.EnemyType == EnemyType.Spitter && enemy.CurrentRoom is { NavPoints.Count: > 8 });
+        }).First(found => found is not null)!;
+        game.Player.Immortal = true;
+        BaseEnemy.AllEnemyInstances.Where(enemy => enemy != spitter).ToList().ForEach(enemy => enemy.SceneObject.Destroy());
+
+        // The player walks into its room, and stops in its sight.
+        game.Player.Transform.Position = spitter.CurrentRoom!.NavPoints.Select(point => point.Position)
+            .Where(point => !Navigation.Raycast(point, spitter.Transform.Position, out _))
+            .MinBy(point => MathF.Abs(Ground.Distance(point, spitter.Transform.Position) - 5));
+        game.Player.RoomUpdate();
+
+        var attack = spitter.Require<SpitterAttackState>();
+        var used = new HashSet<string>();
+        game.TryRunUntil(
+            () =>
+            {
+                if (spitter.IsWindingUp)
+                {
+                    used.Add(spitter.animator.CurrentState(0).NameHash switch
+                    {
+                        var state when state == s_spit => "spit",
+                        var state when state == s_burst => "burst",
+                        var state when state == s_mortar => "mortar",
+                        _ => "other",
+                    });
+                }
+
+                if (attack.IsUsingPanic)
+                {
+                    used.Add("jump");
+                }
+                else if (!used.Contains("jump") && used.Contains("burst") && !spitter.IsWindingUp)
+                {
+                    game.PlacePlayerNear(spitter, distance: 1.5f);
+                }
+
+                return used.IsSupersetOf(["spit", "burst", "jump", "mortar"]);
+            },
+            seconds: 120);
+        Assert.Equal("burst jump mortar spit", string.Join(' ', used.Order()));
+
+        game.RunUntil(() => !spitter.IsWindingUp, seconds: 5);
+        spitter.ReceiveDamage(1);
+        game.RunFor(seconds: 3);
+        Assert.False(spitter.IsAlive || spitter.IsWindingUp);
+    });
 }
