@@ -22,6 +22,10 @@ internal static class SpitterLook
         "Lob", new Layer(Wave.Sine, 150, 60, 0.26f), new Layer(Wave.Hiss, 1400, 500, 0.3f, 0.6f) { Attack = 0.02f },
         new Layer(Wave.Crackle, 900, 400, 0.24f, 0.6f) { At = 0.04f }).At(0.42f).AsAsset();
 
+    public static AudioClipData Gurgle => field ??= Synth.Clip(
+        "Gurgle", new Layer(Wave.Saw, 150, 230, 0.34f) { Attack = 0.05f, Vibrato = (19, 0.12f), Tremolo = (23, 0.6f) },
+        new Layer(Wave.Crackle, 700, 1100, 0.3f, 0.6f) { Attack = 0.06f }).At(0.3f);
+
     public static AudioClipData Splat => field ??= Synth.Clip(
         "Splat", new Layer(Wave.Crackle, 2200, 600, 0.3f) { Decay = 1.2f }, new Layer(Wave.Rumble, 500, 120, 0.18f, 0.8f),
         new Layer(Wave.Hiss, 5200, 2400, 0.24f, 0.4f) { At = 0.03f }).At(0.36f);

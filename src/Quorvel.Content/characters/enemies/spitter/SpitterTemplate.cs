@@ -30,6 +30,12 @@ internal static class SpitterTemplate
             .Attack(Mortar, null, mortar, Lob(Planting));
         AddPanicAndMortar(animator);
 
+        // The sac fills with a gurgle as the sign goes up.
+        foreach (var state in (string[])[Spit, Burst, Mortar])
+        {
+            animator.Controller.Base[state].With(new AnimationSoundTimed { timedSounds = [new TimedSound(SpitterLook.Gurgle, 0.03f)] });
+        }
+
         var body = SpitterFigure.Body(MoldGrowth.Common);
         var enemy = new EnemyBuilder(new EnemySpitter(), tuning, animator.Controller, body);
         var head = enemy.Figure[Bone.Head];
