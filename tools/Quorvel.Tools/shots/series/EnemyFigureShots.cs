@@ -42,7 +42,7 @@ internal sealed class EnemyFigureShots : IShotSeries
         }
     }
 
-    private static IEnumerable<(string stateName, float AttackTime)> SpitterShots(BaseEnemy kind) =>
+    private static IEnumerable<(string stateName, float AttackTime)> SpitterMoments(BaseEnemy kind) =>
         kind.GetComponents<SpitterWeapon>().SelectMany(sac =>
             new IEnumerable<(string, float)>[]
             {
@@ -61,7 +61,7 @@ internal sealed class EnemyFigureShots : IShotSeries
             .Concat(kind.GetComponents<BadAndroidAttackAction>()
                 .SelectMany(action =>
                     action.data.Settings.Select(blow => (stateName: action.data.AnimationStateName, AttackTime: blow.TimeInAnim))))
-            .Concat(SpitterShots(kind));
+            .Concat(SpitterMoments(kind));
         return hits.SelectMany(hit =>
             new[] { (hit.stateName, hit.AttackTime - WindUpLead * (hit.AttackTime > 0.49f ? 1.3f : 0.6f)),
                 (hit.stateName, hit.AttackTime) });

@@ -60,7 +60,6 @@ internal static class SpitterLook
     public static SpitterBullet Glob(EnemyTuning tuning)
     {
         var root = Template.Create("Spitter glob");
-        root.Layer = Layers.Enemy;
         root.Add(new SphereCollider { Radius = GlobRadius, IsTrigger = true });
         var blob = new MeshBuilder().Paint(Bile, glow: 1).Ball(Vector3.Zero, GlobRadius, sides: 7)
             .Paint(MoldGrowth.DarkFlesh, glow: 0.4f).Ball(new(0.06f, 0.05f, -0.04f), GlobRadius * 0.55f, sides: 5);
