@@ -23,7 +23,7 @@ internal static class SpitterFigure
             HipWidth = 0.28f,
             Torso = 0.5f,
             ShoulderWidth = 0.46f,
-            Neck = new(0, 0.06f, 0.26f),
+            Neck = new(0, 0.12f, 0.26f),
             UpperArm = 0.34f,
             Forearm = 0.42f,
         },
@@ -56,7 +56,7 @@ internal static class SpitterFigure
         chest.Paint(Belly).Box(new(0, 0.1f, 0.12f), new(0.3f, 0.26f, 0.1f), bevel: 0.05f);
 
         // The hump, and the vents that breathe out spores.
-        chest.Paint(DarkFlesh).Ball(new(0, 0.24f, -0.16f), new Vector3(0.3f, 0.26f, 0.24f), sides: 8);
+        chest.Paint(DarkFlesh).Ball(new(0, 0.2f, -0.2f), new Vector3(0.27f, 0.22f, 0.22f), sides: 8);
         mold.Boil(chest, new(0.12f, 0.34f, -0.26f), 0.11f, new(0.4f, 1, -0.6f));
         foreach (var (x, lean) in ((float, float)[])[(-0.1f, -0.08f), (0, 0), (0.1f, 0.08f)])
         {
@@ -68,7 +68,7 @@ internal static class SpitterFigure
 
     private static void Head(MeshBuilder head, MoldGrowth mold)
     {
-        head.Paint(Hide.Shade(1.08f)).Ball(new(0, 0.08f, 0.05f), new Vector3(0.12f, 0.11f, 0.17f));
+        head.Paint(Hide.Shade(1.08f)).Ball(new(0, 0.08f, 0.05f), new Vector3(0.14f, 0.13f, 0.19f));
         head.Paint(DarkFlesh).Limb(new(0, 0.04f, 0.14f), new(0, 0.04f, 0.27f), 0.07f, 0.1f, sides: 8);
         head.Paint(Bile, glow: 1).Ball(new(0, 0.04f, 0.27f), 0.065f, sides: 6);
         mold.Eyes(head, new(0.06f, 0.12f, 0.15f), 0.035f);
