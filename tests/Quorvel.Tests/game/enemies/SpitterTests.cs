@@ -117,7 +117,7 @@ public sealed class SpitterTests
     });
 
     [Fact]
-    public void It_plants_itself_only_after_seventeen_seconds_of_fighting_and_then_dies_of_one_hit_even_mid_lob() =>
+    public void It_plants_itself_only_after_seventeen_seconds_of_one_fight_and_then_dies_of_one_hit_even_mid_lob() =>
         Scenario.Run(static game =>
     {
         var spitter = game.StartFightWith(EnemyType.Spitter);
@@ -127,6 +127,12 @@ public sealed class SpitterTests
         // With both shots weighted out the pick yields nothing, and the plain shot is what it falls back on.
         (sac.AttackChanceWeight, sac.BurstChanceWeight, sac.MortalChanceWeight) = (0, 0, 100);
         game.RunUntil(() => spitter.Is<SpitterAttackState>());
+
+        // A stun ends the fight's count: it starts again when the Spitter takes up the fight.
+        game.RunFor(seconds: 10);
+        spitter.Stun(1);
+        game.RunUntil(() => spitter.Is<SpitterStunnedState>(), seconds: 3);
+        game.RunUntil(() => spitter.Is<SpitterAttackState>(), seconds: 5);
         var engagedAt = Clock.Time;
         var spat = 0;
         game.RunUntil(
