@@ -41,7 +41,7 @@ public static class MapContent
             brutePrefab = EnemyTemplates.Brute,
             scanningBrutePrefab = EnemyTemplates.ScanningBrute,
             retcherPrefab = EnemyTemplates.Retcher,
-            spitterPrefab = EnemyTemplates.Workers[2],
+            spitterPrefab = EnemyTemplates.Spitter,
             emitterPrefab = EnemyTemplates.Workers[2],
             badAndroidPrefabs = EnemyTemplates.BadAndroids,
             lootConfig = LootContent.Tables,

@@ -16,11 +16,12 @@ public static class EnemyTemplates
     public static BaseEnemy ScanningBrute => field ??= BruteTemplate.Build(roused: true);
 
     public static BaseEnemy Retcher => field ??= RetcherTemplate.Build();
+    public static BaseEnemy Spitter => field ??= SpitterTemplate.Build();
 
     public static BaseEnemy[] BadAndroids => field ??= [AndroidTemplate.Warden(), AndroidTemplate.Breaker()];
 
     /// <summary>One of each figure.</summary>
-    public static IEnumerable<BaseEnemy> Kinds => [.. Workers, Brute, Retcher, .. BadAndroids];
+    public static IEnumerable<BaseEnemy> Kinds => [.. Workers, Brute, Retcher, Spitter, .. BadAndroids];
 
     public static BaseEnemy Of(EnemyType type) => Kinds.First(kind => kind.EnemyType == type);
 

@@ -6,7 +6,7 @@ internal sealed class EnemyFigureShots : IShotSeries
     public void Take(GameDriver game)
     {
         var studio = new Studio();
-        BaseEnemy[] kinds = [.. EnemyTemplates.Workers, EnemyTemplates.Brute, EnemyTemplates.Retcher, .. EnemyTemplates.BadAndroids];
+        BaseEnemy[] kinds = [.. EnemyTemplates.Workers, EnemyTemplates.Brute, EnemyTemplates.Retcher, EnemyTemplates.Spitter, .. EnemyTemplates.BadAndroids];
         Picture("line-up", [.. kinds.Select(kind => (kind, "Idle_engaged", 0f))]);
         Picture("roused",
             [.. EnemyTemplates.ScanningWorkers.Append(EnemyTemplates.ScanningBrute).Select(kind => (kind, "Idle_default", 0f))]);
@@ -44,6 +44,15 @@ internal sealed class EnemyFigureShots : IShotSeries
 
     private const string Vomit = "Skill_vomit";
 
+    private static IEnumerable<(string stateName, float AttackTime)> SpitterMoments(BaseEnemy kind) =>
+        kind.GetComponents<SpitterWeapon>().SelectMany(sac =>
+            new IEnumerable<(string, float)>[]
+            {
+                sac.WeaponSettings.ActionData.SelectMany(data => data.Settings.Select(shot => (data.AnimationStateName, shot.TimeInAnim))),
+                sac.WeaponSettings.BurstActionData.Settings.Select(shot => (sac.WeaponSettings.BurstActionData.AnimationStateName, shot.TimeInAnim)),
+                sac.WeaponSettings.MortalActionData.Settings.Select(shot => (sac.WeaponSettings.MortalActionData.AnimationStateName, shot.TimeInAnim)),
+            }.SelectMany(shots => shots));
+
     private static IEnumerable<(string State, float Time)> Moments(BaseEnemy kind)
     {
         const float WindUpLead = 0.13f;
@@ -57,7 +66,8 @@ internal sealed class EnemyFigureShots : IShotSeries
             .Concat(kind.GetComponents<RetcherVomitAction>().Select(action => (stateName: Vomit, AttackTime: action.data.Settings[0].TimeInAnim)))
             .Concat(kind.GetComponents<RetcherConvulsionAction>()
                 .Select(action => (stateName: action.data.AnimationStateName, AttackTime: action.data.Settings[0].TimeInAnim)))
-            .Concat(kind.GetComponents<RetcherDeadState>().Select(state => (stateName: "Die", AttackTime: state.data.Settings[0].TimeInAnimMesh)));
+            .Concat(kind.GetComponents<RetcherDeadState>().Select(state => (stateName: "Die", AttackTime: state.data.Settings[0].TimeInAnimMesh)))
+            .Concat(SpitterMoments(kind));
         return hits.SelectMany(hit =>
             new[] { (hit.stateName, hit.AttackTime - WindUpLead * (hit.AttackTime > 0.49f ? 1.3f : 0.6f)),
                 (hit.stateName, hit.AttackTime) });
