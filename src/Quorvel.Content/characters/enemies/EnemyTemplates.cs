@@ -17,8 +17,10 @@ public static class EnemyTemplates
 
     public static BaseEnemy[] BadAndroids => field ??= [AndroidTemplate.Warden(), AndroidTemplate.Breaker()];
 
+    public static BaseEnemy Emitter => field ??= EmitterTemplate.Build();
+
     /// <summary>One of each figure.</summary>
-    public static IEnumerable<BaseEnemy> Kinds => [.. Workers, Brute, .. BadAndroids];
+    public static IEnumerable<BaseEnemy> Kinds => [.. Workers, Brute, .. BadAndroids, Emitter];
 
     public static BaseEnemy Of(EnemyType type) => Kinds.First(kind => kind.EnemyType == type);
 
