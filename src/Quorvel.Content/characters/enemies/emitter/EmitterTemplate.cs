@@ -64,7 +64,7 @@ internal static class EmitterTemplate
         breath.Settings[0].AudioClip = EmitterSounds.Exhale;
         renewal.AudioClip = EmitterSounds.Gurgle;
         var longest = renewal.Settings.MaxBy(cloud => cloud.VFXDuration)!;
-        renewal.RenewalVFX = EmitterEffects.Cloud(new Vector3(0, -0.55f, 0.9f), longest.CloudRadius, longest.VFXDuration);
+        renewal.RenewalVFX = EmitterEffects.Cloud(new Vector3(0, -0.3f, 0.6f), longest.CloudRadius, longest.VFXDuration);
         foreach (var cloud in renewal.Settings)
         {
             cloud.AudioClip = EmitterSounds.Cloud;

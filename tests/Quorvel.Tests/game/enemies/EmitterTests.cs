@@ -1,0 +1,124 @@
+namespace Quorvel.Tests;
+
+/// <summary>The Emitter: its breath, its renewal, the allies it keeps to, and how it leaves a fight.</summary>
+public sealed class EmitterTests
+{
+    [Fact]
+    public void Alone_it_warns_then_breathes_on_the_player_and_the_damage_stops_with_the_breath() => Scenario.Run(static game =>
+    {
+        const float ShortestWarning = 0.45f;
+        var emitter = game.StartFightWith(EnemyType.Emitter);
+        var combat = emitter.Require<EmitterCombatState>();
+        var health = game.PlayerHealth;
+        game.RunUntil(() => emitter.IsWindingUp);
+        var shownAt = Clock.Time;
+        Assert.Equal(health, game.PlayerHealth);
+
+        game.RunUntil(() => game.PlayerHealth < health || !emitter.IsWindingUp);
+        Assert.True(Clock.Time - shownAt > ShortestWarning);
+        Assert.True(game.PlayerHealth < health);
+        Assert.True(combat.IsCastingAbility);
+
+        game.RunUntil(() => !emitter.IsWindingUp);
+        health = game.PlayerHealth;
+        game.RunFor(seconds: 1.5f);
+        Assert.Equal(health, game.PlayerHealth);
+        Assert.False(combat.HasLockedAlly);
+        Assert.Contains(combat.AIState, (EmitterCombatState.PossibleStates[])
+            [EmitterCombatState.PossibleStates.MovingToFlankingBlendedIn, EmitterCombatState.PossibleStates.FlankingBlendedIn]);
+    });
+
+    [Fact]
+    public void It_keeps_to_a_fighting_ally_and_its_clouds_mend_the_ally_but_never_itself_first() => Scenario.Run(static game =>
+    {
+        game.EnterArena();
+        game.Player.Immortal = true;
+        var brute = game.Spawn(EnemyTemplates.Brute, distance: 3);
+        var emitter = game.Spawn(EnemyTemplates.Emitter, distance: 6);
+        var combat = emitter.Require<EmitterCombatState>();
+        var renewal = emitter.Require<EmitterRenewalAction>();
+
+        // Its own wound is no reason to help others.
+        emitter.ReceiveDamage(20);
+        Assert.False(renewal.CanUse());
+        Assert.True(renewal.CanUseOnSelf());
+
+        brute.ReceiveDamage(200);
+        game.RunUntil(() => combat.LockedAlly == brute, seconds: 10);
+        Assert.Contains(brute, EmitterAIHelper.EnemiesWithEmitterAttached);
+
+        var wounded = brute.healthSystem.CurrentHealth;
+        game.RunUntil(() => brute.healthSystem.CurrentHealth > wounded + 20, seconds: 40);
+        Assert.True(Vector3.Distance(emitter.Transform.Position, brute.Transform.Position) < 4.5f);
+
+        brute.ReceiveDamage(1000);
+        game.RunFor(seconds: 2);
+        Assert.Null(combat.LockedAlly);
+        Assert.DoesNotContain(brute, EmitterAIHelper.EnemiesWithEmitterAttached);
+    });
+
+    [Fact]
+    public void Among_Emitters_none_locks_onto_another_and_each_still_breathes() => Scenario.Run(static game =>
+    {
+        game.EnterArena();
+        game.Player.Immortal = true;
+        var emitters = Enumerable.Range(0, 3).Select(_ => game.Spawn(EnemyTemplates.Emitter, distance: 4)).ToList();
+        var breathed = new HashSet<BaseEnemy>();
+        for (var frame = 0; frame < 40 * Clock.UpdatesPerSecond; frame++)
+        {
+            game.Step();
+            Assert.DoesNotContain(EmitterAIHelper.EnemiesWithEmitterAttached, static ally => ally is EnemyEmitter);
+            breathed.UnionWith(emitters.Where(emitter => emitter.IsWindingUp));
+        }
+
+        Assert.True(breathed.Count >= 2);
+        Assert.All(emitters, emitter => Assert.True(emitter.Is<EmitterCombatState>()));
+    });
+
+    [Fact]
+    public void Outrun_it_leaves_its_fight_and_takes_it_up_again_when_the_player_returns() => Scenario.Run(static game =>
+    {
+        var emitter = game.StartFightWith(EnemyType.Emitter);
+        var machine = emitter.Require<EnemyStateMachine>();
+        var (combat, chase) = (emitter.Require<EmitterCombatState>(), emitter.Require<EmitterChasingState>());
+        game.RunUntil(() => machine.IsInCombatMode);
+
+        var patience = (combat.stateBreakDistance, chase.stateBreakDistance, machine.PersonalSpaceDistance);
+        (combat.stateBreakDistance, chase.stateBreakDistance, machine.PersonalSpaceDistance) = (1, 1, 0);
+        game.RunUntil(emitter.Is<EmitterIdleState>, seconds: 10);
+        Assert.False(machine.IsInCombatMode);
+
+        (combat.stateBreakDistance, chase.stateBreakDistance, machine.PersonalSpaceDistance) = patience;
+        game.RunUntil(() => emitter.IsWindingUp, seconds: 30);
+        Assert.True(emitter.Is<EmitterCombatState>());
+    });
+
+    [Fact]
+    public void A_stun_breaks_off_its_breath_and_its_body_lies_quiet() => Scenario.Run(static game =>
+    {
+        var emitter = game.StartFightWith(EnemyType.Emitter);
+        var machine = emitter.Require<EnemyStateMachine>();
+        game.RunUntilUnharmed(() => emitter.IsWindingUp);
+        game.RunFor(seconds: 1.2f);
+        emitter.Stun(2);
+        game.RunFor(seconds: 0.1f);
+        Assert.True(emitter.Is<EmitterStunState>());
+        Assert.False(emitter.IsWindingUp);
+
+        var health = game.PlayerHealth;
+        game.RunFor(seconds: 1.5f);
+        Assert.Equal(health, game.PlayerHealth);
+        game.RunUntilUnharmed(() => emitter.IsWindingUp);
+
+        var deaths = 0;
+        BaseEnemy.OnEnemyDied += _ => deaths++;
+        emitter.ReceiveDamage(1000);
+        emitter.ReceiveDamage(1000);
+        game.RunFor(seconds: 3);
+        Assert.Equal(1, deaths);
+        Assert.False(emitter.IsWindingUp || machine.IsInCombatMode);
+        Assert.Empty(EmitterAIHelper.EnemiesWithEmitterAttached);
+        Assert.DoesNotContain(emitter, TargetableManager.Targets);
+        Assert.InRange(emitter.Transform.FindDeep(nameof(Bone.Head))!.Position.Y, 0, 0.9f);
+    });
+}
