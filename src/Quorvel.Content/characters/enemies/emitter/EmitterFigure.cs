@@ -32,7 +32,7 @@ internal static class EmitterFigure
         new ExtraBone("Sac", Bone.Chest, new Vector3(0, 0.2f, -0.14f)));
 
     /// <summary>Where the breath and the clouds leave the horn, in the head's own axes.</summary>
-    public static Vector3 Mouth => new(0, 0.05f, 0.42f);
+    public static Vector3 Mouth => new(0, 0.05f, 0.52f);
 
     public static FigureModel Body(MoldGrowth mold) => new("Emitter", Rig, figure =>
     {
@@ -41,7 +41,7 @@ internal static class EmitterFigure
         chest.Box(new(0, 0.26f, 0.125f), new(0.05f, 0.16f, 0.02f)).Box(new(0, 0.26f, 0.125f), new(0.16f, 0.05f, 0.02f));
         foreach (var side in Side.Both)
         {
-            figure.Leg(side, Smock.Shade(0.6f), Boot, 0.085f).Arm(side, Smock.Shade(0.9f), Skin, 0.06f, 0.04f, 0.055f);
+            figure.Leg(side, Smock.Shade(0.6f), Boot, 0.085f).Arm(side, Smock.Shade(0.9f), Skin, 0.07f, 0.045f, 0.06f);
             Claws(figure.On(side.Hand), side);
         }
 
@@ -54,9 +54,13 @@ internal static class EmitterFigure
     private static void Horn(MeshBuilder head, MoldGrowth mold)
     {
         head.Paint(Skin.Shade(0.9f)).Ball(new(0, 0.07f, 0.02f), new Vector3(0.11f, 0.12f, 0.14f));
-        head.Paint(DarkFlesh).Limb(new(0, 0.06f, 0.08f), new(0, 0.05f, 0.36f), 0.06f, 0.15f, sides: 8, capped: false);
-        head.Paint(Flesh).Limb(new(0, 0.05f, 0.35f), new(0, 0.05f, 0.4f), 0.15f, 0.17f, sides: 8, capped: false);
-        head.Paint(mold.Spore, glow: 1).Ball(new(0, 0.05f, 0.34f), new Vector3(0.12f, 0.12f, 0.025f), sides: 8);
+        head.Paint(DarkFlesh).Limb(new(0, 0.06f, 0.08f), new(0, 0.05f, 0.44f), 0.07f, 0.19f, sides: 8, capped: false);
+        head.Paint(Flesh).Limb(new(0, 0.05f, 0.43f), new(0, 0.05f, 0.5f), 0.19f, 0.23f, sides: 8, capped: false);
+        head.Paint(mold.Spore, glow: 1).Ball(new(0, 0.05f, 0.42f), new Vector3(0.16f, 0.16f, 0.03f), sides: 8);
+        foreach (var rib in (float[])[0.2f, 0.32f])
+        {
+            head.Paint(MoldGrowth.Horn).Ball(new(0, 0.06f, rib), new Vector3(0.09f + rib * 0.3f, 0.09f + rib * 0.3f, 0.02f), sides: 8);
+        }
         mold.Eyes(head, new(0.07f, 0.15f, 0.06f), 0.035f);
     }
 
