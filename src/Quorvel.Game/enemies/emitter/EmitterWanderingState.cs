@@ -57,6 +57,13 @@ public class EmitterWanderingState : EnemyState
         }
     }
 
+    // The unit's other components are being destroyed too, so the state only lets go of its ally.
+    protected override void OnDestroy()
+    {
+        IsActive = false;
+        ReleaseAlly();
+    }
+
     protected override void BrainLogicTick()
     {
         base.BrainLogicTick();

@@ -58,6 +58,34 @@ public sealed class EmitterTests
     });
 
     [Fact]
+    public void Out_of_a_fight_each_ally_is_shadowed_by_one_Emitter_at_most() => Scenario.Run(static game =>
+    {
+        game.EnterArena();
+        var brute = game.Spawn(EnemyTemplates.Brute, distance: 9);
+        var bearing = FlankingRing.Bearing(game.Player.Transform.Position, brute.Transform.Position);
+        BaseEnemy[] crowd =
+        [
+            brute,
+            .. new[] { -12f, 12f }.Select(side => EnemyTemplates.Emitter.Instantiate(
+                FlankingRing.PointAt(game.Player.Transform.Position, bearing + side, 7), Quaternion.Identity, brute.Transform.Parent)),
+        ];
+        Array.ForEach(crowd, enemy => enemy.Require<EnemyStateMachine>().PersonalSpaceDistance = 0);
+        var following = crowd[1..].Select(emitter => emitter.Require<EmitterWanderingState>()).ToArray();
+        var shadowed = 0f;
+        for (var frame = 0; frame < 30 * Clock.UpdatesPerSecond; frame++)
+        {
+            game.Step();
+            Assert.InRange(following.Count(state => state.LockedAlly == brute), 0, 1);
+            Assert.InRange(EmitterAIHelper.EnemiesWithEmitterAttached.Count, 0, 1);
+            shadowed += following.Any(state => state.LockedAlly == brute) ? Clock.Delta : 0;
+        }
+
+        Assert.True(shadowed > 2);
+        var follower = crowd[1..].MinBy(emitter => Vector3.Distance(emitter.Transform.Position, brute.Transform.Position))!;
+        Assert.True(Vector3.Distance(follower.Transform.Position, brute.Transform.Position) < 3.5f);
+    });
+
+    [Fact]
     public void Among_Emitters_none_locks_onto_another_and_each_still_breathes() => Scenario.Run(static game =>
     {
         game.EnterArena();
