@@ -29,6 +29,30 @@ public sealed class EmitterTests
     });
 
     [Fact]
+    public void A_hit_breaks_off_its_breath_but_a_cloud_already_out_heals_for_its_whole_life() => Scenario.Run(static game =>
+    {
+        var emitter = game.StartFightWith(EnemyType.Emitter);
+        game.Player.Immortal = true;
+        var (breath, renewal) = (emitter.Require<EmitterBreathAction>(), emitter.Require<EmitterRenewalAction>());
+        game.RunUntil(() => breath.IsActive);
+        game.RunFor(seconds: 1.2f);
+        emitter.ReceiveDamage(40);
+        Assert.False(breath.IsActive);
+
+        // Wounded, and with its breath spent, it mends itself.
+        int CloudsOut() => PoolsParent.ThisTransform.SceneObject.GetComponentsInChildren<EmitterRenevalVFX>().Length;
+        game.RunUntil(() => CloudsOut() == 1, seconds: 20);
+        emitter.ReceiveDamage(1);
+        Assert.False(renewal.IsActive);
+        var health = emitter.healthSystem.CurrentHealth;
+        game.RunFor(seconds: 2.5f);
+        Assert.Equal(1, CloudsOut());
+        Assert.True(emitter.healthSystem.CurrentHealth > health + 15);
+        game.RunFor(seconds: 1);
+        Assert.Equal(0, CloudsOut());
+    });
+
+    [Fact]
     public void It_keeps_to_a_fighting_ally_and_its_clouds_mend_the_ally_but_never_itself_first() => Scenario.Run(static game =>
     {
         game.EnterArena();
