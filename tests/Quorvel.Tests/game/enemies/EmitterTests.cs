@@ -110,6 +110,25 @@ public sealed class EmitterTests
     });
 
     [Fact]
+    public void In_a_generated_ship_it_takes_to_the_player_who_comes_near_and_breathes_on_him() => Scenario.Run(static game =>
+    {
+        game.LoadLevel(enemies: 10, adjust: node => node.SpecialEnemies = 4);
+        game.Player.Immortal = true;
+
+        // In the place of the nearest special enemy, whichever kind the level drew.
+        var special = BaseEnemy.AllEnemyInstances.Where(enemy => enemy.damageableObjectType == DamageableObjectType.SpecialEnemy)
+            .MinBy(game.DistanceTo)!;
+        var emitter = EnemyTemplates.Emitter.Instantiate(special.Transform.Position, special.Transform.Rotation, special.Transform.Parent);
+        special.SceneObject.Destroy();
+        game.RunFor(seconds: 3);
+        Assert.NotNull(emitter.CurrentRoom);
+
+        game.PlacePlayerNear(emitter, distance: 2.5f);
+        game.RunUntil(() => emitter.IsWindingUp, seconds: 30);
+        Assert.True(emitter.Is<EmitterCombatState>());
+    });
+
+    [Fact]
     public void Among_Emitters_none_locks_onto_another_and_each_still_breathes() => Scenario.Run(static game =>
     {
         game.EnterArena();
