@@ -42,7 +42,7 @@ public static class MapContent
             scanningBrutePrefab = EnemyTemplates.ScanningBrute,
             retcherPrefab = EnemyTemplates.Retcher,
             spitterPrefab = EnemyTemplates.Spitter,
-            emitterPrefab = EnemyTemplates.Workers[2],
+            emitterPrefab = EnemyTemplates.Emitter,
             badAndroidPrefabs = EnemyTemplates.BadAndroids,
             lootConfig = LootContent.Tables,
             infectionParticlePrefabs = ShipLook.InfectionEffects,

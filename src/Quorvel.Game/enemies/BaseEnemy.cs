@@ -14,6 +14,7 @@ public class BaseEnemy : DamageableObject
     [Authored] internal BaseEnemyAttackAction[] attackActions = [];
 
     private TelegraphedAttackAction[] _telegraphedAttacks = [];
+    private BasicAttackAction[] _actions = [];
     private bool _hasDied;
 
     public static event Action<BaseEnemy>? OnEnemyDied;
@@ -23,8 +24,8 @@ public class BaseEnemy : DamageableObject
     /// <summary>It shows the white sign now.</summary>
     public override bool CanBeCountered => Array.Exists(_telegraphedAttacks, static attack => attack.CanBeCountered());
 
-    /// <summary>It shows a sign of either colour now.</summary>
-    public bool IsWindingUp => Array.Exists(_telegraphedAttacks, static attack => attack.IsIndicatorShown);
+    /// <summary>It shows a sign of either colour now, over an attack or an ability.</summary>
+    public bool IsWindingUp => Array.Exists(_actions, static action => action.IsIndicatorShown);
 
     public override void MarkTarget()
     {
@@ -54,6 +55,7 @@ public class BaseEnemy : DamageableObject
         enemyUI ??= this.FindUnpinned<EnemyUI>("EnemyUI is not pinned up. Pin it up to reduce loading time");
         animator ??= this.FindUnpinned<Animator>("Animator is not pinned up. Pin it up to reduce loading time");
         _telegraphedAttacks = GetComponents<TelegraphedAttackAction>();
+        _actions = GetComponents<BasicAttackAction>();
 
         if (CurrentRoom is { Escape: true } && Map.Instance?.Objective is { haveObjectiveRoom: true })
         {

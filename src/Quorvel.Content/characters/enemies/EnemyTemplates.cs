@@ -20,8 +20,10 @@ public static class EnemyTemplates
 
     public static BaseEnemy[] BadAndroids => field ??= [AndroidTemplate.Warden(), AndroidTemplate.Breaker()];
 
+    public static BaseEnemy Emitter => field ??= EmitterTemplate.Build();
+
     /// <summary>One of each figure.</summary>
-    public static IEnumerable<BaseEnemy> Kinds => [.. Workers, Brute, Retcher, Spitter, .. BadAndroids];
+    public static IEnumerable<BaseEnemy> Kinds => [.. Workers, Brute, Retcher, Spitter, Emitter, .. BadAndroids];
 
     public static BaseEnemy Of(EnemyType type) => Kinds.First(kind => kind.EnemyType == type);
 

@@ -6,7 +6,7 @@ internal sealed class EnemyFigureShots : IShotSeries
     public void Take(GameDriver game)
     {
         var studio = new Studio();
-        BaseEnemy[] kinds = [.. EnemyTemplates.Workers, EnemyTemplates.Brute, EnemyTemplates.Retcher, EnemyTemplates.Spitter, .. EnemyTemplates.BadAndroids];
+        BaseEnemy[] kinds = [.. EnemyTemplates.Workers, EnemyTemplates.Brute, EnemyTemplates.Retcher, EnemyTemplates.Spitter, EnemyTemplates.Emitter, .. EnemyTemplates.BadAndroids];
         Picture("line-up", [.. kinds.Select(kind => (kind, "Idle_engaged", 0f))]);
         Picture("roused",
             [.. EnemyTemplates.ScanningWorkers.Append(EnemyTemplates.ScanningBrute).Select(kind => (kind, "Idle_default", 0f))]);
@@ -58,6 +58,9 @@ internal sealed class EnemyFigureShots : IShotSeries
         const float WindUpLead = 0.13f;
         var sets = kind.GetComponents<EnemyComboAttackAction>().Select(combo => combo.attacksSettings)
             .Prepend(kind.Require<Weapon>().settings!);
+        var abilities = kind.GetComponents<EmitterBreathAction>().Select(action => (stateName: action.data.AnimationStateName, AttackTime: action.data.Settings[0].TimeInAnim))
+            .Concat(kind.GetComponents<EmitterRenewalAction>()
+                .SelectMany(action => action.data.Settings.Select(cloud => (stateName: action.data.AnimationStateName, AttackTime: cloud.TimeInAnim))));
         var hits = sets.SelectMany(set => set.AnimatorData.attackSets[0].AttacksData)
             .Select(blow => (blow.stateName, blow.AttackSettings.AttackTime))
             .Concat(kind.GetComponents<BadAndroidAttackAction>()
@@ -67,7 +70,8 @@ internal sealed class EnemyFigureShots : IShotSeries
             .Concat(kind.GetComponents<RetcherConvulsionAction>()
                 .Select(action => (stateName: action.data.AnimationStateName, AttackTime: action.data.Settings[0].TimeInAnim)))
             .Concat(kind.GetComponents<RetcherDeadState>().Select(state => (stateName: "Die", AttackTime: state.data.Settings[0].TimeInAnimMesh)))
-            .Concat(SpitterMoments(kind));
+            .Concat(SpitterMoments(kind))
+            .Concat(abilities);
         return hits.SelectMany(hit =>
             new[] { (hit.stateName, hit.AttackTime - WindUpLead * (hit.AttackTime > 0.49f ? 1.3f : 0.6f)),
                 (hit.stateName, hit.AttackTime) });

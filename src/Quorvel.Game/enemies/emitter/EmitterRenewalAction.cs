@@ -1,0 +1,160 @@
+namespace Quorvel.Gameplay.Enemy;
+
+/// <summary>The Emitter's renewal: it coughs up healing clouds, one for each setting, which mend whatever stands in them.</summary>
+public sealed class EmitterRenewalAction : BaseAbilityAction<EmitterRenewalData, EmitterRenewalSetting>
+{
+    private const int VFXesInitialCount = 6;
+
+    private static readonly Queue<EmitterRenevalVFX> s_renevalVFXPool = [];
+    private static bool s_isPoolInitialized;
+
+    [Authored] internal Transform mouthTransform = null!;
+
+    private readonly List<EmitterRenevalVFX> _activeRenevalVFXes = [];
+    private readonly Collider[] _hitResults = new Collider[10];
+    private int _stageInAnim;
+
+    protected override string DefaultAnimStateName => "Idle_engaged";
+
+    /// <summary>Only for an ally: the Emitter's own wounds are <see cref="CanUseOnSelf"/>'s business.</summary>
+    public override bool CanUse() =>
+        base.CanUse() && EmitterAIHelper.GetWoundedAlliesInRange(ThisTransform.Position, data.RangeRadius).Exists(ally => ally != ThisEnemy);
+
+    public bool CanUseOnSelf() => healthSystemRef.CurrentHealth < healthSystemRef.MaxHealth && base.CanUse();
+
+    public override bool CanBeInterrupted() =>
+        _stageInAnim < data.Settings.Length ? data.Settings[_stageInAnim].IsCancelable : !IsActive;
+
+    public override void StartAction()
+    {
+        base.StartAction();
+        _stageInAnim = 0;
+    }
+
+    /// <summary>A cast whose animation has not begun yet must not begin later, in a stun or over a body.</summary>
+    public override void ForceInterruptAction()
+    {
+        if (!IsActionActive)
+        {
+            animator.ResetTrigger(data.AnimationStateId);
+        }
+
+        base.ForceInterruptAction();
+    }
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        if (!s_isPoolInitialized)
+        {
+            InitializePool();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (IsActive && _stageInAnim < data.Settings.Length && LastAnimatorStateInfo.NormalizedTime >= data.Settings[_stageInAnim].TimeInAnim)
+        {
+            ReleaseCloud(data.Settings[_stageInAnim++]);
+        }
+    }
+
+    protected override void OnActionStarted()
+    {
+        base.OnActionStarted();
+        AudioManager.Play(data.AudioClip);
+    }
+
+    protected override void OnDestroyCall()
+    {
+        for (var i = _activeRenevalVFXes.Count - 1; i >= 0; i--)
+        {
+            var cloud = _activeRenevalVFXes[i];
+            cloud.HealTicked -= OnRenevalTick;
+            cloud.VFXFinished -= OnCloudFinished;
+            PushVFX(cloud);
+        }
+
+        base.OnDestroyCall();
+    }
+
+    private void ReleaseCloud(EmitterRenewalSetting setting)
+    {
+        AudioManager.Play(setting.AudioClip);
+        var cloud = PopVFX();
+        cloud.Transform.Position = mouthTransform.Position;
+        cloud.Transform.Rotation = mouthTransform.Rotation;
+        cloud.HealTicked += OnRenevalTick;
+        cloud.VFXFinished += OnCloudFinished;
+        cloud.IntializeAndEnableVFX(setting);
+    }
+
+    // Whoever stands on the layers is healed, the Emitter too: the health system decides what a heal does to the whole or dead.
+    private void OnRenevalTick(Vector3 centre, EmitterRenewalSetting setting)
+    {
+        var found = Physics.OverlapSphere(centre, setting.CloudRadius, _hitResults, setting.Layers, TriggerQuery.Ignore);
+        for (var i = 0; i < found; i++)
+        {
+            if (DamageableObject.Instances.TryGetValue(_hitResults[i].SceneObject.Id, out var unit))
+            {
+                unit.ReceiveDamage(-(float)setting.HealPerTick);
+            }
+        }
+
+        Array.Clear(_hitResults);
+    }
+
+    private void OnCloudFinished(EmitterRenevalVFX cloud)
+    {
+        cloud.HealTicked -= OnRenevalTick;
+        cloud.VFXFinished -= OnCloudFinished;
+        PushVFX(cloud);
+    }
+
+    private void InitializePool()
+    {
+        for (var i = 0; i < VFXesInitialCount; i++)
+        {
+            s_renevalVFXPool.Enqueue(CreateVFX());
+        }
+
+        s_isPoolInitialized = true;
+    }
+
+    private EmitterRenevalVFX CreateVFX()
+    {
+        var cloud = data.RenewalVFX.Instantiate(Vector3.Zero, Quaternion.Identity, VfxParent);
+        cloud.SceneObject.SetActive(false);
+        return cloud;
+    }
+
+    // The pool outlives a scene: clouds that went with an old one are passed over.
+    private EmitterRenevalVFX PopVFX()
+    {
+        if (!s_isPoolInitialized)
+        {
+            InitializePool();
+        }
+
+        EmitterRenevalVFX? cloud = null;
+        while (cloud is null && s_renevalVFXPool.TryDequeue(out var queued))
+        {
+            cloud = queued.OrNone();
+        }
+
+        cloud ??= CreateVFX();
+        _activeRenevalVFXes.Add(cloud);
+        return cloud;
+    }
+
+    private void PushVFX(EmitterRenevalVFX cloud)
+    {
+        cloud.ResetVFX();
+        _activeRenevalVFXes.Remove(cloud);
+        if (cloud.Exists())
+        {
+            s_renevalVFXPool.Enqueue(cloud);
+        }
+    }
+}
