@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Quorvel.Desktop;
 
@@ -9,10 +10,10 @@ internal sealed record LaunchOptions(string DataFolder, int Seed, WindowSize Siz
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
     {
         var dataFolder = new Option<string>("--data-dir") { Description = "The folder for saves, settings and the log." };
-        var seed = new Option<int?>("--seed") { Description = "Makes chance repeat." };
+        var seed = WholeNumber("--seed", "Makes chance repeat.", int.MinValue, "a whole number");
         var size = WindowSize.CreateOption();
-        var frames =
-            new Option<int?>("--frames") { Description = "Quit after this many updates; the exit code is 1 if an error was logged." };
+        var frames = WholeNumber(
+            "--frames", "Quit after this many updates; the exit code is 1 if an error was logged.", 1, "a whole number of at least 1");
         var screenshot = new Option<string>("--screenshot") { Description = "Save the last frame to this PNG file." };
         var command = new RootCommand("Quorvel: one salvager against the Mold.") { dataFolder, seed, size, frames, screenshot };
         command.SetAction(given => play(new LaunchOptions(
@@ -27,6 +28,23 @@ internal sealed record LaunchOptions(string DataFolder, int Seed, WindowSize Siz
             ? throw new StartFailure($"{error.Message} See --help.")
             : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
     }
+
+    // The library's own message would name a .NET type.
+    private static Option<int?> WholeNumber(string name, string description, int smallest, string expected) => new(name)
+    {
+        Description = description,
+        CustomParser = result =>
+        {
+            if (int.TryParse(result.Tokens[0].Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+                && value >= smallest)
+            {
+                return value;
+            }
+
+            result.AddError($"{name} takes {expected}.");
+            return null;
+        },
+    };
 
     private static string DefaultDataFolder() => Path.Combine(
         Environment.GetFolderPath(

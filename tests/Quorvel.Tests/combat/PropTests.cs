@@ -52,6 +52,27 @@ public sealed class PropTests
         Assert.True(bench.WornOff);
     });
 
+    [Fact]
+    public void Using_one_of_two_props_in_reach_leaves_the_other_usable_where_the_player_stands() => Scenario.Run(static game =>
+    {
+        game.EnterArena();
+        var (first, second) = (Place(game, PropTemplates.Terminal, z: 0), Place(game, PropTemplates.Terminal, z: 1.5f));
+        game.Player.Transform.Position = first.Transform.Position + new Vector3(-1.2f, 0, -0.3f);
+        game.RunFor(seconds: 0.2f);
+        game.Player.Transform.Position = first.Transform.Position + new Vector3(-1.2f, 0, 0.75f);
+        game.RunFor(seconds: 0.2f);
+        Assert.Same(second, InteractivePropBase.Current);
+
+        foreach (var prop in new[] { second, first })
+        {
+            game.Press(Control.Interact);
+            game.RunUntil(() => prop.WornOff, seconds: 1);
+            game.Click("Close");
+        }
+
+        Assert.Null(InteractivePropBase.Current);
+    });
+
     private static InteractivePropBase Place(GameDriver game, InteractivePropBase template, float z) =>
         template.Instantiate(game.Player.Transform.Position + new Vector3(1.5f, 0, z), Quaternion.Yaw(-90));
 }

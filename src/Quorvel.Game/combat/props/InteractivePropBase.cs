@@ -31,6 +31,9 @@ public abstract class InteractivePropBase : BaseObject
     [Authored] internal float colorLerpTime = 0.75f;
     [Authored] internal Renderer? emissiveTargetRenderer;
 
+    /// <summary>The props whose inner sphere the player stands in, the last entered last.</summary>
+    private static readonly List<InteractivePropBase> InReach = [];
+
     private Renderer[] _renderers = [];
     private EasedEmission _emission;
     private bool _easesEmission;
@@ -55,6 +58,8 @@ public abstract class InteractivePropBase : BaseObject
     {
         if (!WornOff)
         {
+            InReach.Remove(this);
+            InReach.Add(this);
             Current = this;
             PlayerController.Instance?.UpdateInteractionRanges();
         }
@@ -62,9 +67,11 @@ public abstract class InteractivePropBase : BaseObject
 
     public virtual void InteractionRangeExit()
     {
+        // Spheres that overlap report no new entry: the player standing in another one's reach may still use it.
+        InReach.RemoveAll(prop => prop == this || prop.IsNone() || prop.WornOff);
         if (Current == this)
         {
-            Current = null;
+            Current = InReach.Count > 0 ? InReach[^1] : null;
         }
     }
 
