@@ -15,13 +15,13 @@ public static class ObjectiveModels
             b.Paint(Palette.HullDark).Cylinder(new(0, 0.15f, 0), 1.0f, 0.3f, sides: 8)
                 .Paint(Palette.HullPlate).Cylinder(new(0, 0.55f, 0), 0.8f, 0.5f, sides: 8)
                 .Paint(Palette.HullTrim).Cylinder(new(0, 0.86f, 0), 0.7f, 0.12f, sides: 8);
-            b.Paint(Palette.Amber, 1).Ring(new(0, 0.31f, 0), 0.88f, 0.95f, 0.02f, sides: 8);
+            b.Paint(Color.White, 1).Ring(new(0, 0.31f, 0), 0.88f, 0.95f, 0.02f, sides: 8);
             for (var side = 0; side < 4; side++)
             {
                 using (b.At(Vector3.Zero, new(0, side * 90 + 45, 0)))
                 {
                     b.Paint(Palette.HullDark).Box(new(0, 0.55f, 0.76f), new(0.55f, 0.34f, 0.12f), 0.03f)
-                        .Paint(Palette.Power, 1).Box(new(0, 0.58f, 0.83f), new(0.4f, 0.15f, 0.02f));
+                        .Paint(Color.White, 1).Box(new(0, 0.58f, 0.83f), new(0.4f, 0.15f, 0.02f));
                 }
             }
 
@@ -52,11 +52,11 @@ public static class ObjectiveModels
             b.Paint(Palette.HullDark).Box(new(0, 0.08f, 0), new(1.05f, 0.16f, 0.85f), 0.04f)
                 .Paint(Palette.HullPlate).Box(new(0, 0.8f, -0.1f), new(0.9f, 1.3f, 0.55f), 0.06f)
                 .Paint(Glass).Box(new(0, 1.1f, 0.19f), new(0.7f, 0.45f, 0.03f))
-                .Paint(Palette.Power, 1).Box(new(0, 1.22f, 0.21f), new(0.5f, 0.05f, 0.01f))
+                .Paint(Color.White, 1).Box(new(0, 1.22f, 0.21f), new(0.5f, 0.05f, 0.01f))
                 .Box(new(-0.08f, 1.1f, 0.21f), new(0.34f, 0.05f, 0.01f))
                 .Box(new(0.05f, 0.98f, 0.21f), new(0.42f, 0.05f, 0.01f));
             b.Paint(Palette.HullTrim).Box(new(0, 0.62f, 0.25f), new(0.9f, 0.08f, 0.3f), 0.03f);
-            b.Paint(Palette.Amber, 1).Mirrored(() => b.Box(new(0.42f, 0.8f, 0.19f), new(0.04f, 1, 0.04f)));
+            b.Paint(Color.White, 1).Mirrored(() => b.Box(new(0.42f, 0.8f, 0.19f), new(0.04f, 1, 0.04f)));
             b.Paint(Palette.HullDark).Cylinder(new(0.3f, 0.2f, -0.42f), 0.12f, 0.3f, sides: 6);
         },
         new PropPart(
@@ -80,14 +80,14 @@ public static class ObjectiveModels
         b =>
         {
             b.Paint(Palette.HullDark).Box(new(0, 0.07f, 0), new(1.9f, 0.14f, 1.5f), 0.03f);
-            b.Mirrored(() => b.Paint(Palette.Amber).Box(new(0.9f, 0.16f, 0), new(0.08f, 0.05f, 1.4f)));
+            b.Mirrored(() => b.Paint(Color.White, 0.8f).Box(new(0.9f, 0.16f, 0), new(0.08f, 0.05f, 1.4f)));
         },
         new PropPart(
             "Charge",
             new Vector3(0, 0.9f, 0.74f),
             b => b.Paint(Palette.HullDark).Box(default, new(0.4f, 0.3f, 0.12f), 0.03f)
                 .Paint(Palette.Danger, 1).Box(new(0, 0.05f, 0.065f), new(0.26f, 0.08f, 0.01f))
-                .Paint(Palette.Amber, 1).Ball(new(0.13f, 0.11f, 0.06f), 0.035f),
+                .Paint(Color.White, 1).Ball(new(0.13f, 0.11f, 0.06f), 0.035f),
             (state, time) => state == PropState.Used
                 ? new PartPose(Vector3.Forward * 0.4f * (1 - PropMotions.Snap(time)))
                 : new PartPose(default, default, 0.001f)),
@@ -108,9 +108,9 @@ public static class ObjectiveModels
     }
 
     private static void Emblem(MeshBuilder b) =>
-        b.Paint(Palette.Power, 1).Ring(default, 0.16f, 0.22f, 0.05f).Ring(default, 0.32f, 0.37f, 0.04f, degrees: 200)
+        b.Paint(Color.White, 1).Ring(default, 0.16f, 0.22f, 0.05f).Ring(default, 0.32f, 0.37f, 0.04f, degrees: 200)
             .Ball(default, 0.07f);
 
     private static void Bomb(MeshBuilder b) =>
-        b.Paint(Palette.Danger, 1).Ball(default, 0.2f).Paint(Palette.Amber, 1).Limb(new(0.1f, 0.15f, 0), new(0.22f, 0.35f, 0), 0.04f, 0.02f);
+        b.Paint(Color.White, 1).Ball(default, 0.2f).Paint(Color.White, 1).Limb(new(0.1f, 0.15f, 0), new(0.22f, 0.35f, 0), 0.04f, 0.02f);
 }

@@ -61,6 +61,11 @@ public static class ObjectiveProps
         ObjectiveModels.Container(mesh);
         body.Add(new MeshRenderer { Mesh = mesh.Build("Cargo container"), Material = Materials.Prop });
         cargo.meshes = [body];
+        var wreck = Sprites.Decal(root, Sprites.ShadowTexture, 3.4f, new Color(0.02f, 0.02f, 0.02f, 0.85f)).SceneObject;
+        wreck.Name = "Scorch";
+        wreck.AddChild("Embers", Vector3.Up * 0.3f).AddEffect(Particles.Motes(Palette.Amber, 10, radius: 0.9f).Streaming(rate: 6));
+        wreck.SetActive(false);
+        cargo.wreck = wreck;
         cargo.decal = UseMark(root, 3.2f);
         cargo.decal.Transform.LocalPosition = Vector3.Forward * 0.9f;
 

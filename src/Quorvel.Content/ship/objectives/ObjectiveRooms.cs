@@ -5,8 +5,8 @@ public static class ObjectiveRooms
 {
     public const string WavePointsName = "WavePoints";
 
-    private const float CableHeight = 0.05f;
-    private const float CableRadius = 0.07f;
+    private const float CableHeight = 0.04f;
+    private const float CableRadius = 0.09f;
 
     public static void Furnish(Room room, FloorPlan plan, SceneObject spots)
     {
@@ -59,8 +59,9 @@ public static class ObjectiveRooms
         var bend = new Vector3(from.X + (to.X - from.X) * 0.35f, CableHeight, to.Z + (from.Z - to.Z) * 0.3f);
         var start = new Vector3(from.X, CableHeight, from.Z);
         var end = new Vector3(to.X, CableHeight, to.Z);
-        mesh.Paint(Palette.HullDark).Tube([start, bend, end], CableRadius + 0.03f, CableRadius + 0.03f);
-        mesh.Paint(Color.White, 1).Tube([start + Vector3.Up * 0.04f, bend + Vector3.Up * 0.04f, end + Vector3.Up * 0.04f], 0.035f, 0.035f);
+        mesh.Paint(Palette.HullDark).Tube([start, bend, end], CableRadius, CableRadius);
+        var lift = Vector3.Up * CableRadius;
+        mesh.Paint(Color.White, 1).Tube([start + lift, bend + lift, end + lift], CableRadius * 0.6f, CableRadius * 0.6f);
         var cable = root.AddChild($"Cable {index}");
         var renderer = cable.Add(new MeshRenderer { Mesh = mesh.Build($"Signal cable {index}"), Material = Materials.Prop });
         return cable.Add(new EmissiveMaterialController { emissiveTargetRenderer = renderer, emissionColor = Palette.Danger, emissionIntensity = 1.2f });

@@ -31,6 +31,9 @@ public abstract class InteractivePropBase : BaseObject
     [Authored] internal float colorLerpTime = 0.75f;
     [Authored] internal Renderer? emissiveTargetRenderer;
 
+    // Whose inner spheres hold the player, latest last: using one prop hands the button to the next still in reach.
+    private static readonly List<InteractivePropBase> InReach = [];
+
     private Renderer[] _renderers = [];
     private EasedEmission _emission;
     private bool _easesEmission;
@@ -53,6 +56,8 @@ public abstract class InteractivePropBase : BaseObject
 
     public virtual void InteractionRangeEnter()
     {
+        InReach.Remove(this);
+        InReach.Add(this);
         if (!WornOff)
         {
             Current = this;
@@ -62,9 +67,11 @@ public abstract class InteractivePropBase : BaseObject
 
     public virtual void InteractionRangeExit()
     {
+        InReach.Remove(this);
+        InReach.RemoveAll(prop => prop.IsNone());
         if (Current == this)
         {
-            Current = null;
+            Current = InReach.LastOrDefault(prop => !prop.WornOff && prop.interactionTrigger.Enabled);
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class InteractiveExplosiveCargo : InteractivePropBase
     /// <summary>Shows while a charge is being planted.</summary>
     [Authored] internal SceneObject activatingZone = null!;
     [Authored] internal ParticleSystem? explosionEffect;
+
+    /// <summary>What is left on the deck after the blast.</summary>
+    [Authored] internal SceneObject? wreck;
     [Authored] internal AudioClipData? explosionSound;
 
     private ExplosiveCargoManager? _explosiveCargoManager;
@@ -41,6 +44,7 @@ public sealed class InteractiveExplosiveCargo : InteractivePropBase
         SetUnlocked(true);
         activatingZone.SetActive(false);
         Array.ForEach(meshes, mesh => mesh.SetActive(true));
+        wreck?.SetActive(false);
     }
 
     public void SetUnlocked(bool state)
@@ -120,6 +124,7 @@ public sealed class InteractiveExplosiveCargo : InteractivePropBase
         base.Interact();
         WornOff = true;
         explosionEffect?.Play();
+        wreck?.SetActive(true);
         AudioManager.Play(explosionSound);
     }
 
