@@ -37,9 +37,13 @@ public static class ObjectiveProps
             canBePushed = false,
             unitRadius = RadarHullRadius,
         });
-        hull.AddChild("Sparks", Vector3.Up * 1.6f).AddEffect(
+        var sparks = hull.AddChild("Sparks", Vector3.Up * 1.6f).AddEffect(
             Particles.Sparks(Palette.Amber, 10, speed: 5).Aimed(Vector3.Up, 70), Particles.Flash(Palette.Power, 1.2f));
-        hull.Add(new RadarDamageFeedback { sparks = hull.GetComponentInChildren<ParticleSystem>()!, hit = ObjectiveSounds.RadarHit });
+        var wreck = hull.AddChild("Wreck", Vector3.Up * 1.4f).AddEffect(
+            Particles.Flash(Palette.Power, 5, seconds: 0.3f),
+            Particles.Sparks(Palette.Power, 36, speed: 9),
+            Particles.Cloud(Palette.HullDark, 12, 1.4f, speed: 2));
+        hull.Add(new RadarDamageFeedback { sparks = sparks, hit = ObjectiveSounds.RadarHit, wreck = wreck, wreckSound = ObjectiveSounds.Blast });
         return radar;
     }
 

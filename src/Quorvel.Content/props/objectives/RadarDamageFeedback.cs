@@ -5,6 +5,8 @@ public sealed class RadarDamageFeedback : Component
 {
     [Authored] internal ParticleSystem sparks = null!;
     [Authored] internal AudioClipData[] hit = [];
+    [Authored] internal ParticleSystem wreck = null!;
+    [Authored] internal AudioClipData? wreckSound;
 
     private RadarDamageable _radar = null!;
 
@@ -18,5 +20,10 @@ public sealed class RadarDamageFeedback : Component
     {
         sparks.Play();
         AudioManager.Play(EngineRandom.Pick(hit));
+        if (share <= 0)
+        {
+            wreck.Play();
+            AudioManager.Play(wreckSound);
+        }
     }
 }
