@@ -23,6 +23,10 @@ internal sealed class ObjectiveShots : IShotSeries
         game.Approach(manager.terminals.Single(terminal => !terminal.WornOff));
         game.RunFor(seconds: 0.5f);
         game.Shot("relay-down");
+        game.WalkToward(manager.radar.Transform.Position, () => game.DistanceTo(manager.radar) < 4);
+        manager.Radar.ReceiveDamage(1000f);
+        game.RunFor(seconds: 0.2f);
+        game.Shot("radar-lost");
 
         map = game.LoadLevel(Seed, MapObjectiveType.ExplosiveCargo, rooms: 3, adjust: node => node.MaxScanningDoors = 0);
         var cargo = (ExplosiveCargoObjective)map.Objective;
