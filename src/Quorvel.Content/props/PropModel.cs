@@ -45,6 +45,9 @@ public sealed class PropModel(string name, Vector3 size, Action<MeshBuilder> bod
         var (idle, near, used) = (State(PropState.Idle), State(PropState.Near), State(PropState.Used));
         idle.To(near).On(OpenTrigger).Eased(EaseSeconds);
         near.To(idle).On(CloseTrigger).Eased(EaseSeconds);
+
+        // A prop that is unlocked again after use wakes from its used pose.
+        used.To(near).On(OpenTrigger).Eased(EaseSeconds);
         controller.Base.AnyTo(used).On(UseTrigger);
         Array.ForEach(onUse, behaviour => used.With(behaviour));
         root.Add(new Animator { Controller = controller });

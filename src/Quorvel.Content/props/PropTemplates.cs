@@ -20,6 +20,9 @@ public static class PropTemplates
         PropKind.HealingStation => HealingStation,
         PropKind.Workbench => Workbench,
         PropKind.LoreTerminal => Terminal,
+        PropKind.Radar => ObjectiveProps.Radar,
+        PropKind.SignalTerminal => ObjectiveProps.Terminal,
+        PropKind.Cargo => ObjectiveProps.Cargo,
         _ => null,
     };
 }

@@ -24,6 +24,8 @@ public static class RoomProps
                     break;
             }
         }
+
+        ObjectiveRooms.Furnish(room, plan, spots);
     }
 
     private static SceneObject BuildExitArrow()

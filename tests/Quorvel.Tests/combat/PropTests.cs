@@ -47,6 +47,13 @@ public sealed class PropTests
         StandAt(2.5f);
         Assert.Same(second, InteractivePropBase.Current);
 
+        // Using one of two props in reach leaves the other one at hand.
+        StandAt(1.2f);
+        Assert.Same(first, InteractivePropBase.Current);
+        game.Press(Control.Interact);
+        Assert.Same(second, InteractivePropBase.Current);
+        game.Click("Close");
+
         StandAt(8);
         Assert.Null(InteractivePropBase.Current);
         Assert.True(bench.WornOff);

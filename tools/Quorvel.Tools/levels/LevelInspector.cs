@@ -73,7 +73,7 @@ internal sealed class LevelInspector(Map map)
     /// <summary>Enemies that find no navigation point are left out without a word.</summary>
     private IEnumerable<string> Crowding() =>
         map.Objective.ObjectiveRoom is { } room
-        && EnemiesController.ObjectiveEnemies.Count < map.ObjectiveEnemies + map.ObjectiveSpecialEnemies
+        && EnemiesController.ObjectiveEnemies.Count < EnemiesController.ObjectiveEnemiesWanted
             ? [$"{room} has too few points for its enemies."]
             : [];
 

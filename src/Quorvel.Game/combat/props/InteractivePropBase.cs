@@ -31,7 +31,7 @@ public abstract class InteractivePropBase : BaseObject
     [Authored] internal float colorLerpTime = 0.75f;
     [Authored] internal Renderer? emissiveTargetRenderer;
 
-    /// <summary>The props whose inner sphere the player stands in, the last entered last.</summary>
+    // Whose inner spheres hold the player, latest last: using one prop hands the button to the next still in reach.
     private static readonly List<InteractivePropBase> InReach = [];
 
     private Renderer[] _renderers = [];
@@ -56,10 +56,10 @@ public abstract class InteractivePropBase : BaseObject
 
     public virtual void InteractionRangeEnter()
     {
+        InReach.Remove(this);
+        InReach.Add(this);
         if (!WornOff)
         {
-            InReach.Remove(this);
-            InReach.Add(this);
             Current = this;
             PlayerController.Instance?.UpdateInteractionRanges();
         }
@@ -67,11 +67,11 @@ public abstract class InteractivePropBase : BaseObject
 
     public virtual void InteractionRangeExit()
     {
-        // Spheres that overlap report no new entry: the player standing in another one's reach may still use it.
-        InReach.RemoveAll(prop => prop == this || prop.IsNone() || prop.WornOff);
+        InReach.Remove(this);
+        InReach.RemoveAll(prop => prop.IsNone());
         if (Current == this)
         {
-            Current = InReach.Count > 0 ? InReach[^1] : null;
+            Current = InReach.LastOrDefault(prop => !prop.WornOff && prop.interactionTrigger.Enabled);
         }
     }
 

@@ -8,6 +8,9 @@ public sealed partial class EnemiesController
 
     private delegate BaseEnemy EnemyAction(Vector3 position, Quaternion rotation, int tier);
 
+    /// <summary>How many enemies the objective room of the last level asked for; fewer stand in it when it lacks points.</summary>
+    public static int ObjectiveEnemiesWanted { get; private set; }
+
     private void Populate()
     {
         PlaceBatch(_config.GetNormalEnemy, 0, _map.Enemies0, objective: false);
@@ -16,12 +19,15 @@ public sealed partial class EnemiesController
         PlaceBatch(_config.GetSpecialEnemy, MapConfig.AnyStage, _map.SpecialEnemies, objective: false);
         if (_map.Objective.ObjectiveType == MapObjectiveType.DistressSignal)
         {
-            PlaceBatch(_config.GetNormalEnemy, MapConfig.AnyStage, (int)(_map.ObjectiveEnemies * DistressNormalFactor), objective: true);
+            var normals = (int)(_map.ObjectiveEnemies * DistressNormalFactor);
             var brutes = (int)(_map.ObjectiveSpecialEnemies * DistressSpecialFactor);
+            ObjectiveEnemiesWanted = normals + brutes;
+            PlaceBatch(_config.GetNormalEnemy, MapConfig.AnyStage, normals, objective: true);
             PlaceBatch(_config.GetSpecialEnemyByIndex, BruteIndex, brutes, objective: true);
         }
         else
         {
+            ObjectiveEnemiesWanted = _map.ObjectiveEnemies + _map.ObjectiveSpecialEnemies;
             PlaceBatch(_config.GetNormalEnemy, MapConfig.AnyStage, _map.ObjectiveEnemies, objective: true);
             PlaceBatch(_config.GetSpecialEnemy, MapConfig.AnyStage, _map.ObjectiveSpecialEnemies, objective: true);
         }
@@ -77,6 +83,7 @@ public sealed partial class EnemiesController
         var spawned = GetComponentsInChildren<EnemySpawner>().Select(spawner => (Enemy: spawner.Execute(), spawner.Objective)).ToList();
         Collection.AddRange(spawned.Select(entry => entry.Enemy));
         ObjectiveCollection.AddRange(spawned.Where(entry => entry.Objective).Select(entry => entry.Enemy));
+        ObjectiveEnemiesWanted = ObjectiveCollection.Count;
         _map.SetEnemyParameters(new EnemyCount(
             Count(DamageableObjectType.RegularEnemy, objective: false, stage: 0),
             Count(DamageableObjectType.RegularEnemy, objective: false, stage: 1),

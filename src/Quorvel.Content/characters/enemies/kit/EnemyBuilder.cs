@@ -40,7 +40,7 @@ public sealed partial class EnemyBuilder
     }
 
     /// <summary>The layers on which enemy blows find what they can hurt.</summary>
-    public static LayerMask Targets => LayerMask.Of(Layers.Player);
+    public static LayerMask Targets => LayerMask.Of(Layers.Player, Layers.Objective);
 
     public SceneObject Root { get; }
 
