@@ -64,7 +64,14 @@ public sealed class PlayerTargetSystem : Component
             .MaxBy(unit => FacingOf(unit, direction));
     }
 
-    protected override void Awake() => playerController ??= Require<PlayerController>();
+    protected override void Awake()
+    {
+        if (playerController is null)
+        {
+            Log.Warning("Player controller isn't attached in inspector. Attach it to reduce load time");
+            playerController = Require<PlayerController>();
+        }
+    }
 
     protected override void Update()
     {

@@ -60,6 +60,22 @@ public sealed class DodgeAction : AttackActionBase, IRootMotionListener
         OnActionStarted();
     }
 
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        if (characterController is null)
+        {
+            Log.Warning("CharacterController is not pinned up, pin it up to reduce loading time.");
+            characterController = GetComponentInParent<CharacterController>()!;
+        }
+
+        if (targetSystem is null)
+        {
+            Log.Warning("PlayerTargetSystem is not pinned up, pin it up to reduce loading time.");
+            targetSystem = Require<PlayerTargetSystem>();
+        }
+    }
+
     protected override void OnEnableCall() => dodgeInputAction?.Performed += StartDodge;
 
     protected override void OnDisableCall()

@@ -119,6 +119,18 @@ public sealed partial class PlayerAttackAction : BasicAttackAction, IRootMotionL
     protected override void OnAwake()
     {
         base.OnAwake();
+        if (targetSystem is null)
+        {
+            Log.Warning("PlayerTargetSystem is not pinned up, pin it up to reduce loading time.");
+            targetSystem = Require<PlayerTargetSystem>();
+        }
+
+        if (playerController is null)
+        {
+            Log.Warning("PlayerController is not pinned up, pin it up to reduce loading time.");
+            playerController = GetComponentInParent<PlayerController>()!;
+        }
+
         WeaponController.WeaponChanged += OnWeaponChanged;
     }
 

@@ -52,7 +52,16 @@ public sealed partial class InventoryManager
         }
     }
 
-    public WeaponSettingsSO? GetWeaponByType(WeaponType weaponType) => FindWeapon(weaponType)?.config;
+    public WeaponSettingsSO? GetWeaponByType(WeaponType weaponType)
+    {
+        var weapon = weapons.Find(entry => entry.config.weaponType == weaponType)?.config;
+        if (weapon is null)
+        {
+            LogMissingWeapon(weaponType);
+        }
+
+        return weapon;
+    }
 
     public UnlockableWeapon? GetUnlockableWeaponByType(WeaponType weaponType)
     {
@@ -86,9 +95,12 @@ public sealed partial class InventoryManager
         var weapon = weapons.Find(entry => entry.weaponType == weaponType);
         if (weapon is null)
         {
-            Log.Error($"No such weapon {weaponType}! Add it to InventoryManager script.");
+            LogMissingWeapon(weaponType);
         }
 
         return weapon;
     }
+
+    private static void LogMissingWeapon(WeaponType weaponType) =>
+        Log.Error($"No such weapon {weaponType}! Add it to InventoryManager script.");
 }
