@@ -65,6 +65,7 @@ public sealed class SkinTests
         game.ClickAndSettle("Yard Tools", "Yard Issue", "Yard Issue");
         Assert.Equal("suit_yard", SkinManager.GetCurrentSkin(SkinPartCategory.PlayerModel)!.SkinIdentifier);
         Assert.Equal("tools_yard", SkinManager.GetCurrentSkin(SkinPartCategory.Weapon)!.SkinIdentifier);
+        Assert.False(SkinManager.GetConfiguration("tools_yard")!.Equipped);
 
         game.ClickAndSettle("Back");
         Assert.True(UICanvas.Instance.EquipmentWindow.IsShown && !window.IsShown);

@@ -25,6 +25,11 @@ public sealed class ModulesScreenTests
             game.ClickModule(ModuleType.MeleeDamage, 3);
             Assert.Equal(new WeaponModule(ModuleType.MeleeDamage, 3), Slots.GetModule(1));
             Assert.Equal((1, 0), (game.ModulesOf(ModuleType.AttackSpeed).Amount(1), game.ModulesOf(ModuleType.MeleeDamage).Amount(3)));
+
+            // A tier stays chosen while the player looks at another kind.
+            game.ClickModule(ModuleType.AttackSpeed, 1);
+            game.ClickAndSettle(game.ModulesOf(ModuleType.Cooldown).Settings.DisplayName, "Slot 2");
+            Assert.Equal(new WeaponModule(ModuleType.AttackSpeed, 1), Slots.GetModule(2));
             Assert.Empty(game.AuditLayoutAtAllSizes());
 
             game.ClickAndSettle("Equipment");
@@ -35,7 +40,7 @@ public sealed class ModulesScreenTests
         Scenario.Run(static game =>
         {
             Assert.Equal(new WeaponModule(ModuleType.MeleeDamage, 3), Slots.GetModule(1));
-            Assert.Equal(1, game.ModulesOf(ModuleType.AttackSpeed).Amount(1));
+            Assert.Equal(new WeaponModule(ModuleType.AttackSpeed, 1), Slots.GetModule(2));
             game.EnterArena();
             var dummy = Dummy.At(0, 1.6f);
             game.SwingOnce();
