@@ -59,6 +59,7 @@ public sealed class SkinTests
         var fitting = Scene.FindAll<SkinPreviewObject>().Single(preview => preview.SceneObject.ActiveInHierarchy);
         Assert.Equal("Yard Issue", fitting.CurrentSkin!.DisplayName);
         Assert.True(game.Sees("Wear"));
+        Assert.Empty(game.AuditLayoutAtAllSizes());
 
         game.ClickAndSettle("Yard Tools");
         Assert.Equal("Yard Issue", fitting.CurrentSkin!.DisplayName);
