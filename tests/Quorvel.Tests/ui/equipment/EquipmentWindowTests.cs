@@ -26,6 +26,15 @@ public sealed class EquipmentWindowTests
             game.ClickSkill(SkillType.Electroshock);
             Assert.Equal((SkillType.TeslaCoil, SkillType.Electroshock),
                 (inventory.CurrentAbilityPrimary.skillType, inventory.CurrentAbilitySecondary.skillType));
+
+            // The second slot's skill chosen for the first changes places with it, and back.
+            game.ClickAndSettle("Slot 1");
+            game.ClickSkill(SkillType.Electroshock);
+            Assert.Equal((SkillType.Electroshock, SkillType.TeslaCoil),
+                (inventory.CurrentAbilityPrimary.skillType, inventory.CurrentAbilitySecondary.skillType));
+            game.ClickSkill(SkillType.TeslaCoil);
+            Assert.Equal((SkillType.TeslaCoil, SkillType.Electroshock),
+                (inventory.CurrentAbilityPrimary.skillType, inventory.CurrentAbilitySecondary.skillType));
             Assert.Empty(game.AuditLayoutAtAllSizes());
         }, folder);
 
@@ -45,6 +54,7 @@ public sealed class EquipmentWindowTests
     [InlineData("Equipment, Store, Back", "Equipment")]
     [InlineData("Equipment, Store, Equipment, Back", "Store")]
     [InlineData("Equipment, Skins, Back", "Equipment")]
+    [InlineData("Equipment, Skins, Back, Back", "Chart")]
     [InlineData("Equipment, Skins, Store, Back", "Equipment")]
     [InlineData("Equipment, Change modules", "Equipment, Modules")]
     [InlineData("Equipment, Change modules, Fuse, Modify, Equipment", "Equipment")]
