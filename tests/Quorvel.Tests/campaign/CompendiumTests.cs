@@ -99,6 +99,10 @@ public class CompendiumTests
         }
 
         Assert.Empty(game.AuditLayoutAtAllSizes());
+        Assert.All(entries, entry => Assert.True(entry.Data.Trivia.Length is >= 1 and <= 5
+            && entry.Data.UnlockConditions.Length == entry.Data.Trivia.Length && entry.Data.Bonuses.Length == entry.Data.Trivia.Length,
+            entry.Data.Identifier));
+        Assert.Equal(entries.Count, entries.Select(entry => entry.Data.ClaimedTriviaCountIdentifier).Distinct().Count());
         Assert.All(SignalContent.Effects.Values.OfType<CompendiumSignalEffect>(), effect => Assert.Contains(
             (effect.compendiumEntryId, effect.entryDisplayName, effect.triviaCountMax),
             entries.Select(entry => (entry.Data.ClaimedTriviaCountIdentifier, entry.Data.Name, entry.Data.Trivia.Length))));
