@@ -102,7 +102,8 @@ public sealed class ModuleInventory : Component
     private void Load()
     {
         var stored = SaveFiles.Read<List<StoredModule>>(
-            MODULES_FILE_NAME, static list => list.TrueForAll(entry => entry?.Counts is not null));
+            MODULES_FILE_NAME,
+            static list => list.TrueForAll(entry => entry?.Counts is not null && Enum.IsDefined(entry.ModuleType) && Array.TrueForAll(entry.Counts, count => count >= 0)));
         if (stored is null)
         {
             return;
