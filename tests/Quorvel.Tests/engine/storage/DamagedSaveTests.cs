@@ -116,8 +116,15 @@ public class DamagedSaveTests
         Assert.True(Map.IsLoaded && PlayerController.Instance.Exists());
         game.RunFor(seconds: 1);
         EnemiesController.ForceLevelClear();
-        game.RunFor(seconds: 1);
         Assert.Equal(CampaignLocationState.Completed, ship.State);
+        game.ClickWhenOffered("Continue");
+        game.RunUntil(() => game.Chart.IsShown || game.Upgrades.IsShown);
+        if (game.Upgrades.IsShown)
+        {
+            game.PickUpgrade(game.UpgradeCards[0]);
+        }
+
+        game.RunUntil(() => game.Chart.IsShown && !Map.IsLoaded);
     }
 
     private static byte[] Wreck(byte[] good, Damage damage) => damage switch
