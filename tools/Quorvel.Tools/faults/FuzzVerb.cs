@@ -52,6 +52,7 @@ internal sealed class FuzzVerb : IVerb
             new
             {
                 gameMinutes = Math.Round(hands.Frames / (double)Clock.UpdatesPerSecond / 60, 2),
+                gameMinutesMoving = Math.Round(hands.MovingFrames / (double)Clock.UpdatesPerSecond / 60, 2),
                 realSeconds = Math.Round(clock.Elapsed.TotalSeconds),
                 presses = hands.Presses,
                 clicks = hands.Clicks,

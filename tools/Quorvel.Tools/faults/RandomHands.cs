@@ -22,6 +22,9 @@ public sealed class RandomHands(GameDriver game, int seed)
 
     public int Frames { get; private set; }
 
+    /// <summary>Frames in which game time went on: neither frozen nor paused.</summary>
+    public int MovingFrames { get; private set; }
+
     public int LevelsEntered { get; private set; }
 
     /// <summary>Names of the buttons that were clicked, each once.</summary>
@@ -34,6 +37,7 @@ public sealed class RandomHands(GameDriver game, int seed)
         for (var end = Frames + Scalar.CeilToInt(seconds * Clock.UpdatesPerSecond); Frames < end; Frames++)
         {
             Act();
+            MovingFrames += Clock.TimeScale > 0 ? 1 : 0;
             game.Step();
             if (Map.IsLoaded && !wasLoaded)
             {
@@ -94,6 +98,18 @@ public sealed class RandomHands(GameDriver game, int seed)
         else if (roll < 0.16)
         {
             Input.SendPointer(Input.Pointer + new Vector2(chance.Next(-200, 201), chance.Next(-200, 201)));
+        }
+        else if (roll < 0.163 && game.Chart.IsShown && !Map.IsLoaded && game.ActiveLocations is { Count: > 0 } open)
+        {
+            // Now and then a ship within reach, so that the levels get their share of the mess.
+            if (Sight.PointOn(CampaignScreen.ButtonAt(open[chance.Next(open.Count)].Position)) is { } ship)
+            {
+                Click(ship);
+                if (Sight.PointOn(game.Chart.buttonPlay) is { } play)
+                {
+                    Click(play);
+                }
+            }
         }
     }
 
