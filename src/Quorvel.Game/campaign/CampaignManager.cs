@@ -54,9 +54,12 @@ public sealed partial class CampaignManager : Component
 
     public void SaveCurrentCampaign(ModificationReason reason)
     {
-        SaveFiles.Write(FileName, _currentCampaign);
+        var isStored = SaveFiles.Write(FileName, _currentCampaign);
         OnCampaignSaved?.Invoke(_currentCampaign, reason);
-        Log.Info($"Campaign stored: {SaveFiles.PathOf(FileName)}");
+        if (isStored)
+        {
+            Log.Info($"Campaign stored: {SaveFiles.PathOf(FileName)}");
+        }
     }
 
     /// <summary>Starts the campaign that follows the current one.</summary>

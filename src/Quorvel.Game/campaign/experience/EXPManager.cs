@@ -79,8 +79,10 @@ public abstract class EXPManager : Component
 
     public void Save()
     {
-        SaveFiles.Write(FileName, _expData);
-        Log.Info($"Written EXP to {FileName}, {_expData}");
+        if (SaveFiles.Write(FileName, _expData))
+        {
+            Log.Info($"Written EXP to {FileName}, {_expData}");
+        }
     }
 
     public void Clear() => SaveFiles.Delete(FileName);

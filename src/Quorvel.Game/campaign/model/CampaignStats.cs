@@ -21,8 +21,10 @@ public sealed class CampaignStats
 
     public void Save()
     {
-        SaveFiles.Write(FileName, _data);
-        Log.Info($"Saved {this}");
+        if (SaveFiles.Write(FileName, _data))
+        {
+            Log.Info($"Saved {this}");
+        }
     }
 
     public override string ToString() => $"CampaignStats totalCampaigns:{TotalCampaigns}, completedCampaigns:{CompletedCampaigns}";

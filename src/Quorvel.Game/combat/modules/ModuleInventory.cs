@@ -13,6 +13,7 @@ public sealed class ModuleInventory : Component
 
     private static ModuleInventory? _instance;
     private static bool _initializationIsStarted;
+    private bool _ownsInitialization;
 
     public static event Action<Module>? OnModuleChanged;
 
@@ -74,10 +75,13 @@ public sealed class ModuleInventory : Component
             return;
         }
 
-        _initializationIsStarted = true;
+        _initializationIsStarted = _ownsInitialization = true;
         Load();
         Fuser = new ModuleFuser();
     }
+
+    // A reloaded scene's own stock takes over, read again from the file.
+    protected override void OnDestroy() => _initializationIsStarted &= !_ownsInitialization;
 
     private Module? TryAdd(ModuleType type, int tier, int amount)
     {
@@ -102,7 +106,8 @@ public sealed class ModuleInventory : Component
     private void Load()
     {
         var stored = SaveFiles.Read<List<StoredModule>>(
-            MODULES_FILE_NAME, static list => list.TrueForAll(entry => entry?.Counts is not null));
+            MODULES_FILE_NAME,
+            static list => list.TrueForAll(entry => entry?.Counts is not null && Enum.IsDefined(entry.ModuleType) && Array.TrueForAll(entry.Counts, count => count >= 0)));
         if (stored is null)
         {
             return;

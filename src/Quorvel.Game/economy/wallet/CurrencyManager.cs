@@ -80,8 +80,10 @@ public sealed class CurrencyManager : Component
         var currency = _currencyDict[type];
         var previous = currency.Value;
         currency.Value = int.CreateSaturating((long)previous + amount);
-        SaveFiles.Write(FileName, currencies.ToDictionary(entry => entry.CurrencyType, entry => entry.Value));
-        Log.Info($"CurrencyManager stored: {SaveFiles.PathOf(FileName)}");
+        if (SaveFiles.Write(FileName, currencies.ToDictionary(entry => entry.CurrencyType, entry => entry.Value)))
+        {
+            Log.Info($"CurrencyManager stored: {SaveFiles.PathOf(FileName)}");
+        }
         OnCurrencyChanged?.Invoke(type, previous, currency.Value);
     }
 }

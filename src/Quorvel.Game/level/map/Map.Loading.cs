@@ -31,7 +31,14 @@ public sealed partial class Map
         map.specialRooms = specialRooms;
         map.objectiveType = objectiveType;
         map.enemyModification = enemyModification;
-        map.LoadingPhase0(map.handmade ? 0 : ForceObjectiveDebug ? ForceObjectiveIndex : map.config.GetObjectiveIndex(objectiveType));
+        // The developer switch names objectives that a ship may not have yet; then the node's own stands.
+        var isForced = ForceObjectiveDebug && ForceObjectiveIndex < map.config.GetObjectivesCount();
+        if (ForceObjectiveDebug && !isForced)
+        {
+            Log.Warning($"MapGenerator: ships have no objective {ForceObjectiveIndex} to force, so this one keeps its {objectiveType}.");
+        }
+
+        map.LoadingPhase0(map.handmade ? 0 : isForced ? ForceObjectiveIndex : map.config.GetObjectiveIndex(objectiveType));
     }
 
     /// <summary>Loads a handmade level.</summary>

@@ -91,8 +91,10 @@ public sealed class RateUsPopup : Component
 
     public void SaveProgress()
     {
-        SaveFiles.Write(SaveFileName, ProgressData);
-        Log.Info("Rate us data saved.");
+        if (SaveFiles.Write(SaveFileName, ProgressData))
+        {
+            Log.Info("Rate us data saved.");
+        }
     }
 
     protected override void Awake()

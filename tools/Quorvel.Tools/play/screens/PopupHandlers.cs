@@ -27,3 +27,10 @@ internal sealed class UnlockHandler : PopupHandler
 {
     protected override SceneObject Content => Hub.CampaignScreen.unlockedPopup.contentGO ?? Hub.CampaignScreen.unlockedPopup.SceneObject;
 }
+
+/// <summary>The pause panel, opened by a stray click on its button, or by a window that lost its size.</summary>
+internal sealed class PauseHandler : PopupHandler
+{
+    protected override SceneObject? Content =>
+        Scene.FindAll<MapPanel>().Select(panel => panel.SceneObject).FirstOrDefault(panel => panel.Name == "Pause panel");
+}
