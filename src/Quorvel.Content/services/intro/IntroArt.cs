@@ -64,6 +64,7 @@ internal static class IntroArt
                 var share = new Vector2((float)x / width, (float)y / height);
                 var colour = Color.Lerp(Palette.Void.Shade(0.75f), Color.Hex(0x14304a), Haze(share, new Vector2(0.7f, 0.35f), 0.5f) * 0.55f);
                 colour = Color.Lerp(colour, Palette.MoldFlesh, Haze(share, new Vector2(0.15f, 0.95f), 0.45f) * 0.25f);
+                colour = Color.Lerp(Palette.Void, colour, Edge(share));
                 var at = (y * width + x) * 4;
                 pixels[at] = ToByte(colour.R);
                 pixels[at + 1] = ToByte(colour.G);
@@ -84,7 +85,7 @@ internal static class IntroArt
                         continue;
                     }
 
-                    var glow = light * Scalar.Clamp01(1 - Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), centre) / radius);
+                    var glow = light * Edge(new Vector2((float)x / width, (float)y / height)) * Scalar.Clamp01(1 - Vector2.Distance(new Vector2(x + 0.5f, y + 0.5f), centre) / radius);
                     var at = (y * width + x) * 4;
                     for (var channel = 0; channel < 3; channel++)
                     {
@@ -96,6 +97,10 @@ internal static class IntroArt
 
         picture.MarkChanged();
     }
+
+    // Clear at the picture's edges, so that it meets the black beside it without a seam in a window of any shape.
+    private static float Edge(Vector2 share) =>
+        Scalar.SmoothStep(0, 1, MathF.Min(MathF.Min(share.X, 1 - share.X) / 0.08f, MathF.Min(share.Y, 1 - share.Y) / 0.06f));
 
     private static float Haze(Vector2 at, Vector2 centre, float radius) =>
         MathF.Exp(-Vector2.DistanceSquared(at, centre) / (radius * radius));

@@ -38,7 +38,8 @@ public sealed class TitleSequence : Component, IVideoPlayer
     protected override void Awake()
     {
         IntroArt.PaintSpace(picture);
-        var frame = GetComponent<RectTransform>()!;
+        // Whatever drifts or sweeps past the picture's edge is cut off there, where the picture fades into the window's black.
+        var frame = GetComponent<RectTransform>()!.Clipped();
         if (GetComponent<RawImage>() is { } image)
         {
             image.Texture = picture;
@@ -49,6 +50,7 @@ public sealed class TitleSequence : Component, IVideoPlayer
         GrowMold(derelict);
 
         sweep = frame.Node("Sweep").Sized(WakeWidth, PictureHeight * 2).At(Align.Left);
+        sweep.Ensure<CanvasGroup>().BlocksPointer = false;
         sweep.Image(IntroArt.Wake, Palette.Power.WithAlpha(0.22f));
         sweep.Box(Palette.Power.WithAlpha(0.9f)).Dock(Align.Right, 3);
 
@@ -120,7 +122,9 @@ public sealed class TitleSequence : Component, IVideoPlayer
         var drift = Ease.OutQuad.Apply(Scalar.InverseLerp(0, 3f, t));
         derelict.AnchoredPosition = new Vector2(Scalar.Lerp(380, 110, drift), -120 + 6 * MathF.Sin(t * 1.3f));
 
-        sweep.AnchoredPosition = new Vector2(Scalar.Lerp(-WakeWidth, width + 20, Scalar.InverseLerp(0.1f, 1.5f, t)), 0);
+        var scan = Scalar.InverseLerp(0.1f, 1.5f, t);
+        sweep.AnchoredPosition = new Vector2(Scalar.Lerp(-WakeWidth, width, scan), 0);
+        sweep.GetComponent<CanvasGroup>()!.Alpha = MathF.Sin(MathF.PI * scan);
 
         var spread = Ease.OutQuad.Apply(Scalar.InverseLerp(0.8f, 2.8f, t));
         flesh.RectTransform.SetSize(0, 820 * spread);
