@@ -19,6 +19,7 @@ public sealed class TitleSequence : Component, IVideoPlayer
 
     private readonly Texture picture = new(PictureWidth, PictureHeight);
     [Transient] private readonly List<(Image Boil, Image Glow, float Grows, float Size)> mold = [];
+    [Transient] private readonly List<Image> twinkles = [];
     [Transient] private RectTransform? derelict;
     [Transient] private Image? flesh;
     [Transient] private RectTransform? sweep;
@@ -43,6 +44,14 @@ public sealed class TitleSequence : Component, IVideoPlayer
         if (GetComponent<RawImage>() is { } image)
         {
             image.Texture = picture;
+        }
+
+        // A few brighter stars that twinkle over the painted ones.
+        var random = new Random(23);
+        for (var i = 0; i < 9; i++)
+        {
+            var at = new Vector2((random.NextSingle() - 0.5f) * 1700, (random.NextSingle() - 0.5f) * 900);
+            twinkles.Add(frame.Image(Shapes.Glow, Palette.Text).Named("Star").Sized(10 + random.Next(10)).At(Align.Center, at.X, at.Y));
         }
 
         derelict = frame.Image(IntroArt.Derelict).Named("Derelict").Sized(IntroArt.DerelictSize.X * DerelictScale, IntroArt.DerelictSize.Y * DerelictScale)
@@ -119,6 +128,11 @@ public sealed class TitleSequence : Component, IVideoPlayer
         }
 
         var width = GetComponent<RectTransform>()!.Rect.Width;
+        for (var i = 0; i < twinkles.Count; i++)
+        {
+            twinkles[i].Alpha = 0.35f + 0.35f * MathF.Sin(t * (2.5f + i * 0.7f) + i * 2.1f);
+        }
+
         var drift = Ease.OutQuad.Apply(Scalar.InverseLerp(0, 3f, t));
         derelict.AnchoredPosition = new Vector2(Scalar.Lerp(380, 110, drift), -120 + 6 * MathF.Sin(t * 1.3f));
 
