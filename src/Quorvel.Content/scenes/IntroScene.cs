@@ -10,6 +10,10 @@ public static class IntroScene
         new Layer(Wave.Rumble, 60, 90, 2.8f, 0.8f) { Attack = 0.9f },
         new Layer(Wave.Sine, 110, 110, 3f, 0.5f) { Attack = 1.2f, Vibrato = (5, 0.02f) },
         new Layer(Wave.Crackle, 400, 900, 1.4f, 0.35f) { At = 1f, Attack = 0.5f },
+        new Layer(Wave.Sine, 260, 120, 0.12f, 0.3f) { At = 1.15f },
+        new Layer(Wave.Sine, 300, 130, 0.12f, 0.25f) { At = 1.5f },
+        new Layer(Wave.Sine, 230, 100, 0.14f, 0.3f) { At = 1.85f },
+        new Layer(Wave.Sine, 340, 150, 0.1f, 0.2f) { At = 2.2f },
         new Layer(Wave.Triangle, 440, 440, 1.6f, 0.4f) { At = 1.6f, Attack = 0.05f },
         new Layer(Wave.Triangle, 659, 659, 1.4f, 0.3f) { At = 1.8f, Attack = 0.05f }).At(0.4f);
 

@@ -9,9 +9,11 @@ public sealed class IntroTests
         game.Step(frames: 3);
         Assert.Equal(IntroScene.Name, Scene.Name);
         var title = Scene.Find<TitleSequence>()!;
-        game.RunFor(seconds: 2);
         var picture = title.Texture!;
-        Assert.Contains(Enumerable.Range(0, picture.Width), x => picture[x, picture.Height / 2].R > 0.3f);
+        Assert.Contains(Enumerable.Range(0, picture.Width * picture.Height), at => picture[at % picture.Width, at / picture.Width].R > 0.5f);
+        game.RunFor(seconds: 2.6f);
+        Assert.True(game.FindLabel(TitleSequence.Title).Alpha > 0.9f);
+        Assert.Contains(title.GetComponentsInChildren<Image>(), boil => boil.SceneObject.Name == "Boil" && boil.RectTransform.Rect.Width > 20);
 
         game.RunUntil(static () => Scene.Name == GameplayScene.Name, seconds: TitleSequence.Seconds);
         game.Step(frames: 3);

@@ -30,7 +30,8 @@ public static class SkillSounds
     public static AudioClipData[] Chain => field ??= Synth.Variants(
         "Spark chain", 3,
         new Layer(Wave.Crackle, 5200, 2600, 0.32f, 1) { Decay = 1.2f, Tremolo = (12, 0.9f) },
-        new Layer(Wave.Square, 1400, 620, 0.26f, 0.2f) { Tremolo = (12, 1) }).At(0.28f);
+        new Layer(Wave.Square, 1400, 620, 0.26f, 0.2f) { Tremolo = (12, 1) },
+        new Layer(Wave.Hiss, 3800, 2200, 0.3f, 0.6f) { Decay = 1.5f, Tremolo = (12, 0.7f) }).At(0.34f);
 
     public static AudioClipData[] CoilStart => field ??= Synth.Variants(
         "Coil start", 2,

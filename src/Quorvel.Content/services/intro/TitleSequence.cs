@@ -1,20 +1,32 @@
 namespace Quorvel.Content;
 
 /// <summary>
-/// The intro clip: our own title sequence, painted frame by frame into a small texture. A derelict drifts in under the
-/// scanner's sweep, the Mold spreads over its hull, and the title burns in before all fades. It says when it has ended.
+/// The intro clip: our own title sequence, in the look of the star chart. A derelict drifts in under the scanner's sweep,
+/// the Mold breaks out over its hull in glowing boils, and the title rises before all fades. It says when it has ended.
 /// </summary>
 public sealed class TitleSequence : Component, IVideoPlayer
 {
     public const float Seconds = 3.6f;
+    public const string Title = "QUORVEL";
 
-    private const int PictureWidth = 480;
-    private const int PictureHeight = 270;
-    private const string Title = "QUORVEL";
+    private const int PictureWidth = 960;
+    private const int PictureHeight = 540;
+    private const float DerelictScale = 1.5f;
+    private const int Boils = 34;
+    private const float WakeWidth = 260;
 
     [Authored] internal AudioClipData? sting;
 
     private readonly Texture picture = new(PictureWidth, PictureHeight);
+    [Transient] private readonly List<(Image Boil, Image Glow, float Grows, float Size)> mold = [];
+    [Transient] private readonly List<Image> twinkles = [];
+    [Transient] private RectTransform? derelict;
+    [Transient] private Image? flesh;
+    [Transient] private RectTransform? sweep;
+    [Transient] private Label? title;
+    [Transient] private Image? titleGlow;
+    [Transient] private Image? rule;
+    [Transient] private Image? cover;
     private float elapsed;
     private bool ended;
 
@@ -26,12 +38,36 @@ public sealed class TitleSequence : Component, IVideoPlayer
 
     protected override void Awake()
     {
+        IntroArt.PaintSpace(picture);
+        // Whatever drifts or sweeps past the picture's edge is cut off there, where the picture fades into the window's black.
+        var frame = GetComponent<RectTransform>()!.Clipped();
         if (GetComponent<RawImage>() is { } image)
         {
             image.Texture = picture;
         }
 
-        Paint(0);
+        // A few brighter stars that twinkle over the painted ones.
+        var random = new Random(23);
+        for (var i = 0; i < 9; i++)
+        {
+            var at = new Vector2((random.NextSingle() - 0.5f) * 1700, (random.NextSingle() - 0.5f) * 900);
+            twinkles.Add(frame.Image(Shapes.Glow, Palette.Text).Named("Star").Sized(10 + random.Next(10)).At(Align.Center, at.X, at.Y));
+        }
+
+        derelict = frame.Image(IntroArt.Derelict).Named("Derelict").Sized(IntroArt.DerelictSize.X * DerelictScale, IntroArt.DerelictSize.Y * DerelictScale)
+            .At(Align.Center).RectTransform;
+        GrowMold(derelict);
+
+        sweep = frame.Node("Sweep").Sized(WakeWidth, PictureHeight * 2).At(Align.Left);
+        sweep.Ensure<CanvasGroup>().BlocksPointer = false;
+        sweep.Image(IntroArt.Wake, Palette.Power.WithAlpha(0.22f));
+        sweep.Box(Palette.Power.WithAlpha(0.9f)).Dock(Align.Right, 3);
+
+        titleGlow = frame.Image(Shapes.Glow, Palette.Power.WithAlpha(0)).Named("Title glow").Sized(1300, 360).At(Align.Center, 0, 250);
+        title = frame.Label(Title, 160).Strong().Centered().Named("Title").Sized(1500, 220).At(Align.Center, 0, 260);
+        rule = frame.Box(Palette.Power).Named("Rule").Sized(0, 4).At(Align.Center, 0, 140);
+        cover = frame.Box(Palette.Void).Named("Cover");
+        Show(0);
     }
 
     protected override void Start() => AudioManager.Play(sting);
@@ -45,7 +81,7 @@ public sealed class TitleSequence : Component, IVideoPlayer
 
         // Real time, and at most a frame's worth at once, so that a slow first frame does not skip the sequence.
         elapsed += Math.Min(Clock.RealDelta, 1f / 20);
-        Paint(Math.Min(elapsed, Seconds));
+        Show(Math.Min(elapsed, Seconds));
         if (elapsed >= Seconds)
         {
             ended = true;
@@ -53,117 +89,79 @@ public sealed class TitleSequence : Component, IVideoPlayer
         }
     }
 
-    private void Paint(float t)
+    // Boils scattered over the hull, each breaking out as the spread from amidships reaches it.
+    private void GrowMold(RectTransform hull)
     {
-        var pixels = picture.Pixels;
-        var fade = Scalar.InverseLerp(0, 0.5f, t) * (1 - Scalar.InverseLerp(Seconds - 0.5f, Seconds, t));
-        var sweep = Scalar.InverseLerp(0.1f, 1.4f, t) * (PictureWidth + 60) - 30;
-        var shipX = Scalar.Lerp(PictureWidth * 0.82f, PictureWidth * 0.56f, Ease.OutQuad.Apply(Scalar.InverseLerp(0.2f, 2.4f, t)));
-        var mold = 0.8f * Scalar.InverseLerp(0.9f, 2.6f, t);
-        var letters = Scalar.InverseLerp(1.5f, 2.6f, t) * Title.Length;
-        for (var y = 0; y < PictureHeight; y++)
+        var random = new Random(17);
+        var seed = new Vector2(300, 96);
+        var spots = new List<(Vector2 At, float Size)>();
+        while (spots.Count < Boils)
         {
-            for (var x = 0; x < PictureWidth; x++)
-            {
-                var colour = Shade(x, y, t, sweep, shipX, mold, letters) * fade;
-                var at = (y * PictureWidth + x) * 4;
-                pixels[at] = ToByte(colour.R);
-                pixels[at + 1] = ToByte(colour.G);
-                pixels[at + 2] = ToByte(colour.B);
-                pixels[at + 3] = 255;
-            }
+            var onBridge = spots.Count % 6 == 5;
+            var at = onBridge
+                ? new Vector2(390 + random.NextSingle() * 62, 44 + random.NextSingle() * 18)
+                : new Vector2(110 + random.NextSingle() * 420, 74 + random.NextSingle() * 64);
+            spots.Add((at, 14 + random.NextSingle() * 22));
         }
 
-        picture.MarkChanged();
+        // The flesh they break out of, spreading along the hull under them.
+        flesh = hull.Image(Shapes.Glow, Palette.MoldFlesh.WithAlpha(0.9f)).Named("Flesh").Sized(0)
+            .At(Align.Center, (seed.X - IntroArt.DerelictSize.X / 2) * DerelictScale, (IntroArt.DerelictSize.Y / 2 - seed.Y) * DerelictScale);
+        var glows = spots.Select(spot => hull.Image(Shapes.Glow, Palette.MoldSpore.WithAlpha(0)).Named("Spore glow")).ToList();
+        for (var i = 0; i < spots.Count; i++)
+        {
+            var (at, size) = spots[i];
+            var boil = hull.Image(i % 3 == 2 ? IntroArt.Bud : IntroArt.Boil).Named("Boil");
+            var offset = new Vector2(at.X - IntroArt.DerelictSize.X / 2, IntroArt.DerelictSize.Y / 2 - at.Y) * DerelictScale;
+            boil.Sized(0).At(Align.Center, offset.X, offset.Y);
+            glows[i].Sized(0).At(Align.Center, offset.X, offset.Y);
+            var grows = 0.9f + Vector2.Distance(at, seed) / 260 * 1.5f + random.NextSingle() * 0.15f;
+            mold.Add((boil, glows[i], grows, size * DerelictScale));
+        }
     }
 
-    private static Color Shade(int x, int y, float t, float sweep, float shipX, float mold, float letters)
+    private void Show(float t)
     {
-        var colour = Palette.Void;
-
-        // A few fixed stars, twinkling.
-        var hash = Hash(x, y);
-        if (hash > 0.9975f)
+        if (derelict is null || flesh is null || sweep is null || title is null || titleGlow is null || rule is null || cover is null)
         {
-            colour += Color.White * (0.35f + 0.3f * MathF.Sin(t * 6 + hash * 100));
+            return;
         }
 
-        // The hull hides the stars behind it.
-        var ship = Ship(x, y, shipX, mold);
-        colour = ship.A > 0 ? ship : colour;
-
-        // The scanner's sweep: a thin bright line with a fading wake.
-        var behind = sweep - x;
-        if (behind is > 0 and < 40)
+        var width = GetComponent<RectTransform>()!.Rect.Width;
+        for (var i = 0; i < twinkles.Count; i++)
         {
-            colour += Palette.Power * (0.5f * (1 - behind / 40) * (behind < 2 ? 2 : 0.35f));
+            twinkles[i].Alpha = 0.35f + 0.35f * MathF.Sin(t * (2.5f + i * 0.7f) + i * 2.1f);
         }
 
-        return colour + Lettering(x, y, letters);
+        var drift = Ease.OutQuad.Apply(Scalar.InverseLerp(0, 3f, t));
+        derelict.AnchoredPosition = new Vector2(Scalar.Lerp(380, 110, drift), -120 + 6 * MathF.Sin(t * 1.3f));
+
+        var scan = Scalar.InverseLerp(0.1f, 1.5f, t);
+        sweep.AnchoredPosition = new Vector2(Scalar.Lerp(-WakeWidth, width, scan), 0);
+        sweep.GetComponent<CanvasGroup>()!.Alpha = MathF.Sin(MathF.PI * scan);
+
+        var spread = Ease.OutQuad.Apply(Scalar.InverseLerp(0.8f, 2.8f, t));
+        flesh.RectTransform.SetSize(0, 820 * spread);
+        flesh.RectTransform.SetSize(1, 190 * spread);
+        for (var i = 0; i < mold.Count; i++)
+        {
+            var (boil, glow, grows, size) = mold[i];
+            var growth = Ease.OutBack.Apply(Scalar.InverseLerp(grows, grows + 0.45f, t));
+            var pulse = 0.75f + 0.25f * MathF.Sin(t * 5 + i * 1.7f);
+            boil.RectTransform.SetSize(0, size * growth);
+            boil.RectTransform.SetSize(1, size * growth);
+            glow.RectTransform.SetSize(0, size * growth * 2.8f);
+            glow.RectTransform.SetSize(1, size * growth * 2.8f);
+            glow.Alpha = 0.45f * pulse * Scalar.Clamp01(growth);
+        }
+
+        var rise = Ease.OutQuad.Apply(Scalar.InverseLerp(1.5f, 2.5f, t));
+        title.Alpha = rise;
+        title.Tracking = Scalar.Lerp(0.5f, 0.22f, rise);
+        title.Color = Color.Lerp(Palette.Power, Palette.Text, rise).WithAlpha(rise);
+        titleGlow.Alpha = 0.16f * rise;
+        rule.RectTransform.SetSize(0, 560 * Ease.OutQuad.Apply(Scalar.InverseLerp(1.9f, 2.7f, t)));
+
+        cover.Alpha = 1 - Scalar.InverseLerp(0, 0.5f, t) * (1 - Scalar.InverseLerp(Seconds - 0.5f, Seconds, t));
     }
-
-    // A long hull of plates with a pointed bow, a bridge and dead engines, under Mold that spreads from its middle.
-    private static Color Ship(int x, int y, float shipX, float mold)
-    {
-        const float bow = -150, stern = 130, top = 150, bottom = 186, keel = 168;
-        var dx = x - shipX;
-        var taper = Scalar.Clamp01((dx - bow) / 50);
-        var (hullTop, hullBottom) = (Scalar.Lerp(keel, top, taper), Scalar.Lerp(keel, bottom, taper));
-        var inHull = dx >= bow && dx <= stern && y >= hullTop && y <= hullBottom;
-        var inBridge = dx is > 40 and < 96 && y is >= 128 and < 150 && !(dx > 84 && y < 136);
-        var inMast = (int)dx == 60 && y is >= 112 and < 128;
-        var inEngine = dx is > stern and <= stern + 16 && y is >= 156 and <= 180;
-        if (!inHull && !inBridge && !inMast && !inEngine)
-        {
-            var boil = Hash(x / 5, 91) * 9 * mold;
-            var nearMiddle = MathF.Abs(dx + 10) < 120 * mold;
-            return nearMiddle && y < top && y >= top - boil && dx > bow + 40 && dx < stern ? Palette.MoldFlesh * 0.9f : Color.Clear;
-        }
-
-        var edge = inHull && (y - hullTop < 1.5f || hullBottom - y < 1.5f || dx - bow < 1.5f);
-        var colour = inEngine ? Palette.HullPlate * 0.55f
-            : inBridge || inMast ? Palette.HullPlate * 0.75f
-            : (int)((dx - bow) / 18) % 2 == 0 ? Palette.HullDark : Palette.HullDark * 1.15f;
-        if (edge || (inHull && y == (int)keel + 1) || (inHull && (int)(dx - bow) % 18 == 0))
-        {
-            colour = Palette.HullTrim * (edge ? 0.85f : 0.45f);
-        }
-
-        var infected = Hash(x / 6, y / 6) * 0.5f + MathF.Abs(dx + 10) / 150 * 0.9f < mold * 1.1f;
-        if (infected && (inHull || inBridge))
-        {
-            return Hash(x, y + 7) > 0.985f ? Palette.MoldSpore : Palette.MoldFlesh * (0.8f + 0.4f * Hash(x / 3, y / 3));
-        }
-
-        // Lit windows along the hull and the bridge, which the Mold puts out.
-        var window = (inHull && y == 160 && (int)(dx - bow) % 9 == 4) || (inBridge && y is 138 or 139 && (int)dx % 6 < 3);
-        return window ? Palette.Amber : colour;
-    }
-
-    private static Color Lettering(int x, int y, float shown)
-    {
-        const int cell = 6;
-        const int advance = (TitleGlyphs.Width + 1) * cell;
-        const int top = 42;
-        var left = (PictureWidth - (Title.Length * advance - cell)) / 2;
-        var (column, row) = ((x - left) / cell, (y - top) / cell);
-        var index = column / (TitleGlyphs.Width + 1);
-        if (x < left || y < top || index >= Title.Length || index >= shown)
-        {
-            return Color.Clear;
-        }
-
-        var burn = Scalar.Clamp01(shown - index);
-        var ink = TitleGlyphs.IsInk(Title[index], column % (TitleGlyphs.Width + 1), row);
-        return ink ? Color.Lerp(Palette.Power, Palette.Text, burn) * (0.4f + 0.6f * burn) : Color.Clear;
-    }
-
-    private static float Hash(int x, int y)
-    {
-        var n = unchecked((uint)(x * 374761393 + y * 668265263));
-        n = (n ^ (n >> 13)) * 1274126177;
-        return (n ^ (n >> 16)) / (float)uint.MaxValue;
-    }
-
-    private static byte ToByte(float channel) => (byte)Math.Clamp((int)(channel * 255 + 0.5f), 0, 255);
 }

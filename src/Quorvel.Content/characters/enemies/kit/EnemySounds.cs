@@ -9,7 +9,7 @@ public static class EnemySounds
     private static readonly EnemyVoice?[] workers = new EnemyVoice?[3];
 
     public static AudioClipData CounterCue => field ??= Synth.Clip(
-        "Counter cue", new Layer(Wave.Metal, 1750, 1750, 0.22f), new Layer(Wave.Sine, 2620, 2620, 0.14f, 0.5f) { At = 0.04f }).At(0.16f);
+        "Counter cue", new Layer(Wave.Metal, 1750, 1750, 0.22f), new Layer(Wave.Sine, 2620, 2620, 0.14f, 0.5f) { At = 0.04f }).At(0.26f);
 
     public static AudioClipData DangerCue => field ??= Synth.Clip(
         "Danger cue", new Layer(Wave.Square, 233, 220, 0.26f) { Tremolo = (22, 0.7f), Decay = 1 },
