@@ -30,7 +30,7 @@ public sealed class WanderTests
                 game.DateShift += TimeSpan.FromSeconds(random.Next(30, 120));
             }
 
-            Assert.Equal(modules, ModuleWeight());
+            Assert.True(modules == ModuleWeight(), $"After '{button.SceneObject.Name}' on {string.Join(", ", Screens.Shown())}: {modules} modules' worth became {ModuleWeight()}.");
             var now = Balances();
             Assert.True(IsByTheRules(wallet, now, fusing, unlocked), $"After '{button.SceneObject.Name}': {Describe(wallet)} became {Describe(now)}.");
             wallet = now;
@@ -88,7 +88,10 @@ public sealed class WanderTests
             return [.. ChartDoors.Select(game.TryFindButton).OfType<Button>()];
         }
 
-        return [.. game.Buttons.Where(button => button.Interactable && button.SceneObject.Name != "Quit game")];
+        // The developer's cheats and scene loader are no part of the player's way between levels.
+        var developer = UICanvas.Instance.Transform.GetChild((int)ScreenLayer.Developer);
+        return [.. game.Buttons.Where(button =>
+            button.Interactable && button.SceneObject.Name != "Quit game" && !button.Transform.IsChildOf(developer))];
     }
 
     /// <summary>Three of a tier fuse into one of the next, so a module counts three times what one a tier below does.</summary>
