@@ -66,7 +66,9 @@ public sealed class LootManager : Component
         var record = _lootDict[type];
         OnLootCollected?.Invoke(record with { Amount = count, Rarity = config.RarityConfig.GetRarity(record.DefaultRarity) });
         _lootDict[type] = record with { Amount = record.Amount + count };
-        if (_granted)
+
+        // Ammunition was given above already.
+        if (_granted && type != LootType.Ammo)
         {
             Pay(type, count);
         }
