@@ -17,7 +17,7 @@ public static class TutorialMaps
         TutorialMap = map.SceneObject,
     })];
 
-    /// <summary>Walking, doors, the first fight, health, countering, dodging and supplies.</summary>
+    /// <summary>Walking, doors, the first fight, countering, dodging and supplies.</summary>
     private static Map First()
     {
         var ship = new ShipPlan("Training ship 1", length: 76);
@@ -31,12 +31,13 @@ public static class TutorialMaps
 
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 5, 15);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 11, 15);
-        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14));
+        ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 5);
+        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14), (12, 19));
         ship.Reward(guards, LootContent.AmmoContainer, hall, 23.25f, 16, Heading.West);
         return ship.Map;
     }
 
-    /// <summary>Shooting, energy, the brute, scanning, healing and the threat ring.</summary>
+    /// <summary>Shooting, energy, the brute, health and healing, scanning and the threat ring.</summary>
     private static Map Second()
     {
         var ship = new ShipPlan("Training ship 2", length: 97);
@@ -56,7 +57,7 @@ public static class TutorialMaps
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock);
         ship.Enemy(EnemyTemplates.Brute, engine, 6, 15);
         ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14), (12, 19));
-        ship.Prop(PropTemplates.HealingStation, hall, 1.3f, 12, Heading.East);
+        ship.Prop(PropTemplates.HealingStation, engine, 4, 19.3f, Heading.South);
         ship.Trigger(TutorialStepType.ThreatIndicator, hall, 12, 5);
         return ship.Map;
     }
@@ -173,7 +174,7 @@ public static class TutorialMaps
         /// <summary>A band across the room, a little way in from its south door.</summary>
         public void Trigger(TutorialStepType step, Room room, float x, float z)
         {
-            var trigger = room.SceneObject.AddChild($"Trigger {step}", At(room, x, z));
+            var trigger = room.SceneObject.AddChild($"Trigger {step}", FloorPlan.ToLocal(x, z));
             trigger.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new Vector3(TriggerWidth, 2, TriggerDepth) });
             trigger.Add(new TutorialTrigger { tutorial = TutorialContent.Step(step) });
         }

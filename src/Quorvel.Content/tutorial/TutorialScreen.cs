@@ -26,7 +26,7 @@ public static class TutorialScreen
             Hint(parent, TutorialStepType.Movement, Align.BottomLeft, 40, 330, Shown(scene, HudPart.Stick)),
             Hint(parent, TutorialStepType.Interaction, Align.Bottom, 0, 300, Pointing(scene, HudPart.Interact)),
             Hint(parent, TutorialStepType.MeleeAttack, Align.BottomRight, 560, 60, Shown(scene, HudPart.Attack)),
-            Hint(parent, TutorialStepType.PlayerHealth, Align.TopLeft, 32, 180, Shown(scene, HudPart.Health)),
+            Hint(parent, TutorialStepType.PlayerHealth, Align.TopLeft, 32, 180, Pointing(scene, HudPart.Health)),
             Hint(parent, TutorialStepType.Parry, Align.BottomRight, 560, 60, Shown(scene, HudPart.Counter)),
             Hint(parent, TutorialStepType.Dodge, Align.BottomRight, 560, 60, Shown(scene, HudPart.Dodge)),
             Hint(parent, TutorialStepType.ContainerAmmo, Align.Bottom, 0, 300, Pointing(scene, HudPart.Interact)),
@@ -51,7 +51,8 @@ public static class TutorialScreen
 
     private static TutorialUI Hint(RectTransform parent, TutorialStepType step, Align align, float x, float y, Target target)
     {
-        var card = parent.Card($"Hint {step}").At(align, x, y).Sized(CardWidth, CardHeight);
+        // It takes the click that closes it, so that the click reaches nothing under it.
+        var card = parent.Card($"Hint {step}").At(align, x, y).Sized(CardWidth, CardHeight).Blocking();
         var frame = card.Frame(Theme.Accent);
         var column = card.Node("Texts").Fill(new Edges(Theme.Padding, Theme.Padding)).AsColumn(gap: 10);
         var delay = TutorialContent.CloseDelayOf(step);
@@ -94,7 +95,7 @@ public static class TutorialScreen
         return new Target(place, place, null);
     }
 
-    /// <summary>A control that is only pointed at: the interact button, which shows itself when something is in reach.</summary>
+    /// <summary>Something only pointed at: a bar, or the interact button, which shows itself when something is in reach.</summary>
     private static Target Pointing(SceneBuilder scene, HudPart part) => new(scene.Part(part), null, null);
 
     /// <summary>A control that alone takes the pointer while its hint shows.</summary>

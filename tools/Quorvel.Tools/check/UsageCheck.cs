@@ -48,6 +48,7 @@ internal sealed class UsageCheck : IContentCheck
         ["HoldButton"] = "no screen asks for a held press",
         ["MethodInvoker"] = "creates itself on first use",
         ["PoolsParent"] = "creates itself on first use",
+        ["TutorialAbilities"] = "a full-energy hint that no tutorial level pairs with a step type",
     };
 
     public IEnumerable<string> Problems(ContentSurvey content)

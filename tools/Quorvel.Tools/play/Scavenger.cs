@@ -11,7 +11,8 @@ internal sealed class Scavenger(Map map, Routes routes)
     private const float LongestDetourInEscape = 20;
     private const int SpareEscapeSeconds = 120;
 
-    private readonly InteractivePropBase[] props = map.GetComponentsInChildren<InteractivePropBase>();
+    // Hidden ones too: a handmade level shows some only once a fight is won.
+    private readonly InteractivePropBase[] props = map.GetComponentsInChildren<InteractivePropBase>(includeInactive: true);
     private InteractivePropBase? chosen;
 
     /// <summary>The errand itself, or a prop to visit first.</summary>

@@ -1,6 +1,9 @@
 namespace Quorvel.Tutorial;
 
-/// <summary>Movement: shows as soon as the character stands in the level, and closes when the player moves.</summary>
+/// <summary>
+/// Movement: shows as soon as the character stands in the level, which holds it still through the opening shot, and closes
+/// when the player moves once the shot is over.
+/// </summary>
 public sealed class TutorialJoystick : InputStep
 {
     [Authored] internal InputAction? movementInput;
@@ -9,7 +12,7 @@ public sealed class TutorialJoystick : InputStep
 
     protected override void Listen(bool on) => Ask();
 
-    // The opening shot holds the hint back, and a key may be held from before it ended.
+    // The hint cannot be closed during the opening shot, and a key may be held from before it ended.
     public override void Poll()
     {
         Ask();
@@ -21,7 +24,7 @@ public sealed class TutorialJoystick : InputStep
 
     private void Ask()
     {
-        if (Map.IsLoadingFinished && Player is { IsAlive: true } && CameraController.Instance.OrNone() is not { SequenceInProgress: true })
+        if (Map.IsLoadingFinished && Player is { IsAlive: true })
         {
             TryStartTutorial();
         }
