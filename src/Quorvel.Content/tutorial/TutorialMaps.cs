@@ -29,10 +29,11 @@ public static class TutorialMaps
         ship.Join(bunks, hall, DoorTemplates.Gates[0]);
         ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
 
-        ship.Enemy(EnemyTemplates.Workers[0], bunks, 5, 15);
-        ship.Enemy(EnemyTemplates.Workers[0], bunks, 11, 15);
-        ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 5);
-        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14), (12, 19));
+        // Awake and together, so that the first fight shows every sign and lands a blow or two.
+        ship.Enemy(EnemyTemplates.ScanningWorkers[0], bunks, 5, 16);
+        ship.Enemy(EnemyTemplates.ScanningWorkers[0], bunks, 8, 17);
+        ship.Enemy(EnemyTemplates.ScanningWorkers[0], bunks, 11, 16);
+        var guards = ship.Objective(EnemyTemplates.Workers[1], hall, (8, 14), (16, 14), (12, 19));
         ship.Reward(guards, LootContent.AmmoContainer, hall, 23.25f, 16, Heading.West);
         return ship.Map;
     }
@@ -56,6 +57,8 @@ public static class TutorialMaps
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 17, doorLock, TutorialContent.RangedTargetIdentifier);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock);
         ship.Enemy(EnemyTemplates.Brute, engine, 6, 15);
+        ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 15);
+        ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 6);
         ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14), (12, 19));
         ship.Prop(PropTemplates.HealingStation, engine, 4, 19.3f, Heading.South);
         ship.Trigger(TutorialStepType.ThreatIndicator, hall, 12, 5);

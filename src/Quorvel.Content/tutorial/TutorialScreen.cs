@@ -67,8 +67,11 @@ public static class TutorialScreen
         List<ImageAnimateBrightness> effects = [frame.Add(new ImageAnimateBrightness { targetGraphic = frame, speedMultiplier = 4 })];
         if (target.Control is { } control)
         {
-            var ring = card.Image(Shapes.Ring, Palette.Amber).Named("Pointer");
-            ring.Fill = ImageFill.Clockwise;
+            // A ring draws itself round a round control, a frame along anything else.
+            var size = control.Rect.Size;
+            var round = MathF.Abs(size.X - size.Y) < 0.1f * size.Y;
+            var ring = card.Image(round ? Shapes.Ring : Shapes.Frame, Palette.Amber).Named("Pointer");
+            (ring.Fill, ring.KeepsAspect) = (round ? ImageFill.Clockwise : ImageFill.FromLeft, round);
             ring.Add(new TutorialHighlight { target = control });
             tooltip.animatedPointer = ring;
             effects.Add(ring.Add(new ImageAnimateBrightness { targetGraphic = ring }));

@@ -39,7 +39,8 @@ internal sealed class Scavenger(Map map, Routes routes)
     private bool IsWanted(InteractivePropBase prop) =>
         prop.Exists() && !prop.WornOff && prop.SceneObject.ActiveInHierarchy && !WouldStartTheTask(prop) && prop switch
         {
-            InteractiveHealingStation => Hero.HealthShare < HurtBelow,
+            // A training ship's station is there to be tried.
+            InteractiveHealingStation => Hero.HealthShare < (map.Handmade ? 1 : HurtBelow),
             _ => prop is LootContainer or InteractiveWorkbench or InteractiveTerminal,
         };
 

@@ -17,7 +17,7 @@ public sealed class TutorialHighlight : Component
             return;
         }
 
-        own.Pivot = new Vector2(0.5f);
+        own.AnchorMin = own.AnchorMax = own.Pivot = new Vector2(0.5f);
         own.SizeDelta = followed.Rect.Size + new Vector2(2 * margin);
         own.Position = followed.TransformPoint(new Vector3(followed.Rect.Center, 0));
     }

@@ -5,6 +5,11 @@ namespace Quorvel.Tools;
 /// <summary>Does what the hint on screen says: presses the key it names, clicks what it points at, or clicks to go on.</summary>
 internal sealed partial class HintHandler : ScreenHandler
 {
+    private static TutorialStepType? s_read;
+
+    /// <summary>A hint has come fully into view and is about to be acted on, once per hint.</summary>
+    public static event Action<TutorialStepType>? Reading;
+
     public override ScreenDepth Depth => ScreenDepth.Overlay;
 
     public override bool IsUp => Shown is not null;
@@ -20,6 +25,13 @@ internal sealed partial class HintHandler : ScreenHandler
         if (tooltip.title is not { } title || !Sight.IsVisible(title))
         {
             return;
+        }
+
+        var step = TutorialManager.Instance.ShownStep!.Value;
+        if (s_read != step)
+        {
+            s_read = step;
+            Reading?.Invoke(step);
         }
 
         var requirement = tooltip.requirement?.Text ?? "";
