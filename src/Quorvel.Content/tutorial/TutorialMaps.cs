@@ -29,16 +29,15 @@ public static class TutorialMaps
         ship.Join(bunks, hall, DoorTemplates.Gates[0]);
         ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
 
-        // Awake and together, so that the first fight shows every sign and lands a blow or two.
-        ship.Enemy(EnemyTemplates.ScanningWorkers[0], bunks, 5, 16);
-        ship.Enemy(EnemyTemplates.ScanningWorkers[0], bunks, 8, 17);
-        ship.Enemy(EnemyTemplates.ScanningWorkers[0], bunks, 11, 16);
+        // Tougher than the first deckhands of a generated ship, so that the first fights last long enough to show every sign.
+        ship.Enemy(EnemyTemplates.Workers[1], bunks, 5, 15);
+        ship.Enemy(EnemyTemplates.Workers[1], bunks, 11, 15);
         var guards = ship.Objective(EnemyTemplates.Workers[1], hall, (8, 14), (16, 14), (12, 19));
         ship.Reward(guards, LootContent.AmmoContainer, hall, 23.25f, 16, Heading.West);
         return ship.Map;
     }
 
-    /// <summary>Shooting, energy, the brute, health and healing, scanning and the threat ring.</summary>
+    /// <summary>Shooting, energy, the brute, healing, scanning, the threat ring and, at the first wound, health.</summary>
     private static Map Second()
     {
         var ship = new ShipPlan("Training ship 2", length: 97);

@@ -40,7 +40,7 @@ internal sealed class Scavenger(Map map, Routes routes)
         prop.Exists() && !prop.WornOff && prop.SceneObject.ActiveInHierarchy && !WouldStartTheTask(prop) && prop switch
         {
             // A training ship's station is there to be tried.
-            InteractiveHealingStation => Hero.HealthShare < (map.Handmade ? 1 : HurtBelow),
+            InteractiveHealingStation => map.Handmade || Hero.HealthShare < HurtBelow,
             _ => prop is LootContainer or InteractiveWorkbench or InteractiveTerminal,
         };
 

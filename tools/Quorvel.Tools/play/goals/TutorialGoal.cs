@@ -24,7 +24,7 @@ internal sealed class TutorialGoal : Goal
             }
         };
         // A beginner is slow to see what is coming.
-        autoplayer.Hands.Reactions = (0.4f, 0.9f);
+        autoplayer.Hands.Reactions = (0.5f, 1.2f);
         autoplayer.Hands.Knows = control => CampaignManager.Instance.IsTutorialCompleted() || shown.Contains(Teacher(control));
         base.Begin(autoplayer);
     }
