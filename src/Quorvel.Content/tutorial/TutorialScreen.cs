@@ -43,7 +43,7 @@ public static class TutorialScreen
             Hint(parent, TutorialStepType.Blueprint, Align.Bottom, 0, 300, Pointing(scene, HudPart.Interact)),
             Hint(parent, TutorialStepType.CampaignsUI, Align.Center, 0, 0, default),
             Hint(parent, TutorialStepType.EquipmentUI, Align.TopRight, 32, 150, Clicked((RectTransform)chart.buttonEquipment.Transform)),
-            Hint(parent, TutorialStepType.ModulesUI, Align.Top, 0, 150, default),
+            Hint(parent, TutorialStepType.ModulesUI, Align.Top, 0, 150, Pointing(ButtonSaying(scene.Layer(ScreenLayer.Equipment), "Change modules"))),
             Hint(parent, TutorialStepType.CompendiumUI, Align.TopRight, 32, 150, Clicked((RectTransform)chart.buttonCompendium.Transform)),
         ];
         portrait.SceneObject.SetActive(true);
@@ -51,8 +51,8 @@ public static class TutorialScreen
 
     private static TutorialUI Hint(RectTransform parent, TutorialStepType step, Align align, float x, float y, Target target)
     {
-        // It takes the click that closes it, so that the click reaches nothing under it.
-        var card = parent.Card($"Hint {step}").At(align, x, y).Sized(CardWidth, CardHeight).Blocking();
+        // It takes the click that closes it, so that the click reaches nothing under it. Only its step shows it.
+        var card = parent.Card($"Hint {step}").At(align, x, y).Sized(CardWidth, CardHeight).Blocking().Hidden();
         var frame = card.Frame(Theme.Accent);
         var column = card.Node("Texts").Fill(new Edges(Theme.Padding, Theme.Padding)).AsColumn(gap: 10);
         var delay = TutorialContent.CloseDelayOf(step);
@@ -100,6 +100,12 @@ public static class TutorialScreen
 
     /// <summary>Something only pointed at: a bar, or the interact button, which shows itself when something is in reach.</summary>
     private static Target Pointing(SceneBuilder scene, HudPart part) => new(scene.Part(part), null, null);
+
+    private static Target Pointing(RectTransform? control) => new(control, null, null);
+
+    private static RectTransform? ButtonSaying(RectTransform screen, string text) =>
+        screen.GetComponentsInChildren<Button>(includeInactive: true)
+            .FirstOrDefault(button => button.GetComponentsInChildren<Label>(includeInactive: true).Any(label => label.Text == text))?.Transform as RectTransform;
 
     /// <summary>A control that alone takes the pointer while its hint shows.</summary>
     private static Target Clicked(RectTransform control) => new(control, null, control.GetComponent<Graphic>());

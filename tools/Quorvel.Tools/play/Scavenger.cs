@@ -11,8 +11,7 @@ internal sealed class Scavenger(Map map, Routes routes)
     private const float LongestDetourInEscape = 20;
     private const int SpareEscapeSeconds = 120;
 
-    // Hidden ones too: a handmade level shows some only once a fight is won.
-    private readonly InteractivePropBase[] props = map.GetComponentsInChildren<InteractivePropBase>(includeInactive: true);
+    private InteractivePropBase[] props = map.GetComponentsInChildren<InteractivePropBase>();
     private InteractivePropBase? chosen;
 
     /// <summary>The errand itself, or a prop to visit first.</summary>
@@ -24,6 +23,12 @@ internal sealed class Scavenger(Map map, Routes routes)
             EscapeObjective { ObjectiveStatus: ObjectiveStatus.AfterObjective, TimeLeft: > SpareEscapeSeconds } => LongestDetourInEscape,
             _ => 0,
         };
+        if (map.Handmade)
+        {
+            // A training ship shows some of its props only once a fight is won.
+            props = map.GetComponentsInChildren<InteractivePropBase>();
+        }
+
         if (range == 0)
         {
             chosen = null;
