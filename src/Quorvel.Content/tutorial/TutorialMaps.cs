@@ -37,7 +37,7 @@ public static class TutorialMaps
         return ship.Map;
     }
 
-    /// <summary>Shooting, energy, the brute, healing, scanning, the threat ring and, at the first wound, health.</summary>
+    /// <summary>Shooting, energy, healing, the brute, scanning, the threat ring and, at the first wound, health.</summary>
     private static Map Second()
     {
         var ship = new ShipPlan("Training ship 2", length: 97);
@@ -59,7 +59,8 @@ public static class TutorialMaps
         ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 15);
         ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 6);
         ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14), (12, 19));
-        ship.Prop(PropTemplates.HealingStation, engine, 4, 19.3f, Heading.South);
+        // Before the brute, for a first boarding ends with whatever health the first ship left.
+        ship.Prop(PropTemplates.HealingStation, bunks, 2.8f, 19.3f, Heading.South);
         ship.Trigger(TutorialStepType.ThreatIndicator, hall, 12, 5);
         return ship.Map;
     }
