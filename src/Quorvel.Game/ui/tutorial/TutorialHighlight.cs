@@ -17,6 +17,9 @@ public sealed class TutorialHighlight : Component
             return;
         }
 
+        // Nothing to point at while the control's screen is away.
+        GetComponent<Graphic>()?.Enabled = followed.SceneObject.ActiveInHierarchy;
+
         own.AnchorMin = own.AnchorMax = own.Pivot = new Vector2(0.5f);
         own.SizeDelta = followed.Rect.Size + new Vector2(2 * margin);
         own.Position = followed.TransformPoint(new Vector3(followed.Rect.Center, 0));
