@@ -5,7 +5,7 @@ public static class CampaignContent
 {
     private const string RewardsFile = "campaign/rewards.json";
 
-    public static CampaignConfig Generator => field ??= new CampaignConfig { shipIcons = ChartArt.Hulls }.Fill("campaign/generator.json");
+    public static CampaignConfig Generator => field ??= new CampaignConfig { shipIcons = ChartArt.Hulls, tutorialMaps = TutorialMaps.Campaign }.Fill("campaign/generator.json");
 
     public static CampaignRewardConfig Rewards => field ??= new CampaignRewardConfig
     {

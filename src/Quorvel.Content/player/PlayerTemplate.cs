@@ -75,6 +75,7 @@ public static class PlayerTemplate
             counterAttackAction = Controls.Counter,
             playerController = player,
             attackAction = attack,
+            counterAttackTutorial = TutorialContent.Step(TutorialStepType.Parry),
         });
         var dodge = player.dodgeAction = Add("dodge", new DodgeAction
         {

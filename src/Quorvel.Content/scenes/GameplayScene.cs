@@ -52,6 +52,7 @@ public static class GameplayScene
         StoreScreen.AddTo(scene);
         SkinScreens.AddSelectionWindow(scene);
         CompendiumScreen.AddTo(scene);
+        TutorialScreen.AddTo(scene);
         BarkContent.AddTo(scene);
         ServicesContent.AddPrompts(scene);
         DeveloperScreen.AddTo(scene);

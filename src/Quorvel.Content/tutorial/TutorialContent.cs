@@ -1,7 +1,66 @@
 namespace Quorvel.Content;
 
-/// <summary>The tutorial's assets.</summary>
+/// <summary>The tutorial's assets: a step for each thing taught, and the configuration that orders them map by map.</summary>
 public static class TutorialContent
 {
-    public static TutorialConfig Config => field ??= ContentData.Read<TutorialConfig>("tutorial/tutorial.json", "config");
+    private const string File = "tutorial/tutorial.json";
+
+    /// <summary>The tag of the enemy that the shooting hint waits for.</summary>
+    public const int RangedTargetIdentifier = 1;
+
+    public static TutorialConfig Config => field ??= BuildConfig();
+
+    /// <summary>The step asset of each step type.</summary>
+    public static IReadOnlyDictionary<TutorialStepType, Tutorial.Tutorial> Steps => field ??= new Dictionary<TutorialStepType, Tutorial.Tutorial>
+    {
+        [TutorialStepType.Movement] = new TutorialJoystick { movementInput = Controls.Move },
+        [TutorialStepType.Interaction] = new TutorialInteraction { interactInput = Controls.Interact },
+
+        // A click is the attack on a desktop, and the on-screen button is clicked too.
+        [TutorialStepType.MeleeAttack] = new TutorialMeleeAttack { attackInput = Controls.Click, autoTargetDistance = 7 },
+        [TutorialStepType.RangedAttack] = new TutorialRangedAttack
+        {
+            shotInput = Controls.Shoot,
+            enemyTutorialIdentifier = RangedTargetIdentifier,
+            autoTargetDistance = 11,
+        },
+        [TutorialStepType.PassiveAbility] = new TutorialElectricCharge(),
+        [TutorialStepType.Brute] = new TutorialBrute(),
+        [TutorialStepType.PlayerHealth] = new TutorialPlayerHealth(),
+        [TutorialStepType.Parry] = new TutorialCounterAttack { counterAttackInput = Controls.Counter },
+        [TutorialStepType.Dodge] = new TutorialRolls { dodgeInput = Controls.Dodge },
+        [TutorialStepType.DoorsScan] = new TutorialDoorsScan { interactInput = Controls.Interact },
+        [TutorialStepType.PortraitMenu] = new TutorialPortraitMenu(),
+        [TutorialStepType.Healing] = new TutorialRepairStation { interactInput = Controls.Interact },
+        [TutorialStepType.ContainerAmmo] = new TutorialContainerAmmo { interactInput = Controls.Interact },
+        [TutorialStepType.ContainerModules] = new TutorialContainerModules { interactInput = Controls.Interact },
+        [TutorialStepType.AbilityPrimary] = new TutorialAbilityPrimary { abilityPrimaryInput = Controls.PrimarySkill },
+        [TutorialStepType.AbilitySecondary] = new TutorialAbilitySecondary { abilitySecondaryInput = Controls.SecondarySkill },
+        [TutorialStepType.Blueprint] = new TutorialBlueprint { interactInput = Controls.Interact },
+        [TutorialStepType.CampaignsUI] = new TutorialCampaignUI(),
+        [TutorialStepType.EquipmentUI] = new TutorialEquipmentUI(),
+        [TutorialStepType.ModulesUI] = new TutorialModulesUI(),
+        [TutorialStepType.CompendiumUI] = new TutorialCompendiumUI(),
+        [TutorialStepType.ThreatIndicator] = new TutorialThreatIndicator(),
+    };
+
+    public static Tutorial.Tutorial Step(TutorialStepType stepType) => Steps[stepType];
+
+    /// <summary>A hint that is read rather than acted on waits this long, so that a click meant for a blow does not close it unread.</summary>
+    public static float CloseDelayOf(TutorialStepType stepType) => Steps[stepType] is TapStep ? 1.2f : 0;
+
+    private static TutorialConfig BuildConfig()
+    {
+        var config = new TutorialConfig { Name = "Tutorial" }.Fill(File, "config");
+        foreach (var data in config.tutorialLevels.SelectMany(level => level.tutorialData))
+        {
+            var step = Steps[data.step];
+            (step.Name, step._tutorialConfig) = (data.step.ToString(), config);
+            data.tutorial = step;
+            data.description = Controls.NameKeys(data.description);
+            data.requirement = Controls.NameKeys(data.requirement);
+        }
+
+        return config;
+    }
 }

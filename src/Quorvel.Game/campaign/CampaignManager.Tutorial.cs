@@ -37,6 +37,8 @@ public sealed partial class CampaignManager
 
     public void RestartTutorials()
     {
+        // The show-once hints are shown again too.
+        TutorialManager.Instance.Config.ResetPrefs();
         SetTutorialMapsCompleted(0);
         ResetCampaignProgress();
     }

@@ -50,6 +50,7 @@ internal sealed class UsageCheck : IContentCheck
         ["ArmorPoints"] = "armor is shown as a bar",
         ["HoldButton"] = "no screen asks for a held press",
         ["PoolsParent"] = "creates itself on first use",
+        ["TutorialAbilities"] = "a full-energy hint that no tutorial level pairs with a step type",
     };
 
     public IEnumerable<string> Problems(ContentSurvey content)

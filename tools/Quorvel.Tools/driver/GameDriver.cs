@@ -7,6 +7,8 @@ public sealed partial class GameDriver
 {
     private static readonly DateTimeOffset startDate = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
+    private const string TutorialMapsKey = "tutorialMapsCompleted";
+
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
 
@@ -35,9 +37,17 @@ public sealed partial class GameDriver
     /// <summary>Whether a step throws once an error has been logged, rather than only counting it.</summary>
     public bool StopsOnError { get; set; } = true;
 
-    /// <summary>Loads the gameplay scene and runs its first frames.</summary>
-    public void StartGame()
+    /// <summary>
+    /// Loads the gameplay scene and runs its first frames. A new player is taken through the tutorial only when asked: otherwise
+    /// the game starts as for one who has been through it.
+    /// </summary>
+    public void StartGame(bool tutorial = false)
     {
+        if (!tutorial && !SettingsStore.HasKey(TutorialMapsKey))
+        {
+            SettingsStore.SetInt(TutorialMapsKey, CampaignContent.Generator.tutorialMaps.Count + 1);
+        }
+
         PlayerController.OnSpawn += PutChartAway;
         Scene.Load(GameplayScene.Name);
         Step(frames: 3);

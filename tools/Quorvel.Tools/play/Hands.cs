@@ -13,10 +13,16 @@ internal sealed class Hands(GameDriver game)
 
     public void LetGo() => game.StopSteering();
 
+    /// <summary>How long, in seconds, it takes to notice a danger.</summary>
+    public (float Fastest, float Slowest) Reactions { get; set; } = (0.25f, 0.5f);
+
+    /// <summary>The controls it may use: a new player uses only what the tutorial has shown so far.</summary>
+    public Func<Control, bool> Knows { get; set; } = static _ => true;
+
     /// <summary>Presses and releases a control over the coming frames, unless the finger is still busy with the last tap.</summary>
     public void Tap(Control control)
     {
-        if (Clock.RealTime < nextTap.GetValueOrDefault(control))
+        if (!Knows(control) || Clock.RealTime < nextTap.GetValueOrDefault(control))
         {
             return;
         }

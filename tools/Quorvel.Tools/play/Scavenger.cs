@@ -11,7 +11,7 @@ internal sealed class Scavenger(Map map, Routes routes)
     private const float LongestDetourInEscape = 20;
     private const int SpareEscapeSeconds = 120;
 
-    private readonly InteractivePropBase[] props = map.GetComponentsInChildren<InteractivePropBase>();
+    private InteractivePropBase[] props = map.GetComponentsInChildren<InteractivePropBase>();
     private InteractivePropBase? chosen;
 
     /// <summary>The errand itself, or a prop to visit first.</summary>
@@ -23,6 +23,12 @@ internal sealed class Scavenger(Map map, Routes routes)
             EscapeObjective { ObjectiveStatus: ObjectiveStatus.AfterObjective, TimeLeft: > SpareEscapeSeconds } => LongestDetourInEscape,
             _ => 0,
         };
+        if (map.Handmade)
+        {
+            // A training ship shows some of its props only once a fight is won.
+            props = map.GetComponentsInChildren<InteractivePropBase>();
+        }
+
         if (range == 0)
         {
             chosen = null;
@@ -38,7 +44,8 @@ internal sealed class Scavenger(Map map, Routes routes)
     private bool IsWanted(InteractivePropBase prop) =>
         prop.Exists() && !prop.WornOff && prop.SceneObject.ActiveInHierarchy && !WouldStartTheTask(prop) && prop switch
         {
-            InteractiveHealingStation => Hero.HealthShare < HurtBelow,
+            // A training ship's station is there to be tried.
+            InteractiveHealingStation => map.Handmade || Hero.HealthShare < HurtBelow,
             _ => prop is LootContainer or InteractiveWorkbench or InteractiveTerminal,
         };
 

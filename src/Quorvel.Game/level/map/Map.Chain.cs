@@ -39,6 +39,11 @@ public sealed partial class Map
             room.Initialize(config, this, null, default, false, false, false, false, false, null);
         }
 
+        if (_rooms.Find(static room => room.Objective) is { } objectiveRoom)
+        {
+            objective.SetObjectiveRoom(objectiveRoom);
+        }
+
         Later(LoadingPhase1);
     }
 

@@ -53,7 +53,8 @@ public sealed class PlayerCounterAttackAction : AttackActionBase
             return false;
         }
 
-        var lenient = counterAttackTutorial is { IsFinished: false };
+        // Unfinished as the tutorial counts it: before the tutorial has started every step counts as finished.
+        var lenient = counterAttackTutorial is { IsFinished: false } step && !step.IsTutorialFinished();
         var bestScore = float.MinValue;
         BaseEnemy? attacker = null;
         Func<bool>? breakOff = null;

@@ -26,12 +26,14 @@ public sealed class CameraController : Component
         s_instance = this;
         PlayerController.OnSpawn += FollowPlayer;
         Map.OnLoaded += OnMapLoaded;
+        Map.OnUnloaded += OnMapUnloaded;
     }
 
     protected override void OnDestroy()
     {
         PlayerController.OnSpawn -= FollowPlayer;
         Map.OnLoaded -= OnMapLoaded;
+        Map.OnUnloaded -= OnMapUnloaded;
     }
 
     private void FollowPlayer() => mainCamera.Follow = tutorialCamera.Follow = PlayerController.Instance!.Transform;
@@ -65,7 +67,22 @@ public sealed class CameraController : Component
 
         SequenceInProgress = false;
         UICanvas.Instance.FadeInUI();
-        Clock.TimeScale = TimeScaleAfterSequence;
+
+        // The walking hint has held the game since the level loaded, and goes on holding it.
+        Clock.TimeScale = TutorialManager.TutorialIsInProgress ? 0 : TimeScaleAfterSequence;
+    }
+
+    // A level left during the opening shot must not leave the interface hidden, and the pointer with it.
+    private void OnMapUnloaded()
+    {
+        if (SequenceInProgress)
+        {
+            StopRoutine(_tutorialCameraSequence);
+            SequenceInProgress = false;
+            CutsceneStripesCanvas.Instance.Hide();
+            SwitchTo(mainCamera, CameraBlend.Cut);
+            UICanvas.Instance.FadeInUI();
+        }
     }
 
     private void SwitchTo(VirtualCamera camera, CameraBlend blend)

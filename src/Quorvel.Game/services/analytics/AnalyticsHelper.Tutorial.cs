@@ -9,9 +9,9 @@ public static partial class AnalyticsHelper
     public static int GetTutorialsCompletedCount() => SettingsStore.GetInt(KeyTutorialStepsCompleted);
 
     /// <summary>Logs a shown step as completed under its analytics name, and counts it.</summary>
-    public static void LogTutorialStepCompleted(string stepAnalyticsName)
+    public static void LogTutorialStepCompleted(TutorialUI tutorialUI)
     {
-        AnalyticsEngine.LogEvent(stepAnalyticsName, Timestamp);
+        AnalyticsEngine.LogEvent(tutorialUI.Step.ToFriendlyString(), Timestamp);
         SettingsStore.SetInt(KeyTutorialStepsCompleted, GetTutorialsCompletedCount() + 1);
     }
 

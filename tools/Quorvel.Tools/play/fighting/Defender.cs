@@ -10,7 +10,7 @@ internal sealed class Defender(Hands hands, Random chance)
     private const float Margin = 1.5f;
 
     private readonly IDangerSense[] senses = [.. Discovery.InstancesOf<IDangerSense>()];
-    private readonly Reflexes reflexes = new(chance);
+    private readonly Reflexes reflexes = new(chance, hands);
     private readonly List<Danger> noticed = [];
 
     /// <summary>False when nothing threatens.</summary>
@@ -18,12 +18,14 @@ internal sealed class Defender(Hands hands, Random chance)
     {
         noticed.Clear();
         noticed.AddRange(senses.SelectMany(sense => sense.Look()).Where(danger => reflexes.HasNoticed(danger.Cause)));
-        var depth = noticed.Where(danger => !danger.CanBeCountered).Max(danger => (float?)danger.DepthAt(Hero.Position));
+        // A player who has not been shown the roll does not know to get out of the way of what cannot be countered.
+        var depth = !hands.Knows(Control.Dodge) ? null
+            : noticed.Where(danger => !danger.CanBeCountered).Max(danger => (float?)danger.DepthAt(Hero.Position));
         if (depth > 0)
         {
             Evade();
         }
-        else if (noticed.Exists(CanCounter))
+        else if (hands.Knows(Control.Counter) && noticed.Exists(CanCounter))
         {
             hands.Tap(Control.Counter);
         }

@@ -1,10 +1,8 @@
 namespace Quorvel.Tools;
 
 /// <summary>Holds back what has only just appeared, for as long as a person needs to notice it.</summary>
-internal sealed class Reflexes(Random chance)
+internal sealed class Reflexes(Random chance, Hands hands)
 {
-    private const float FastestSeconds = 0.25f;
-    private const float SlowestSeconds = 0.5f;
 
     private readonly Dictionary<object, (float NoticedAt, int LastSeen)> sightings = [];
 
@@ -13,7 +11,7 @@ internal sealed class Reflexes(Random chance)
     {
         if (!sightings.TryGetValue(thing, out var sighting) || sighting.LastSeen < Clock.Frame - 1)
         {
-            sighting.NoticedAt = Clock.RealTime + float.Lerp(FastestSeconds, SlowestSeconds, chance.NextSingle());
+            sighting.NoticedAt = Clock.RealTime + float.Lerp(hands.Reactions.Fastest, hands.Reactions.Slowest, chance.NextSingle());
         }
 
         sightings[thing] = (sighting.NoticedAt, Clock.Frame);

@@ -10,7 +10,7 @@ internal abstract class Goal
     /// <summary>Starts the game, and throws the switches of its cheat menu that the options ask for.</summary>
     public virtual void Begin(Autoplayer autoplayer)
     {
-        autoplayer.Game.StartGame();
+        autoplayer.Game.StartGame(tutorial: true);
         var cheats = UICanvas.Instance;
         if (SkipsTutorial && !CampaignManager.Instance.IsTutorialCompleted())
         {

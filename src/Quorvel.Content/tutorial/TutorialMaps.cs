@@ -1,0 +1,187 @@
+namespace Quorvel.Content;
+
+/// <summary>
+/// The three handmade training ships, played before the first generated one. Each is a chain of rooms from an airlock to a
+/// hall that must be cleared, with a docking bay behind the hall's escape gate, and teaches the steps of its tutorial level.
+/// </summary>
+public static class TutorialMaps
+{
+    public static Map[] All => field ??= [First(), Second(), Third()];
+
+    /// <summary>The ships that stand for them on the chart.</summary>
+    public static List<CampaignTutorialMap> Campaign => field ??= [.. All.Select((map, index) => new CampaignTutorialMap
+    {
+        ShipIcon = index,
+        InfectionRate = 0.1f * (index + 1),
+        Enemies = map.GetComponentsInChildren<EnemySpawner>().Length,
+        TutorialMap = map.SceneObject,
+    })];
+
+    /// <summary>Walking, doors, the first fight, countering, dodging and supplies.</summary>
+    private static Map First()
+    {
+        var ship = new ShipPlan("Training ship 1", length: 76);
+        var airlock = ship.Place("Airlock", 0, 0);
+        var bunks = ship.Place("Bunks", 0, 13);
+        var hall = ship.Place("ReactorHall", -4, 34);
+        var bay = ship.PlaceTurned("DockingBay", 0, 59);
+        ship.Join(airlock, bunks, DoorTemplates.Gates[1], entrance: true);
+        ship.Join(bunks, hall, DoorTemplates.Gates[0]);
+        ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
+
+        // Tougher than the first deckhands of a generated ship, so that the first fights last long enough to show every sign.
+        ship.Enemy(EnemyTemplates.Workers[1], bunks, 5, 15);
+        ship.Enemy(EnemyTemplates.Workers[1], bunks, 11, 15);
+        var guards = ship.Objective(EnemyTemplates.Workers[1], hall, (8, 14), (16, 14), (12, 19));
+        ship.Reward(guards, LootContent.AmmoContainer, hall, 23.25f, 16, Heading.West);
+        return ship.Map;
+    }
+
+    /// <summary>Shooting, energy, healing, the brute, scanning, the threat ring and, at the first wound, health.</summary>
+    private static Map Second()
+    {
+        var ship = new ShipPlan("Training ship 2", length: 97);
+        var airlock = ship.Place("Airlock", 0, 0);
+        var bunks = ship.Place("Bunks", 0, 13);
+        var engine = ship.Place("EngineRoom", -4, 34);
+        var hall = ship.Place("ReactorHall", -4, 55);
+        var bay = ship.PlaceTurned("DockingBay", 0, 80);
+        ship.Join(airlock, bunks, DoorTemplates.Gates[0], entrance: true);
+        var locked = ship.Join(bunks, engine, DoorTemplates.Gates[1]);
+        ship.Join(engine, hall, DoorTemplates.Gates[Door.ScanningLevel]);
+        ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
+
+        // The brute waits behind a door that stays shut until the shooting lesson is over.
+        var doorLock = ship.Lock(locked);
+        ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 17, doorLock, TutorialContent.RangedTargetIdentifier);
+        ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock);
+        ship.Enemy(EnemyTemplates.Brute, engine, 6, 15);
+        ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 15);
+        ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 6);
+        ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14), (12, 19));
+        // Before the brute, for a first boarding ends with whatever health the first ship left.
+        ship.Prop(PropTemplates.HealingStation, bunks, 2.8f, 19.3f, Heading.South);
+        ship.Trigger(TutorialStepType.ThreatIndicator, hall, 12, 5);
+        return ship.Map;
+    }
+
+    /// <summary>The portrait, modules, both abilities and engineering parts.</summary>
+    private static Map Third()
+    {
+        var ship = new ShipPlan("Training ship 3", length: 97);
+        var airlock = ship.Place("Airlock", 0, 0);
+        var bunks = ship.Place("Bunks", 0, 13);
+        var engine = ship.Place("EngineRoom", -4, 34);
+        var hall = ship.Place("ReactorHall", -4, 55);
+        var bay = ship.PlaceTurned("DockingBay", 0, 80);
+        ship.Join(airlock, bunks, DoorTemplates.Gates[0], entrance: true);
+        ship.Join(bunks, engine, DoorTemplates.Gates[0]);
+        ship.Join(engine, hall, DoorTemplates.Gates[1]);
+        ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
+
+        ship.Prop(LootContent.ModuleContainer, bunks, 15.25f, 8.5f, Heading.West);
+        ship.Trigger(TutorialStepType.AbilityPrimary, engine, 12, 3);
+        ship.Enemy(EnemyTemplates.Workers[0], engine, 5, 15);
+        ship.Enemy(EnemyTemplates.Workers[1], engine, 19, 15);
+        ship.Trigger(TutorialStepType.AbilitySecondary, hall, 12, 5);
+        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14), (12, 19));
+        ship.Reward(guards, LootContent.EngineeringContainer, hall, 23.25f, 16, Heading.West);
+        return ship.Map;
+    }
+
+    /// <summary>Lays rooms out by the outer corners of their hulls, in metres, and fills them.</summary>
+    private sealed class ShipPlan
+    {
+        private const float SpotMatch = 1.5f;
+        private const float TriggerDepth = 3;
+        private const float TriggerWidth = 16;
+
+        private readonly Vector3 _offset;
+        private readonly SceneObject _enemies;
+
+        public ShipPlan(string name, int length)
+        {
+            Map = MapContent.CreateMap(name);
+            (Map.handmade, Map.lootContainers) = (true, 0);
+
+            // Centred on the grid, which spans the origin.
+            _offset = new Vector3(-8, 0, -length / 2);
+            _enemies = Map.SceneObject.AddChild(Map.EnemiesParentName);
+        }
+
+        public Map Map { get; }
+
+        public Room Place(string plan, float x, float z) =>
+            RoomTemplates.Named(plan).Instantiate(_offset + new Vector3(x, 0, z), Quaternion.Identity, Map.Transform);
+
+        /// <summary>With its doorway to the south; x and z are still its south-west corner.</summary>
+        public Room PlaceTurned(string plan, float x, float z)
+        {
+            var template = RoomTemplates.Named(plan);
+            var plans = RoomTemplates.Plans.First(found => found.Name == plan);
+            var size = new Vector3(plans.Deck[0].Length * 4 + 1, 0, plans.Deck.Length * 4 + 1);
+            return template.Instantiate(_offset + new Vector3(x, 0, z) + size, Quaternion.Yaw(180), Map.Transform);
+        }
+
+        /// <summary>Opens the facing spots of two rooms that meet, and hangs a door in them that belongs to the second.</summary>
+        public Door Join(Room near, Room far, Door template, bool entrance = false, bool escape = false)
+        {
+            var pairs = (from spot in far.GetComponentsInChildren<DoorSpot>()
+                         from other in near.GetComponentsInChildren<DoorSpot>()
+                         where Vector3.Distance(spot.Position, other.Position) < SpotMatch
+                         select (spot, other)).ToList();
+            var used = pairs.Take(template.SceneObject.Name.StartsWith("Gate", StringComparison.Ordinal) ? 2 : 1).ToList();
+            foreach (var (spot, other) in used)
+            {
+                (spot.manuallyOccupied, other.manuallyOccupied) = (true, true);
+            }
+
+            var position = used.Aggregate(Vector3.Zero, (sum, pair) => sum + pair.spot.Position) / used.Count;
+            var door = template.Instantiate(position, used[0].spot.Transform.Rotation, far.Transform);
+            (door.entrance, door.escape) = (entrance, escape);
+            return door;
+        }
+
+        public DoorLock Lock(Door door) => _enemies.Add(new DoorLock { doorToLock = door, doorTrigger = door.Require<Collider>() });
+
+        public void Enemy(BaseEnemy kind, Room room, float x, float z, EnemyLock? enemyLock = null, int tag = 0, bool objective = false)
+        {
+            _enemies.AddChild(kind.SceneObject.Name, At(room, x, z)).Add(new EnemySpawner
+            {
+                enemyPrefab = kind,
+                doorLock = enemyLock as DoorLock,
+                gameObjLock = enemyLock as GameObjectLock,
+                tutorialIdentifier = tag,
+                objective = objective,
+            });
+        }
+
+        /// <summary>The hall's enemies, and a lock that keeps the hall's reward hidden until they are dead.</summary>
+        public GameObjectLock Objective(BaseEnemy kind, Room room, params (float X, float Z)[] places)
+        {
+            var rewardLock = _enemies.Add(new GameObjectLock());
+            foreach (var (x, z) in places)
+            {
+                Enemy(kind, room, x, z, rewardLock, objective: true);
+            }
+
+            return rewardLock;
+        }
+
+        public void Reward(GameObjectLock rewardLock, Component template, Room room, float x, float z, Heading facing) =>
+            rewardLock.gameObjects = [Prop(template, room, x, z, facing).SceneObject];
+
+        public T Prop<T>(T template, Room room, float x, float z, Heading facing) where T : Component =>
+            template.Instantiate(At(room, x, z), Quaternion.Yaw(facing.Yaw), room.Transform);
+
+        /// <summary>A band across the room, a little way in from its south door.</summary>
+        public void Trigger(TutorialStepType step, Room room, float x, float z)
+        {
+            var trigger = room.SceneObject.AddChild($"Trigger {step}", FloorPlan.ToLocal(x, z));
+            trigger.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up, Size = new Vector3(TriggerWidth, 2, TriggerDepth) });
+            trigger.Add(new TutorialTrigger { tutorial = TutorialContent.Step(step) });
+        }
+
+        private static Vector3 At(Room room, float x, float z) => room.Transform.Position + FloorPlan.ToLocal(x, z);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Quorvel.Tutorial;
+
+/// <summary>Lies over a control of another layer, a margin larger, wherever that control is laid out.</summary>
+public sealed class TutorialHighlight : Component
+{
+    [Authored] internal RectTransform target = null!;
+    [Authored] internal float margin = 16;
+
+    protected override void OnEnable() => Follow();
+
+    protected override void LateUpdate() => Follow();
+
+    private void Follow()
+    {
+        if (target.OrNone() is not { } followed || Transform is not RectTransform own)
+        {
+            return;
+        }
+
+        // Nothing to point at while the control's screen is away.
+        GetComponent<Graphic>()?.Enabled = followed.SceneObject.ActiveInHierarchy;
+
+        own.AnchorMin = own.AnchorMax = own.Pivot = new Vector2(0.5f);
+        own.SizeDelta = followed.Rect.Size + new Vector2(2 * margin);
+        own.Position = followed.TransformPoint(new Vector3(followed.Rect.Center, 0));
+    }
+}

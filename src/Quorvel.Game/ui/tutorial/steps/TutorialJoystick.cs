@@ -1,0 +1,140 @@
+namespace Quorvel.Tutorial;
+
+/// <summary>
+/// Movement: shows as soon as the character stands in the level, which holds it still through the opening shot, and closes
+/// when the player moves once the shot is over.
+/// </summary>
+public sealed class TutorialJoystick : InputStep
+{
+    [Authored] internal InputAction? movementInput;
+
+    protected override InputAction? Input => movementInput;
+
+    protected override void Listen(bool on) => Ask();
+
+    // The hint cannot be closed during the opening shot, and a key may be held from before it ended.
+    public override void Poll()
+    {
+        Ask();
+        if (movementInput is { IsPressed: true })
+        {
+            TryFinishTutorial();
+        }
+    }
+
+    private void Ask()
+    {
+        if (Map.IsLoadingFinished && Player is { IsAlive: true })
+        {
+            TryStartTutorial();
+        }
+    }
+}
+
+/// <summary>Interaction: shows when a door that must be used comes into reach.</summary>
+public sealed class TutorialInteraction : InRangeStep
+{
+    protected override bool IsMoment(bool isDoor) => isDoor;
+}
+
+/// <summary>Door scanning: shows when a door of the scanning level comes into reach.</summary>
+public sealed class TutorialDoorsScan : InRangeStep
+{
+    protected override bool IsMoment(bool isDoor) => isDoor && Door.Current is { SecurityLevel: Door.ScanningLevel };
+}
+
+/// <summary>Shows when any interactive prop comes into reach: the first is the ammunition box.</summary>
+public sealed class TutorialContainerAmmo : InRangeStep
+{
+    protected override bool IsMoment(bool isDoor) => !isDoor;
+}
+
+/// <summary>Shows when a container of modules comes into reach.</summary>
+public sealed class TutorialContainerModules : InRangeStep
+{
+    protected override bool IsMoment(bool isDoor) => !isDoor && InteractivePropBase.Current is LootContainer { Type: LootType.Modules };
+}
+
+/// <summary>Shows when a container of engineering parts comes into reach.</summary>
+public sealed class TutorialBlueprint : InRangeStep
+{
+    protected override bool IsMoment(bool isDoor) => !isDoor && InteractivePropBase.Current is LootContainer { Type: LootType.Engineering };
+}
+
+/// <summary>Healing: shows when a healing station comes into reach.</summary>
+public sealed class TutorialRepairStation : InputStep
+{
+    [Authored] internal InputAction? interactInput;
+
+    protected override InputAction? Input => interactInput;
+
+    protected override void Listen(bool on)
+    {
+        if (on)
+        {
+            InteractiveHealingStation.OnHealingStationInRange += OnInRange;
+        }
+        else
+        {
+            InteractiveHealingStation.OnHealingStationInRange -= OnInRange;
+        }
+    }
+
+    private void OnInRange() => TryStartTutorial();
+}
+
+/// <summary>Parry: shows at the sign of an attack that can be countered.</summary>
+public sealed class TutorialCounterAttack : InputStep
+{
+    [Authored] internal InputAction? counterAttackInput;
+
+    protected override InputAction? Input => counterAttackInput;
+
+    protected override void Listen(bool on)
+    {
+        if (on)
+        {
+            BasicAttackAction.EnemyIndicatorShown += OnIndicator;
+        }
+        else
+        {
+            BasicAttackAction.EnemyIndicatorShown -= OnIndicator;
+        }
+    }
+
+    private void OnIndicator(bool isCounterable)
+    {
+        if (isCounterable)
+        {
+            TryStartTutorial();
+        }
+    }
+}
+
+/// <summary>Dodge: shows at the sign of an attack that cannot be countered.</summary>
+public sealed class TutorialRolls : InputStep
+{
+    [Authored] internal InputAction? dodgeInput;
+
+    protected override InputAction? Input => dodgeInput;
+
+    protected override void Listen(bool on)
+    {
+        if (on)
+        {
+            BasicAttackAction.EnemyIndicatorShown += OnIndicator;
+        }
+        else
+        {
+            BasicAttackAction.EnemyIndicatorShown -= OnIndicator;
+        }
+    }
+
+    private void OnIndicator(bool isCounterable)
+    {
+        if (!isCounterable)
+        {
+            TryStartTutorial();
+        }
+    }
+}

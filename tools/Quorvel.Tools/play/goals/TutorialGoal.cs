@@ -1,0 +1,69 @@
+namespace Quorvel.Tools;
+
+/// <summary>
+/// Start as a new player and play the three training ships and the chart's lessons, on to the first generated ship, using
+/// each control only once a hint has shown it.
+/// </summary>
+internal sealed class TutorialGoal : Goal
+{
+    private readonly List<TutorialStepType> shown = [];
+
+    protected override bool SkipsTutorial => false;
+
+    public override void Begin(Autoplayer autoplayer)
+    {
+        TutorialManager.OnTutorialShown += inProgress =>
+        {
+            if (inProgress && TutorialManager.Instance.ShownStep is { } step)
+            {
+                shown.Add(step);
+                if (autoplayer.Options.Traces)
+                {
+                    Report.Progress($"{Clock.RealTime,6:F0} s  hint {step}");
+                }
+            }
+        };
+        // A beginner is slow to see what is coming.
+        autoplayer.Hands.Reactions = (0.5f, 1.2f);
+        autoplayer.Hands.Knows = control => CampaignManager.Instance.IsTutorialCompleted() || shown.Contains(Teacher(control));
+        base.Begin(autoplayer);
+    }
+
+    /// <summary>Won once a generated ship has loaded after the last hint, with every hint shown exactly once.</summary>
+    public override Outcome? Judge(Autoplayer autoplayer)
+    {
+        if (autoplayer.Logbook.Defeat is { } defeat)
+        {
+            return defeat;
+        }
+
+        if (Map.IsLoadingFinished && Map.Instance is { Handmade: false } && CampaignManager.Instance.IsTutorialCompleted())
+        {
+            var missing = Enum.GetValues<TutorialStepType>().Except(shown).ToList();
+            var twice = shown.GroupBy(step => step).Where(group => group.Count() > 1).Select(group => group.Key).ToList();
+            if (missing.Count == 0 && twice.Count == 0)
+            {
+                return Outcome.Won;
+            }
+
+            Report.Progress($"Seed {autoplayer.Options.Seed}: never shown {string.Join(", ", missing)}; shown twice {string.Join(", ", twice)}.");
+            return Outcome.Stuck;
+        }
+
+        return null;
+    }
+
+    protected override bool IsReached(Logbook logbook) => false;
+
+    private static TutorialStepType Teacher(Control control) => control switch
+    {
+        Control.Move => TutorialStepType.Movement,
+        Control.Attack => TutorialStepType.MeleeAttack,
+        Control.Counter => TutorialStepType.Parry,
+        Control.Dodge => TutorialStepType.Dodge,
+        Control.Shoot => TutorialStepType.RangedAttack,
+        Control.PrimarySkill => TutorialStepType.AbilityPrimary,
+        Control.SecondarySkill => TutorialStepType.AbilitySecondary,
+        _ => TutorialStepType.Interaction,
+    };
+}
