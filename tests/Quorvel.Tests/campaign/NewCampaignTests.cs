@@ -5,8 +5,9 @@ namespace Quorvel.Tests;
 public sealed class NewCampaignTests
 {
     [Fact]
-    public void A_first_campaign_begins_at_its_first_location_with_the_whole_way_ahead_open() => Scenario.Run(static game =>
+    public void A_first_campaign_begins_at_its_first_location_with_the_whole_way_ahead_open() => Scenario.RunEmpty(static game =>
     {
+        game.StartGame(tutorial: true);
         var campaign = game.CurrentCampaign;
         var first = campaign.GetLocation(0)!;
         Assert.Equal((0, 0, Active), (campaign.CurrentLocationID, first.Position.Layer, first.State));

@@ -66,6 +66,12 @@ public sealed class StoredValueTests
         Assert.Equal(1, SettingsStore.GetInt("Unlockable_Weapon__Axe"));
         var field = Scene.FindAll<ValueField>().Single(field => field.dataKey == "tutorialMapsCompleted");
         game.Click(field.inputField);
+        // The field holds the stored count of a player past the training ships: clear it first.
+        for (var i = field.inputField.Text.Length; i > 0; i--)
+        {
+            game.Press(Key.Backspace);
+        }
+
         Input.SendText("3");
         game.Step();
         game.Press(Key.Enter);
