@@ -96,8 +96,21 @@ public sealed class CheatMenuTests
         OpenCheats(game);
         for (var press = 0; press < 30; press++)
         {
-            var reachable = Cheats.Select(text => game.Labels.FirstOrDefault(label => label.PlainText.StartsWith(text, StringComparison.Ordinal)))
-                .Select(label => label?.GetComponentInParent<Button>()).OfType<Button>().Where(button => game.Buttons.Contains(button)).ToList();
+            var reachable = Reachable(game);
+            if (reachable.Count == 0)
+            {
+                // A restarted tutorial boards its first training ship, whose walking hint holds everything until the
+                // salvager walks; then the corner opens the menu again.
+                game.RunUntil(() => TutorialManager.Instance.ShownStep is not null || game.Buttons.Any(), seconds: 10);
+                game.Steer(Vector3.Forward);
+                game.RunFor(seconds: 1);
+                game.StopSteering();
+                game.RunUntil(() => game.Buttons.Any(button => button.SceneObject.Name == "Cheats corner"), seconds: 10);
+                OpenCheats(game);
+                reachable = Reachable(game);
+            }
+
+            Assert.NotEmpty(reachable);
             game.Click(reachable[random.Next(reachable.Count)]);
             game.RunFor(seconds: 0.3f);
         }
@@ -124,6 +137,10 @@ public sealed class CheatMenuTests
         game.Click("RESTART TUTORIAL");
         Assert.True(UICanvas.Instance.skipTutorialButton.ActiveSelf);
     });
+
+    private static List<Button> Reachable(GameDriver game) =>
+        [.. Cheats.Select(text => game.Labels.FirstOrDefault(label => label.PlainText.StartsWith(text, StringComparison.Ordinal)))
+            .Select(label => label?.GetComponentInParent<Button>()).OfType<Button>().Where(button => game.Buttons.Contains(button))];
 
     private static void OpenCheats(GameDriver game)
     {
