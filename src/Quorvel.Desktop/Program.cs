@@ -1,9 +1,12 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Quorvel.Desktop;
 
 internal static class Program
 {
+    private static bool firstFrameNoted;
+
     private static int Main(string[] arguments)
     {
         try
@@ -58,7 +61,19 @@ internal static class Program
             {
                 drawnFrame = Clock.Frame;
                 window.Draw();
+                NoteFirstFrame();
             }
+        }
+    }
+
+    // Start-up time is a budget: say once how long the player waited for a picture, from the launch of the process.
+    private static void NoteFirstFrame()
+    {
+        if (!firstFrameNoted)
+        {
+            firstFrameNoted = true;
+            var waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
+            Log.Info($"The first frame was drawn {waited.TotalSeconds:F2} s after launch.");
         }
     }
 

@@ -8,8 +8,6 @@ public sealed class FresnelController : Component
     [Authored] internal Color defaultCol;
     [Authored] internal Color targetedCol;
 
-    private DamageableObject _damageableObj = null!;
-
     /// <summary>For an enemy that picks one of several models. The rim follows at the next change of target.</summary>
     public void ChangeRenderer(Renderer? renderer, Material? deathMaterial)
     {
@@ -27,18 +25,19 @@ public sealed class FresnelController : Component
         deathMat = deathMaterial;
     }
 
+    // The enemy's own events, not the target system's: leaving a shared event with a crowd on it copies the crowd.
     protected override void Awake()
     {
-        _damageableObj = Require<DamageableObject>();
-        OnTargetChanged(null);
-        PlayerTargetSystem.TargetChanged += OnTargetChanged;
+        var enemy = Require<BaseEnemy>();
+        ShowUntargeted();
+        enemy.UnitTargeted += ShowTargeted;
+        enemy.EnemyNoLongerTargeted += ShowUntargeted;
         Require<HealthSystem>().OnHealthReachedZero += OnDied;
     }
 
-    protected override void OnDestroy() => PlayerTargetSystem.TargetChanged -= OnTargetChanged;
+    private void ShowTargeted() => rend?.Properties.SetColor(ShaderProperty.Rim, targetedCol);
 
-    private void OnTargetChanged(DamageableObject? target) =>
-        rend?.Properties.SetColor(ShaderProperty.Rim, target == _damageableObj ? targetedCol : defaultCol);
+    private void ShowUntargeted() => rend?.Properties.SetColor(ShaderProperty.Rim, defaultCol);
 
     private void OnDied()
     {

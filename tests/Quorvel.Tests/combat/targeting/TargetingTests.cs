@@ -56,4 +56,23 @@ public sealed class TargetingTests
         Assert.All(raised, offset => Assert.InRange(offset.Yaw, -115, -65));
         Assert.Equal(-90, raised.MaxBy(offset => offset.Length()).Yaw, tolerance: 0.1f);
     });
+
+    [Fact]
+    public void The_target_wears_the_bright_rim_until_the_player_turns_away() => Scenario.Run(static game =>
+    {
+        var worker = game.StartFightWith(EnemyType.Worker1);
+        var rim = worker.Require<FresnelController>();
+        Color Shown() => rim.rend!.Properties.GetColor(ShaderProperty.Rim);
+
+        game.PlacePlayerNear(worker, distance: 15);
+        game.Step(frames: 2);
+        Assert.Equal(rim.defaultCol, Shown());
+
+        game.AimAt(worker);
+        Assert.Equal(rim.targetedCol, Shown());
+
+        game.PlacePlayerNear(worker, distance: 15);
+        game.RunUntil(() => game.Player.TargetSystem.CurrentTarget != worker, seconds: 3);
+        Assert.Equal(rim.defaultCol, Shown());
+    });
 }

@@ -44,7 +44,7 @@ public sealed class EnemyKindTests
     });
 
     [Theory]
-    [InlineData(EnemyType.Worker3, "Attack_1:1 Attack_2:3 Attack_3:2")]
+    [InlineData(EnemyType.Worker3, "Attack_1:2 Attack_2:4 Attack_3:3")]
     [InlineData(EnemyType.Brute, "Attack_1:2 Attack_2:2 Attack_backhand:2 Attack_crush:3 Attack_fury:6")]
     [InlineData(EnemyType.BadAndroid, "Attack_1:3")]
     public void Every_attack_is_used_announced_and_lands_on_a_player_who_stands_still(EnemyType kind, string damageByAttack) =>

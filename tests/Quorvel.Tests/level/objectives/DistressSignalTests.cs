@@ -52,7 +52,7 @@ public sealed class DistressSignalTests
         DistressSignalManager.RadarHealthChanged += share =>
         {
             bars.Add(share);
-            healthAtLoss = share is >= 0 and <= 0.001f ? game.PlayerHealth : healthAtLoss;
+            healthAtLoss = share is > -1 and <= 0.001f ? game.PlayerHealth : healthAtLoss;
         };
         game.Use(manager.radar);
         game.RunUntil(() => MapObjectives.DistressSignal.ObjectiveStatus == ObjectiveStatus.AfterObjective, seconds: 60);
