@@ -9,8 +9,7 @@ public sealed class EmitterBreathAction : BaseAbilityAction<EmitterBreathData, E
     private const int VFXesInitialCount = 3;
 
     private static readonly int _animIdBreath = Animator.Hash("Skill_breath");
-    private static readonly Queue<EmitterBreathVFX> s_breathVFXPool = [];
-    private static bool s_isPoolInitialized;
+    private static readonly EmitterEffectPool<EmitterBreathVFX> s_breathVFXPool = new(VFXesInitialCount);
 
     [Authored] internal Transform mouthTransform = null!;
     [Authored] internal NavRootMotionController rootMotionController = null!;
@@ -63,10 +62,7 @@ public sealed class EmitterBreathAction : BaseAbilityAction<EmitterBreathData, E
     protected override void OnAwake()
     {
         base.OnAwake();
-        if (!s_isPoolInitialized)
-        {
-            InitializePool();
-        }
+        s_breathVFXPool.Fill(CreateVFX);
     }
 
     protected override void OnUpdate()
@@ -180,16 +176,6 @@ public sealed class EmitterBreathAction : BaseAbilityAction<EmitterBreathData, E
         }
     }
 
-    private void InitializePool()
-    {
-        for (var i = 0; i < VFXesInitialCount; i++)
-        {
-            s_breathVFXPool.Enqueue(CreateVFX());
-        }
-
-        s_isPoolInitialized = true;
-    }
-
     private EmitterBreathVFX CreateVFX()
     {
         var effect = data.BreathVFX.Instantiate(Vector3.Zero, Quaternion.Identity, VfxParent);
@@ -197,32 +183,16 @@ public sealed class EmitterBreathAction : BaseAbilityAction<EmitterBreathData, E
         return effect;
     }
 
-    // The pool outlives a scene: effects that went with an old one are passed over.
     private EmitterBreathVFX PopVFX()
     {
-        if (!s_isPoolInitialized)
-        {
-            InitializePool();
-        }
-
-        EmitterBreathVFX? effect = null;
-        while (effect is null && s_breathVFXPool.TryDequeue(out var queued))
-        {
-            effect = queued.OrNone();
-        }
-
-        effect ??= CreateVFX();
+        var effect = s_breathVFXPool.Pop(CreateVFX);
         _activeBreathVFXes.Add(effect);
         return effect;
     }
 
     private void PushVFX(EmitterBreathVFX effect)
     {
-        effect.ResetVFX();
         _activeBreathVFXes.Remove(effect);
-        if (effect.Exists())
-        {
-            s_breathVFXPool.Enqueue(effect);
-        }
+        s_breathVFXPool.Push(effect);
     }
 }

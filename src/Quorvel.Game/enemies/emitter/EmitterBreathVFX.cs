@@ -1,7 +1,7 @@
 namespace Quorvel.Gameplay.Abilities;
 
 /// <summary>The spores of one breath. It lives in a pool shared by every Emitter and follows the mouth that took it.</summary>
-public sealed class EmitterBreathVFX : BaseObject
+public sealed class EmitterBreathVFX : BaseObject, IPooledEffect
 {
     [Authored] internal ParticleSystem mainVFX = null!;
 

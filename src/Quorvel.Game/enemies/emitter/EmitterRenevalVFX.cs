@@ -1,7 +1,7 @@
 namespace Quorvel.Gameplay.Abilities;
 
 /// <summary>One healing cloud. It stays where it was released and heals around its centre until its time is up.</summary>
-public sealed class EmitterRenevalVFX : BaseObject
+public sealed class EmitterRenevalVFX : BaseObject, IPooledEffect
 {
     [Authored] internal Vector3 cloudPosition;
     [Authored] internal ParticleSystem vfx = null!;

@@ -5,8 +5,7 @@ public sealed class EmitterRenewalAction : BaseAbilityAction<EmitterRenewalData,
 {
     private const int VFXesInitialCount = 6;
 
-    private static readonly Queue<EmitterRenevalVFX> s_renevalVFXPool = [];
-    private static bool s_isPoolInitialized;
+    private static readonly EmitterEffectPool<EmitterRenevalVFX> s_renevalVFXPool = new(VFXesInitialCount);
 
     [Authored] internal Transform mouthTransform = null!;
 
@@ -45,10 +44,7 @@ public sealed class EmitterRenewalAction : BaseAbilityAction<EmitterRenewalData,
     protected override void OnAwake()
     {
         base.OnAwake();
-        if (!s_isPoolInitialized)
-        {
-            InitializePool();
-        }
+        s_renevalVFXPool.Fill(CreateVFX);
     }
 
     protected override void OnUpdate()
@@ -112,16 +108,6 @@ public sealed class EmitterRenewalAction : BaseAbilityAction<EmitterRenewalData,
         PushVFX(cloud);
     }
 
-    private void InitializePool()
-    {
-        for (var i = 0; i < VFXesInitialCount; i++)
-        {
-            s_renevalVFXPool.Enqueue(CreateVFX());
-        }
-
-        s_isPoolInitialized = true;
-    }
-
     private EmitterRenevalVFX CreateVFX()
     {
         var cloud = data.RenewalVFX.Instantiate(Vector3.Zero, Quaternion.Identity, VfxParent);
@@ -129,32 +115,16 @@ public sealed class EmitterRenewalAction : BaseAbilityAction<EmitterRenewalData,
         return cloud;
     }
 
-    // The pool outlives a scene: clouds that went with an old one are passed over.
     private EmitterRenevalVFX PopVFX()
     {
-        if (!s_isPoolInitialized)
-        {
-            InitializePool();
-        }
-
-        EmitterRenevalVFX? cloud = null;
-        while (cloud is null && s_renevalVFXPool.TryDequeue(out var queued))
-        {
-            cloud = queued.OrNone();
-        }
-
-        cloud ??= CreateVFX();
-        _activeRenevalVFXes.Add(cloud);
-        return cloud;
+        var effect = s_renevalVFXPool.Pop(CreateVFX);
+        _activeRenevalVFXes.Add(effect);
+        return effect;
     }
 
     private void PushVFX(EmitterRenevalVFX cloud)
     {
-        cloud.ResetVFX();
         _activeRenevalVFXes.Remove(cloud);
-        if (cloud.Exists())
-        {
-            s_renevalVFXPool.Enqueue(cloud);
-        }
+        s_renevalVFXPool.Push(cloud);
     }
 }
