@@ -43,14 +43,23 @@ public sealed partial class GameDriver
     /// </summary>
     public void StartGame(bool tutorial = false)
     {
-        if (!tutorial && !SettingsStore.HasKey(TutorialMapsKey))
+        if (!tutorial)
         {
-            SettingsStore.SetInt(TutorialMapsKey, CampaignContent.Generator.tutorialMaps.Count + 1);
+            CountTutorialAsPlayed();
         }
 
         PlayerController.OnSpawn += PutChartAway;
         Scene.Load(GameplayScene.Name);
         Step(frames: 3);
+    }
+
+    /// <summary>Makes the next start one of a player who has been through the training ships, unless the data says otherwise.</summary>
+    public void CountTutorialAsPlayed()
+    {
+        if (!SettingsStore.HasKey(TutorialMapsKey))
+        {
+            SettingsStore.SetInt(TutorialMapsKey, CampaignContent.Generator.tutorialMaps.Count + 1);
+        }
     }
 
     /// <summary>Errors that contain this text no longer fail the run.</summary>

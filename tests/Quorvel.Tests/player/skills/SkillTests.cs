@@ -35,9 +35,13 @@ public sealed class SkillTests
     public void A_cast_that_never_reaches_its_release_costs_nothing_and_holds_nothing() => Scenario.Run(static game =>
     {
         game.EnterArena();
-        var target = Dummy.At(0, 4);
+        var (target, doomed, neighbour) = (Dummy.At(0, 4), Dummy.At(0, 4.5f), Dummy.At(1, 4.5f));
         game.Step(frames: 2);
+        game.AimAt(target);
         BreakOff(game.Equip<Arc>(), () => target.SceneObject.Destroy());
+        game.AimAt(doomed);
+        BreakOff(game.Equip<Arc>(), () => doomed.ReceiveDamage(1_000_000));
+        Assert.False(neighbour.IsStunned);
         BreakOff(game.Equip<Electroshock>(), () => game.Press(Control.Dodge));
         BreakOff(game.Equip<TeslaCoil>(), () => game.Press(Control.Shoot));
         BreakOff(game.Equip<ElectricBarrier>(), () => game.Player.AddStatus(new StunStatus(0.5f)));

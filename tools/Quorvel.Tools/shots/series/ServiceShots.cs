@@ -5,6 +5,8 @@ internal sealed class ServiceShots : IShotSeries
 {
     public void Take(GameDriver game)
     {
+        // Past the training ships, so that the intro leads to the chart and its community button.
+        game.CountTutorialAsPlayed();
         Scene.Load(0);
         game.RunFor(seconds: 1.2f);
         game.Shot("intro-ship");

@@ -57,7 +57,8 @@ public sealed class Arc : PlayerCastSkill<ArcSO>
             return;
         }
 
-        if (_lockedTarget.OrNone() is not { } target)
+        // A target that another blow has felled since the press would burst for free: the cast is called off, and costs nothing.
+        if (_lockedTarget.OrNone() is not { IsAlive: true } target)
         {
             TryInterruptAction();
             return;
