@@ -52,14 +52,18 @@ public sealed class CommunityTests
     }
 
     [Fact]
-    public void The_community_server_button_opens_the_invite_and_unlocks_nothing() => Scenario.Run(static game =>
+    public void The_community_server_button_opens_the_invite_unlocks_nothing_and_logs_none_of_its_secrets() => Scenario.Run(static game =>
     {
-        SettingsStore.SetString(WebAddress.CommunityInviteKey, "https://example.org/quorvel/crews");
+        const string Invite = "https://crew:hunter2@example.org/quorvel/crews?ticket=7f3a";
+        var logged = new List<string>();
+        Log.Written += (_, line) => logged.Add(line);
+        SettingsStore.SetString(WebAddress.CommunityInviteKey, Invite);
         game.Click("Status");
         game.Step(frames: 20);
         game.Click("Community server");
-        Assert.Single(game.WebAddresses.Opened);
+        Assert.Equal(Invite, Assert.Single(game.WebAddresses.Opened).AbsoluteUri);
         Assert.False(DiscordPopup.WasDiscordOpened || DiscordPopup.AreRewardsClaimed);
+        Assert.DoesNotContain(logged, static line => line.Contains("hunter2") || line.Contains("7f3a"));
     });
 
     [Theory]

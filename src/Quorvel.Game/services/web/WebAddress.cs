@@ -47,7 +47,8 @@ public static class WebAddress
             return false;
         }
 
-        Log.Info($"WebAddress: opening {address.GetLeftPart(UriPartial.Path)}");
+        // A name and password before the host, or a token in the query, would be a secret in the log.
+        Log.Info($"WebAddress: opening {address.GetComponents(UriComponents.SchemeAndServer | UriComponents.Path, UriFormat.UriEscaped)}");
         return opener.Open(address);
     }
 
