@@ -17,9 +17,13 @@ public sealed class SpeedHackPanel : Component
 
     protected override void OnEnable() => ShowContent(true);
 
-    // Floored rather than rounded, so that the label never claims more speed than there is.
+    /// <summary>Far below a hundredth, and far above what a sum of tenths in single precision falls short by.</summary>
+    private const float Hair = 0.001f;
+
+    // Floored rather than rounded, so that the label never claims more speed than there is; but two steps of -0.1 from 1
+    // leave 0.79999995, which is 0.8 and not 0.79.
     protected override void Update() =>
-        timeScaleText.Text = (MathF.Floor(Clock.TimeScale * 100) / 100).ToString(CultureInfo.InvariantCulture);
+        timeScaleText.Text = (MathF.Floor((Clock.TimeScale * 100) + Hair) / 100).ToString(CultureInfo.InvariantCulture);
 
     private void ShowContent(bool shown)
     {

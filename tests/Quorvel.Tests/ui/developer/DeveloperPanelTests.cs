@@ -15,7 +15,15 @@ public sealed class DeveloperPanelTests
 
         Clock.TimeScale = 0.0599f;
         game.Step();
-        Assert.Equal("0.05", UICanvas.Instance.speedHackPanel!.timeScaleText.PlainText);
+        var label = UICanvas.Instance.speedHackPanel!.timeScaleText;
+        Assert.Equal("0.05", label.PlainText);
+
+        // Two steps down from full speed leave a hair under 0.8, which is still 0.8.
+        game.Click("×1");
+        game.Click("-0.1");
+        game.Click("-0.1");
+        game.Step();
+        Assert.Equal("0.8", label.PlainText);
         game.Click("^");
         Assert.False(game.Sees("+0.1"));
         Assert.True(game.Sees("_"));
