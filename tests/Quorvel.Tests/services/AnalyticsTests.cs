@@ -39,6 +39,25 @@ public sealed class AnalyticsTests
             Assert.InRange(parameters.GetProperty("playTimeSeconds").GetInt64(), 3, 60);
         });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_failed_fetch_is_tried_once_more_and_a_service_that_cannot_run_keeps_the_events(bool canRun) =>
+        Scenario.RunEmpty(canRun, static (game, canRun) =>
+        {
+            var service = new FlakyRemoteConfig(canRun ? DependencyStatus.Available : DependencyStatus.Unavailable);
+            ServiceClients.RemoteConfig = service;
+            game.ExpectError("could not resolve all dependencies");
+            AnalyticsEngine.LogEvent("early");
+            game.StartGame();
+            game.RunFor(seconds: 1);
+
+            Assert.Equal(canRun ? (2, 1) : (0, 0), (service.Fetches, service.Activations));
+            Assert.Equal(canRun, AnalyticsEngine.IsInitialized && AnalyticsEngine.FetchIsCompleted);
+            Assert.Equal(canRun, Services.LoggedEvents().Exists(static e => e.Name == "early"));
+            Assert.Equal(canRun ? 0 : 1, AnalyticsEngine.CachedEvents.Count(static e => e.Name == "early"));
+        });
+
     [Fact]
     public void Time_stamps_count_from_the_first_run_and_rates_round_half_to_even() => Scenario.Run(static game =>
     {
@@ -57,4 +76,40 @@ public sealed class AnalyticsTests
         SettingsStore.SetString(AnalyticsHelper.KeyFirstRunTimeStamp, "soon");
         Assert.InRange(AnalyticsHelper.GetSecondsSinceGameFirstStarted(), 1_800_000_000, long.MaxValue);
     });
+
+    /// <summary>A service whose first fetch faults with an error, and whose second one works.</summary>
+    private sealed class FlakyRemoteConfig(DependencyStatus dependencies) : IRemoteConfigClient
+    {
+        public int Fetches { get; private set; }
+
+        public int Activations { get; private set; }
+
+        public DateTimeOffset LastFetchTime => Clock.UtcNow;
+
+        public FetchStatus LastFetchStatus { get; private set; } = FetchStatus.Pending;
+
+        public DateTimeOffset ThrottledEndTime => DateTimeOffset.MinValue;
+
+        public void CheckDependencies(Action<DependencyStatus> completed) => MethodInvoker.Execute(() => completed(dependencies), frames: 1);
+
+        public void Fetch(TimeSpan maximumCacheAge, Action<TaskOutcome> completed)
+        {
+            var first = ++Fetches == 1;
+            MethodInvoker.Execute(
+                () =>
+                {
+                    LastFetchStatus = first ? FetchStatus.FailureError : FetchStatus.Success;
+                    completed(first ? TaskOutcome.Faulted : TaskOutcome.Completed);
+                },
+                frames: 1);
+        }
+
+        public void Activate(Action completed)
+        {
+            Activations++;
+            MethodInvoker.Execute(completed, frames: 1);
+        }
+
+        public RemoteValue GetValue(string key) => new("{}", ValueSource.Default);
+    }
 }
