@@ -23,6 +23,9 @@ public class BaseAbilityAction<T, U> : BasicAttackAction
     protected float LastEndTime { get; set; } = float.MinValue;
     protected virtual int? AnimStateId => data.AnimationStateId;
 
+    /// <summary>Whether the sign that tells the player to get out of the way goes up as the ability starts.</summary>
+    protected virtual bool WarnsOfDanger => true;
+
     public override bool CanUse() => !IsOnCooldown && !IsActive;
 
     public override bool CanBeInterrupted() => !IsActionActive || data.GetFirstSetting() is { IsCancelable: true };
@@ -41,7 +44,10 @@ public class BaseAbilityAction<T, U> : BasicAttackAction
             animator.SetFloat(_animIdCastingSpeed, data.CastingSpeedMulti);
         }
 
-        EnableNoCounterIndicator();
+        if (WarnsOfDanger)
+        {
+            EnableNoCounterIndicator();
+        }
     }
 
     public override bool TryInterruptAction()

@@ -1,6 +1,9 @@
 namespace Quorvel.Gameplay.Barks;
 
-/// <summary>Now and then lets one of the infected say what is left of its mind as it notices the player.</summary>
+/// <summary>
+/// Now and then lets one of the infected say what is left of its mind as it notices the player; never over the level's
+/// opening banner, whose lines it would cross.
+/// </summary>
 public sealed class BarkTrigger : Component
 {
     [Authored] internal EnemyType[] speakers = [];
@@ -15,7 +18,7 @@ public sealed class BarkTrigger : Component
 
     private void OnEngaged(BaseEnemy enemy)
     {
-        if (Clock.Time >= _quietUntil && Array.IndexOf(speakers, enemy.EnemyType) >= 0 && EngineRandom.Value < chance)
+        if (!LevelInformation.IsShowing && Clock.Time >= _quietUntil && Array.IndexOf(speakers, enemy.EnemyType) >= 0 && EngineRandom.Value < chance)
         {
             _quietUntil = Clock.Time + secondsBetween;
             BarksManager.TrySetRandomBark(enemy.Transform);

@@ -15,6 +15,9 @@ public sealed class EmitterRenewalAction : BaseAbilityAction<EmitterRenewalData,
 
     protected override string DefaultAnimStateName => "Idle_engaged";
 
+    // The clouds mend and never hurt: a sign to dodge them would send the player away from nothing, and the clouds show.
+    protected override bool WarnsOfDanger => false;
+
     /// <summary>Only for an ally: the Emitter's own wounds are <see cref="CanUseOnSelf"/>'s business.</summary>
     public override bool CanUse() =>
         base.CanUse() && EmitterAIHelper.GetWoundedAlliesInRange(ThisTransform.Position, data.RangeRadius).Exists(ally => ally != ThisEnemy);

@@ -16,14 +16,20 @@ public sealed class LevelInformation : Component
     [Authored] internal float duration = 3;
     [Authored] internal float fadeoutSpeed = 3;
 
+    private static LevelInformation? s_shown;
+
     private float _startTime;
 
     public static event Action? Started;
 
     public static event Action? Finished;
 
+    /// <summary>The banner is on the screen, fading out included.</summary>
+    public static bool IsShowing => s_shown.Exists() && s_shown.SceneObject.ActiveInHierarchy;
+
     public void Show()
     {
+        s_shown = this;
         SceneObject.SetActive(true);
         canvasGroup.Alpha = 1;
         _startTime = Clock.Time;

@@ -36,12 +36,18 @@ public sealed class EmitterTests
         var (breath, renewal) = (emitter.Require<EmitterBreathAction>(), emitter.Require<EmitterRenewalAction>());
         game.RunUntil(() => breath.IsActive);
         game.RunFor(seconds: 1.2f);
+        var warnings = 0;
+        BasicAttackAction.EnemyIndicatorShown += _ => warnings++;
         emitter.ReceiveDamage(40);
         Assert.False(breath.IsActive);
 
         // Wounded, and with its breath spent, it mends itself.
         int CloudsOut() => PoolsParent.ThisTransform.SceneObject.GetComponentsInChildren<EmitterRenevalVFX>().Length;
         game.RunUntil(() => CloudsOut() == 1, seconds: 20);
+
+        // A heal threatens nobody, so nothing tells the player to dodge it.
+        Assert.Equal(0, warnings);
+        Assert.False(emitter.IsWindingUp);
         emitter.ReceiveDamage(1);
         Assert.False(renewal.IsActive);
         var health = emitter.healthSystem.CurrentHealth;

@@ -95,4 +95,34 @@ public sealed class EnemyKindTests
         game.RunFor(seconds: 0.5f);
         Assert.Equal(health, game.PlayerHealth);
     });
+
+    [Fact]
+    public void A_brute_flies_into_its_fury_once_a_fight_and_comes_back_to_rest_out_of_it() => Scenario.Run(static game =>
+    {
+        var brute = game.StartFightWith(EnemyType.Brute);
+        game.Player.Immortal = true;
+        var (machine, fight) = (brute.Require<EnemyStateMachine>(), brute.Require<BruteAttackState>());
+        fight.furyChance = 1;
+        var (furies, blows) = (0, 0);
+        brute.Require<BruteFuryAction>().ActionStarted += _ => furies++;
+        brute.Require<BruteAttackActions>().ActionStarted += _ => blows++;
+
+        // A stun ends this stand; the next begins with the fury, and no other decision of it takes the fury again.
+        brute.Stun(1);
+        game.RunUntil(() => furies == 1, seconds: 10);
+        game.RunUntil(() => blows >= 3, seconds: 30);
+        Assert.Equal(1, furies);
+        brute.Stun(1);
+        game.RunUntil(() => furies == 2, seconds: 10);
+
+        // Leaving the fight for rest also ends combat mode, so the next approach rouses it anew.
+        var rousings = 0;
+        EnemyStateMachine.OnCombatModeEnabled += enemy => rousings += enemy == brute ? 1 : 0;
+        game.RunUntil(() => !brute.IsWindingUp, seconds: 10);
+        game.Player.Transform.Position += 30 * Vector3.Forward;
+        game.RunUntil(() => brute.Is<BruteIdleState>() || brute.Is<BruteWanderingState>(), seconds: 20);
+        Assert.False(machine.IsInCombatMode);
+        game.PlacePlayerNear(brute, distance: 2.5f);
+        game.RunUntil(() => rousings == 1, seconds: 10);
+    });
 }

@@ -101,4 +101,21 @@ public sealed class WorkerTests
         game.Step(frames: 2);
         Assert.All(barks, bark => Assert.True(bark.Exists() && !bark.IsActive));
     });
+
+    [Fact]
+    public void The_crew_keeps_quiet_while_the_opening_banner_shows() => Scenario.Run(static game =>
+    {
+        game.LoadLevel(enemies: 16);
+        game.Player.Immortal = true;
+        var barks = Scene.Find<Gameplay.Barks.BarksManager>()!.barksArray;
+        var crew = BaseEnemy.AllEnemyInstances.Select(enemy => enemy.Require<EnemyStateMachine>()).ToList();
+        Assert.True(LevelInformation.IsShowing);
+
+        crew.Take(8).ToList().ForEach(machine => machine.EnableCombatMode());
+        Assert.DoesNotContain(barks, bark => bark.IsActive);
+
+        game.RunUntil(() => !LevelInformation.IsShowing, seconds: 5);
+        crew.Skip(8).ToList().ForEach(machine => machine.EnableCombatMode());
+        Assert.Contains(barks, bark => bark.IsActive);
+    });
 }

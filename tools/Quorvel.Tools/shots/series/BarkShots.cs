@@ -1,0 +1,25 @@
+using Quorvel.Gameplay.Barks;
+
+namespace Quorvel.Tools;
+
+/// <summary>A worker speaking as it notices the player, once the level's opening banner has gone.</summary>
+internal sealed class BarkShots : IShotSeries
+{
+    public void Take(GameDriver game)
+    {
+        game.StartGame();
+        game.EnterEmptyRoom();
+        game.RunUntil(() => !LevelInformation.IsShowing, seconds: 5);
+        game.Player.Immortal = true;
+        var barks = Scene.Find<BarksManager>()!.barksArray;
+        for (var tries = 0; tries < 20 && !Array.Exists(barks, bark => bark.IsActive); tries++)
+        {
+            var worker = game.Spawn(EnemyTemplates.Workers[0], distance: 4);
+            game.Step();
+            worker.Require<EnemyStateMachine>().EnableCombatMode();
+        }
+
+        game.RunFor(seconds: 0.5f);
+        game.Shot("worker");
+    }
+}
