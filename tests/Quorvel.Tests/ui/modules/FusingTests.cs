@@ -14,7 +14,7 @@ public sealed class FusingTests
         {
             ModuleInventory.Instance.AddModule(ModuleType.Lethality, 1, 4);
             var wallet = CurrencyManager.Instance;
-            wallet.AddCurrency(CurrencyType.Catalysts, 1);
+            wallet.AddCurrency(CurrencyType.Catalysts, ModuleContent.Fusing.FuseCostCatalyst);
             OpenFusing(game);
             game.ClickModule(ModuleType.Lethality, 1);
             game.ClickAndSettle("Start fusion");
@@ -57,7 +57,7 @@ public sealed class FusingTests
     {
         ModuleInventory.Instance.AddModule(ModuleType.Cooldown, 2, 8);
         var before = game.ModulesOf(ModuleType.Cooldown).Amount(2);
-        CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, 1);
+        CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, ModuleContent.Fusing.FuseCostCatalyst);
         OpenFusing(game);
         game.ClickModule(ModuleType.Cooldown, 2);
         game.ClickAndSettle("Start fusion");

@@ -7,7 +7,8 @@ internal sealed class StoreShots : IShotSeries
     {
         game.StartGame();
         game.ShowChartAfterTutorial();
-        CurrencyManager.Instance.AddCurrency(CurrencyType.RefinedMaterials, 1240);
+        // What the carrier suit leaves is enough for one trade and a common suit, not for a rare one.
+        CurrencyManager.Instance.AddCurrency(CurrencyType.RefinedMaterials, SkinManager.GetConfiguration("suit_carrier")!.GetPrice() + 440);
         CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, 18);
         Shoot("skins", "Store", "Carrier");
         Shoot("confirm", "Buy");
