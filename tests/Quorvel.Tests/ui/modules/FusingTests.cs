@@ -77,7 +77,7 @@ public sealed class FusingTests
         Assert.Equal(before - 3, game.ModulesOf(ModuleType.Cooldown).Amount(2));
         var hub = UICanvas.Instance;
         Assert.True(hub.StoreWindow!.IsShown && !hub.ModulesScreen.IsShown && !hub.EquipmentWindow.IsShown);
-        Assert.NotNull(game.TryFindButton("15 catalysts"));
+        Assert.NotNull(game.TryFindButton("25 catalysts"));
     });
 
     [Fact]
