@@ -14,6 +14,12 @@ public static class SkinContent
         RarityColors = [Palette.HullTrim, Theme.Blue, Theme.Violet],
     }.Fill(File, "prices");
 
+    /// <summary>The outfitter's till, and the suit coming off its rack.</summary>
+    public static AudioClipData[] PurchaseSounds => field ??= Synth.Variants(
+        "Suit bought",
+        1,
+        [new Layer(Wave.Hiss, 2400, 900, 0.25f, 0.35f) { Attack = 0.02f }, .. Synth.Notes(Wave.Triangle, 0.08f, 0.45f, 587, 880)]).At(0.3f);
+
     public static PopupData ConfirmPopup => field ??= new PopupData().Fill(File, "popups/confirm");
 
     public static PopupData SuccessPopup => field ??= new PopupData().Fill(File, "popups/success");

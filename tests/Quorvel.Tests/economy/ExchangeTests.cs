@@ -9,53 +9,53 @@ public class ExchangeTests
     {
         OpenCatalysts(game, materials: 1299);
         Assert.Empty(game.AuditLayoutAtAllSizes());
-        Trade(game, "15 catalysts");
-        Assert.Equal((1149, 15), (game.Balance(RefinedMaterials), game.Balance(Catalysts)));
-        Assert.Equal("1 149", Shown(RefinedMaterials));
+        Trade(game, "25 catalysts");
+        Assert.Equal((1049, 25), (game.Balance(RefinedMaterials), game.Balance(Catalysts)));
+        Assert.Equal("1 049", Shown(RefinedMaterials));
 
         var readings = new List<string>();
         game.RunUntil(() =>
         {
             readings.Add(Shown(Catalysts));
-            return readings[^1] == "15";
+            return readings[^1] == "25";
         });
-        Assert.Equal(["0", "2", "4", "6", "8", "10", "12", "15"], readings.Distinct());
+        Assert.Equal(["0", "3", "6", "9", "12", "15", "18", "25"], readings.Distinct());
     });
 
     [Fact]
     public void The_counter_always_ends_on_the_real_balance() => Scenario.Run(static game =>
     {
-        OpenCatalysts(game, materials: 450);
+        OpenCatalysts(game, materials: 750);
         var wallet = CurrencyManager.Instance;
         wallet.AddCurrency(Catalysts, 4);
         Assert.Equal("4", Shown(Catalysts));
 
-        Trade(game, "15 catalysts");
-        Trade(game, "15 catalysts");
-        Assert.Equal("19", Shown(Catalysts));
+        Trade(game, "25 catalysts");
+        Trade(game, "25 catalysts");
+        Assert.Equal("29", Shown(Catalysts));
 
-        wallet.TryConsumeCurrency(Catalysts, 30);
+        wallet.TryConsumeCurrency(Catalysts, 50);
         game.RunFor(seconds: 2);
         Assert.Equal("4", Shown(Catalysts));
 
-        Trade(game, "15 catalysts");
+        Trade(game, "25 catalysts");
         game.Click("Back");
         wallet.TryConsumeCurrency(Catalysts, 9);
         game.Click("Store");
         game.RunFor(seconds: 2);
-        Assert.Equal("10", Shown(Catalysts));
+        Assert.Equal("20", Shown(Catalysts));
     });
 
     [Fact]
     public void A_cancelled_or_unaffordable_trade_changes_nothing() => Scenario.Run(static game =>
     {
-        OpenCatalysts(game, materials: 149);
+        OpenCatalysts(game, materials: 249);
         game.Click("5 catalysts");
         Assert.True(game.Sees("60 refined materials for 5 catalysts"));
         game.Answer("Cancel");
-        Trade(game, "15 catalysts");
+        Trade(game, "25 catalysts");
         game.Answer("See materials");
-        Assert.Equal((149, 0), (game.Balance(RefinedMaterials), game.Balance(Catalysts)));
+        Assert.Equal((249, 0), (game.Balance(RefinedMaterials), game.Balance(Catalysts)));
         Assert.NotNull(game.TryFindButton("30 refined materials"));
         Assert.Empty(game.AuditLayoutAtAllSizes());
     });

@@ -28,7 +28,7 @@ public sealed class SkinTests
             Assert.Equal(["Wear it now", "Later"], UICanvas.Instance.GenericPopup.GetComponentsInChildren<Button>()
                 .Where(button => button.SceneObject.ActiveInHierarchy).Select(button => button.TextLabel().Text));
             game.Answer("Wear it now");
-            Assert.Equal(280, game.Balance(RefinedMaterials));
+            Assert.Equal(400 - SkinManager.GetConfiguration("suit_coldstore")!.GetPrice(), game.Balance(RefinedMaterials));
             Assert.Null(game.TryFindButton("Cold Store"));
             Assert.Empty(game.AuditLayoutAtAllSizes());
         }, folder);

@@ -74,8 +74,8 @@ public sealed class WanderTests
         }
 
         var wallet = CurrencyManager.Instance;
-        wallet.AddCurrency(RefinedMaterials, 1500);
-        wallet.AddCurrency(Catalysts, 12);
+        wallet.AddCurrency(RefinedMaterials, 3000);
+        wallet.AddCurrency(Catalysts, 2 * ModuleContent.Fusing.FuseCostCatalyst);
         wallet.AddCurrency(IntelTokens, 6);
         CombatValues.Kills(EnemyType.Brute).Value = 40;
         CombatValues.Kills(WeaponType.Pickaxe).Value = 60;

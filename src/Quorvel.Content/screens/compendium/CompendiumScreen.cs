@@ -8,6 +8,9 @@ internal static class CompendiumScreen
     private const float AboutHeight = 312;
     private const int MostTrivia = 5;
 
+    private static AudioClipData[] ClaimSounds => field ??=
+        Synth.Variants("Trivia claimed", 1, Synth.Notes(Wave.Triangle, 0.06f, 0.45f, 659, 880, 1319)).At(0.3f);
+
     public static void AddTo(SceneBuilder scene)
     {
         var window = scene.Layer(ScreenLayer.Compendium).Window("Compendium");
@@ -30,6 +33,7 @@ internal static class CompendiumScreen
             receivedDotSprite = CompendiumArt.Claimed,
             pendingDotSprite = CompendiumArt.Pending,
             emptyDotSprite = CompendiumArt.Locked,
+            claimSounds = ClaimSounds,
         });
         AddStage(window.Body.Node("Stage").Fill(new Edges(ListWidth, 0, TextWidth, 0)), panel);
         var texts = window.Body.Node("Texts").Dock(Align.Right, TextWidth);

@@ -6,6 +6,12 @@ public static class CurrencyCounters
     private const int FlyingIcons = 7;
     private const float GatheringRadius = 104;
 
+    private static AudioClipData[] LandingSounds => field ??= Synth.Variants(
+        "Currency lands",
+        3,
+        new Layer(Wave.Triangle, 1760, 2350, 0.07f, 0.6f),
+        new Layer(Wave.Sine, 3520, 3300, 0.05f, 0.25f)).At(0.18f);
+
     /// <summary>A balance for a row. It shows a gain only when next opened, unless it is <see cref="FedByFlights"/>.</summary>
     public static CurrencyCounter CurrencyCounter(this IRectangular row, CurrencyType currency)
     {
@@ -31,6 +37,7 @@ public static class CurrencyCounters
             animIconsParent = flock,
             currencyTarget = flock.Node("Target").Sized(0),
             currencyTargetPointer = counter.icon.Node("Landing").Sized(0),
+            landingSounds = LandingSounds,
         }.Fill(ExchangeContent.File, "flight"));
 
         RectTransform AddIcon(int index)

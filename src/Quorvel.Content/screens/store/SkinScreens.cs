@@ -23,6 +23,7 @@ internal static class SkinScreens
             skinBuyConfirmPopup = SkinContent.ConfirmPopup,
             skinBuySuccessPopup = SkinContent.SuccessPopup,
             skinBuyFailedPopup = SkinContent.FailedPopup,
+            purchaseSounds = SkinContent.PurchaseSounds,
         });
         (_, tab.skinPreviewPrice) = AddPurchase(fitting, tab.SkinPreviewPressed);
         return tab;
@@ -40,6 +41,7 @@ internal static class SkinScreens
             skinBuyConfirmPopup = SkinContent.ConfirmPopup,
             skinBuySuccessPopup = SkinContent.SuccessPopup,
             skinBuyFailedPopup = SkinContent.FailedPopup,
+            purchaseSounds = SkinContent.PurchaseSounds,
         });
         scene.Find<UICanvas>().skinSelectionWindow = skins;
         window.Back!.OnClick(skins.OnBackButtonPressed);

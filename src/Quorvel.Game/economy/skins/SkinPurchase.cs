@@ -16,7 +16,7 @@ internal static class SkinPurchase
     }
 
     /// <summary>Pays and unlocks, or changes nothing. Either way a popup tells; the caller sets the buttons of a success.</summary>
-    public static bool TryBuy(SkinConfiguration skin, PopupData success, PopupData failure, Action toExchange)
+    public static bool TryBuy(SkinConfiguration skin, PopupData success, PopupData failure, Action toExchange, AudioClipData[] paidSounds)
     {
         var price = skin.GetPrice();
         if (!CurrencyManager.Instance.TryConsumeCurrency(CurrencyToUse, price))
@@ -27,6 +27,7 @@ internal static class SkinPurchase
         }
 
         SkinManager.UnlockSkin(skin);
+        AudioManager.PlayRandomClip(paidSounds);
         AnalyticsHelper.LogSpendVirtualCurrency(CurrencyToUse.ToString(), price, ReportedScreen);
         AnalyticsHelper.LogPlayerWalletChange();
         Popup.Show(success, skin.DisplayImage);

@@ -9,6 +9,7 @@ public sealed class SkinSelectionWindow : Component
     [Authored] internal PopupData skinBuyConfirmPopup = null!;
     [Authored] internal PopupData skinBuySuccessPopup = null!;
     [Authored] internal PopupData skinBuyFailedPopup = null!;
+    [Authored] internal AudioClipData[] purchaseSounds = [];
     [Authored] internal SceneObject displayGroupEquip = null!;
     [Authored] internal SceneObject displayGroupPurchase = null!;
     [Authored] internal Label priceText = null!;
@@ -125,7 +126,7 @@ public sealed class SkinSelectionWindow : Component
     public void TryPurchaseSkin()
     {
         var skin = SkinData;
-        if (SkinPurchase.TryBuy(skin, skinBuySuccessPopup, skinBuyFailedPopup, SwitchToCurrencyStore))
+        if (SkinPurchase.TryBuy(skin, skinBuySuccessPopup, skinBuyFailedPopup, SwitchToCurrencyStore, purchaseSounds))
         {
             SkinPurchase.Popup.SetButtonCallback(0, () => EquipNowCallback(skin.SkinIdentifier));
             SkinPurchase.Popup.SetButtonCallback(1, EquipLaterCallback);

@@ -13,6 +13,7 @@ public sealed class StoreWindowSkins : StoreWindowCategory
     [Authored] internal PopupData skinBuyConfirmPopup = null!;
     [Authored] internal PopupData skinBuySuccessPopup = null!;
     [Authored] internal PopupData skinBuyFailedPopup = null!;
+    [Authored] internal AudioClipData[] purchaseSounds = [];
 
     private readonly List<ItemSkinUI> _itemSkinUIs = [];
     private ItemSkinUI? _currentlySelectedSkinUI;
@@ -93,7 +94,7 @@ public sealed class StoreWindowSkins : StoreWindowCategory
     public void TryPurchaseSkin()
     {
         var skin = SkinData;
-        if (SkinPurchase.TryBuy(skin, skinBuySuccessPopup, skinBuyFailedPopup, SwitchToCurrencyStore))
+        if (SkinPurchase.TryBuy(skin, skinBuySuccessPopup, skinBuyFailedPopup, SwitchToCurrencyStore, purchaseSounds))
         {
             SkinPurchase.Popup.SetButtonCallback(0, () => SkinManager.EquipSkin(skin));
             Refresh();

@@ -25,6 +25,9 @@ public sealed class CurrencyReceivedAnimation : Component
 
     [Authored] internal bool dontWaitForPopupWindowToClose;
 
+    /// <summary>One of them for each icon that lands.</summary>
+    [Authored] internal AudioClipData[] landingSounds = [];
+
     private readonly List<Tween> _currentSequences = [];
     private List<Vector2> _currencyAnimIconsPositions = [];
     private int _previousCurrencyAmount;
@@ -123,6 +126,7 @@ public sealed class CurrencyReceivedAnimation : Component
     private void SequenceCompleted(RectTransform icon)
     {
         icon.SceneObject.SetActive(false);
+        AudioManager.PlayRandomClip(landingSounds);
         if (++_stepCounter < currencyAnimIcons.Count)
         {
             currencyCounter.ChangeCounterValue(_previousCurrencyAmount + _stepCounter * _currencyStep);

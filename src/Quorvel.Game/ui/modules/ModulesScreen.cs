@@ -44,6 +44,8 @@ public sealed partial class ModulesScreen : Component
     {
         if (!_fuseScreenIsActive)
         {
+            // The slots are out of sight while fusing: a slot still chosen would take the tier picked for the fusion.
+            _selectedSlotWeaponPanel = 0;
             SetFuseMode(true);
             weaponModulePanel.Hide();
             fusingPanel.Show();

@@ -49,6 +49,42 @@ public sealed class EquipmentWindowTests
         }, folder);
     }
 
+    [Fact]
+    public void Each_list_shows_what_is_held_first_then_the_unlocked_then_the_locked_and_the_figure_holds_what_the_panel_is_about()
+        => Scenario.Run(static game =>
+    {
+        var inventory = InventoryManager.Instance;
+        Array.ForEach([WeaponType.Wrench, WeaponType.Cutter, WeaponType.Kronel], inventory.UnlockWeapon);
+        inventory.ChangeWeapon(WeaponType.Wrench);
+        inventory.UnlockAbility(SkillType.ElectricBarrier);
+        inventory.ChangePrimaryAbility(SkillType.ElectricBarrier, swapSkillsOnDuplicate: true);
+        game.OpenEquipment();
+        var preview = UICanvas.Instance.Equipment3DPreview;
+
+        game.ClickAndSettle("Melee weapon");
+        var weapons = Scene.FindAll<ArchetypesPanel>().Single();
+        Assert.Equal(["Wrench", "Cutter", "Ice Chisel", "Slicer"], Listed<ArchetypeUI>(weapons.contentOneHanded, item => item.WeaponSettings.displayName));
+        Assert.Equal(["Kronel", "Pickaxe", "Axe", "Hammer"], Listed<ArchetypeUI>(weapons.contentTwoHanded, item => item.WeaponSettings.displayName));
+        var slicer = Scene.FindAll<ArchetypeUI>().Single(item => item.WeaponSettings.weaponType == WeaponType.Slicer);
+        Assert.Equal(("???", 0.18f, false), (slicer.stats.stats[0].stateValueText.Text, slicer.canvasGroup.Alpha, slicer.canvasGroup.Interactable));
+
+        game.ClickAndSettle("Close", "Ranged weapon");
+        Assert.True(preview.rangedWeapon.ActiveSelf && !preview.CurrentWeaponModel.ActiveSelf);
+        game.ClickAndSettle("Close", "Change skills");
+        Assert.True(preview.CurrentWeaponModel.ActiveSelf && !preview.rangedWeapon.ActiveSelf);
+        var skills = Scene.FindAll<AbilitiesPanel>().Single();
+        Assert.Equal(["Electric Barrier", "Electroshock", "Arc", "Tesla Coil"], Listed<AbilityUI>(skills.contentActiveAbilities, item => item.SkillSettings.DisplayName));
+        var tesla = Scene.FindAll<AbilityUI>().Single(item => item.SkillSettings.skillType == SkillType.TeslaCoil);
+        Assert.All(tesla.stats.stats.Where(row => row.SceneObject.ActiveSelf), row => Assert.Equal("???", row.stateValueText.Text));
+
+        // The skin window puts the tools away; the equipment window gives them back.
+        game.ClickAndSettle("Close", "Skins");
+        Assert.False(preview.CurrentWeaponModel.ActiveSelf);
+        game.ClickAndSettle("Back");
+        Assert.True(preview.CurrentWeaponModel.ActiveSelf && preview.CurrentWeaponModel == preview.weaponData.Single(data => data.WeaponType == WeaponType.Wrench
+            && data.Adaptation == inventory.CurrentAdaptation).Model);
+    });
+
     [Theory]
     [InlineData("Equipment, Back", "Chart")]
     [InlineData("Equipment, Store, Back", "Equipment")]
@@ -67,4 +103,7 @@ public sealed class EquipmentWindowTests
         game.ClickAndSettle(expected.clicks.Split(", "));
         Assert.Equal(expected.shown, string.Join(", ", Screens.Shown()));
     });
+
+    private static List<string> Listed<T>(RectTransform list, Func<T, string> name)
+        where T : Component => [.. Enumerable.Range(0, list.ChildCount).Select(i => list.GetChild(i).Require<T>()).Select(name)];
 }

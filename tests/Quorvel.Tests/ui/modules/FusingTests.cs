@@ -14,7 +14,7 @@ public sealed class FusingTests
         {
             ModuleInventory.Instance.AddModule(ModuleType.Lethality, 1, 4);
             var wallet = CurrencyManager.Instance;
-            wallet.AddCurrency(CurrencyType.Catalysts, 1);
+            wallet.AddCurrency(CurrencyType.Catalysts, ModuleContent.Fusing.FuseCostCatalyst);
             OpenFusing(game);
             game.ClickModule(ModuleType.Lethality, 1);
             game.ClickAndSettle("Start fusion");
@@ -57,7 +57,7 @@ public sealed class FusingTests
     {
         ModuleInventory.Instance.AddModule(ModuleType.Cooldown, 2, 8);
         var before = game.ModulesOf(ModuleType.Cooldown).Amount(2);
-        CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, 1);
+        CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, ModuleContent.Fusing.FuseCostCatalyst);
         OpenFusing(game);
         game.ClickModule(ModuleType.Cooldown, 2);
         game.ClickAndSettle("Start fusion");
@@ -77,7 +77,26 @@ public sealed class FusingTests
         Assert.Equal(before - 3, game.ModulesOf(ModuleType.Cooldown).Amount(2));
         var hub = UICanvas.Instance;
         Assert.True(hub.StoreWindow!.IsShown && !hub.ModulesScreen.IsShown && !hub.EquipmentWindow.IsShown);
-        Assert.NotNull(game.TryFindButton("15 catalysts"));
+        Assert.NotNull(game.TryFindButton("25 catalysts"));
+    });
+
+    [Fact]
+    public void A_slot_chosen_before_fuse_mode_takes_nothing_from_the_tiers_chosen_for_fusing() => Scenario.Run(static game =>
+    {
+        ModuleInventory.Instance.AddModule(ModuleType.AttackSpeed, 1, 3);
+        CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, ModuleContent.Fusing.FuseCostCatalyst);
+        game.OpenEquipment();
+        game.ClickAndSettle("Change modules", "Slot 1", "Fuse");
+        game.ClickModule(ModuleType.AttackSpeed, 1);
+        Assert.Null(InventoryManager.Instance.CurrentWeapon.Modules.GetModule(1));
+        game.ClickAndSettle("Start fusion");
+        Assert.Equal(0, game.ModulesOf(ModuleType.AttackSpeed).Amount(1));
+
+        // Back in modify mode a tier goes into the slot chosen there, as ever.
+        ModuleInventory.Instance.AddModule(ModuleType.AttackSpeed, 1, 1);
+        game.ClickAndSettle("Modify", "Slot 2");
+        game.ClickModule(ModuleType.AttackSpeed, 1);
+        Assert.Equal(new WeaponModule(ModuleType.AttackSpeed, 1), InventoryManager.Instance.CurrentWeapon.Modules.GetModule(2));
     });
 
     private static string Clock(int seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss");

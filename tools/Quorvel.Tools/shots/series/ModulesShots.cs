@@ -13,7 +13,7 @@ internal sealed class ModulesShots : IShotSeries
         stock.AddModule(ModuleType.Obliteration, 5, 1);
         stock.AddModule(ModuleType.Lethality, 4, 1);
         stock.AddModule(ModuleType.AttackSpeed, 1, 5);
-        CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, 1);
+        CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, ModuleContent.Fusing.FuseCostCatalyst);
         CurrencyManager.Instance.AddCurrency(CurrencyType.IntelTokens, 3);
         game.OpenEquipment();
         game.ClickAndSettle("Change modules");

@@ -7,7 +7,8 @@ internal sealed class StoreShots : IShotSeries
     {
         game.StartGame();
         game.ShowChartAfterTutorial();
-        CurrencyManager.Instance.AddCurrency(CurrencyType.RefinedMaterials, 1240);
+        // What the carrier suit leaves pays for one trade.
+        CurrencyManager.Instance.AddCurrency(CurrencyType.RefinedMaterials, SkinManager.GetConfiguration("suit_carrier")!.GetPrice() + 440);
         CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, 18);
         Shoot("skins", "Store", "Carrier");
         Shoot("confirm", "Buy");
@@ -18,7 +19,7 @@ internal sealed class StoreShots : IShotSeries
         Shoot("materials", "Exchange");
         Shoot("intel", "Intel");
         Shoot("catalysts", "Page 2");
-        Shoot("trade", "15 catalysts");
+        Shoot("trade", "25 catalysts");
         game.Answer("Trade");
         game.RunFor(seconds: 0.6f);
         game.Shot("flight");

@@ -24,6 +24,7 @@ public sealed class TriviaPanel : Component
     [Authored] internal Sprite emptyDotSprite = null!;
     [Authored] internal RectTransform unlockConditionPanel = null!;
     [Authored] internal Label unlockConditionText = null!;
+    [Authored] internal AudioClipData[] claimSounds = [];
 
     private Entry _currentEntry = null!;
     private EntryData _currentEntryData = null!;
@@ -43,6 +44,7 @@ public sealed class TriviaPanel : Component
     {
         claimBonusPanel.SceneObject.SetActive(false);
         _currentEntry.ClaimBonus();
+        AudioManager.PlayRandomClip(claimSounds);
         ColorDots();
         ShowBonuses(LastClaimed);
     }
