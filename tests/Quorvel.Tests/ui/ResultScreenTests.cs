@@ -10,6 +10,8 @@ public sealed class ResultScreenTests
 
     private static WeaponModules Fitted => InventoryManager.Instance.CurrentWeapon.Modules;
 
+    private static float DrawnAlpha(ButtonDisabler button) => CanvasGroup.AlphaAt(button.Transform);
+
     [Fact]
     public void A_cleared_ship_pays_what_it_lists_and_leads_through_an_upgrade_to_the_chart() => Scenario.Run(static game =>
     {
@@ -43,6 +45,7 @@ public sealed class ResultScreenTests
         game.Player.SetHealth(0);
         game.RunUntil(() => game.Sees("5 seconds left"));
         Assert.Empty(game.AuditLayoutAtAllSizes());
+        Assert.InRange(DrawnAlpha(game.FailedScreen.reviveButton), 0.99f, 1);
         game.Click("Revive");
         Assert.Equal((0, 1, game.Player.healthSystem.MaxHealth), (Tokens, Clock.TimeScale, game.PlayerHealth));
 
@@ -52,6 +55,7 @@ public sealed class ResultScreenTests
         game.RunFor(seconds: 10.5f);
         Assert.True(game.FailedScreen.IsShown);
         Assert.False(game.FailedScreen.reviveButton.Require<Button>().Interactable);
+        Assert.InRange(DrawnAlpha(game.FailedScreen.reviveButton), 0, game.FailedScreen.reviveButton.Require<Button>().DisabledAlpha);
         game.RunUntil(() => game.Chart.IsShown, seconds: 3);
         Assert.NotSame(campaign, game.CurrentCampaign);
         Assert.Equal((catalysts, false, 1), (Catalysts, Fitted.HasAnyModule(), Clock.TimeScale));

@@ -59,10 +59,12 @@ public static partial class ChartScreen
         const int usualRoutes = 32;
         const int usualMoldSteps = 8;
         var config = ChartPieces.Config;
-        screen.dashLinesParent = chart.Node("Routes");
-        chart.Node("Spare routes").Add(new DashedLinesPool { linePrefab = ChartPieces.Route, initialPoolSize = usualRoutes });
         scene.Find<MoldPulseManager>().pulseEffect =
             chart.Node("Mold").Add(new MoldPulseEffect { config = config, initialPoolSize = usualMoldSteps });
+
+        // Over the Mold, which would otherwise hide the only sign that the mothership is in range.
+        screen.dashLinesParent = chart.Node("Routes");
+        chart.Node("Spare routes").Add(new DashedLinesPool { linePrefab = ChartPieces.Route, initialPoolSize = usualRoutes });
         chart.Node("Locations").Add(new CampaignNodeButtonPool { config = config, initialPoolSize = 20 });
 
         var size = ChartArt.Mothership.Size;

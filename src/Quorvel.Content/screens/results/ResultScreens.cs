@@ -100,7 +100,9 @@ public static class ResultScreens
         row.Fill(new Edges(Theme.Padding, 0)).Spacer();
         var price = row.Label(size: 24, color: Palette.Void).Strong();
         var disabler = button.WithDisabler();
-        disabler.disabledAlphaValue = 0.7f;
+
+        // As faint as any disabled control: a choice the wallet cannot pay for must not look like one on offer.
+        disabler.disabledAlphaValue = button.DisabledAlpha;
         return (disabler, price);
     }
 

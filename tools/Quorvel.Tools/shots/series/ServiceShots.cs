@@ -15,7 +15,7 @@ internal sealed class ServiceShots : IShotSeries
         game.RunUntil(() => Scene.Name == "Gameplay", seconds: 3);
         game.Step(frames: 3);
         TutorialManager.TutorialDisabled = true;
-        CampaignManager.Instance.FinishTutorials();
+        game.ShowChartAfterTutorial();
 
         game.Click("Community");
         Shoot(game, "community-join");
