@@ -15,7 +15,7 @@ internal sealed class ServiceShots : IShotSeries
         game.RunUntil(() => Scene.Name == "Gameplay", seconds: 3);
         game.Step(frames: 3);
         TutorialManager.TutorialDisabled = true;
-        game.ShowChartAfterTutorial();
+        CampaignManager.Instance.FinishTutorials();
 
         game.Click("Community");
         Shoot(game, "community-join");
