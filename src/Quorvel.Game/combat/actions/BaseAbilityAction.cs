@@ -15,9 +15,6 @@ public class BaseAbilityAction<T, U> : BasicAttackAction
     public bool IsActive => AbilityStarted && IsActionActive;
     public bool IsOnCooldown => Clock.Time - (data.UseEndTimeForCooldown ? LastEndTime : LastStartTime) < data.Cooldown;
 
-    /// <summary>Where abilities put the effects they create.</summary>
-    protected static Transform VfxParent => PoolsParent.ThisTransform;
-
     protected bool AbilityStarted { get; private set; }
     protected float LastStartTime { get; set; } = float.MinValue;
     protected float LastEndTime { get; set; } = float.MinValue;

@@ -1,13 +1,18 @@
 namespace Quorvel.Actions;
 
-/// <summary>The Emitter's breath: a cone of spores from its mouth. Its action reads the first setting only.</summary>
-public sealed class EmitterBreathData : EnemyAbilityData<EmitterBreathSetting>
+/// <summary>An Emitter ability that sounds as its animation begins and shows itself through pooled effects made from one template.</summary>
+public abstract class EmitterEffectAbilityData<TSetting, TEffect> : EnemyAbilityData<TSetting>
+    where TSetting : EnemyAbilitySetting
+    where TEffect : BaseObject
 {
-    /// <summary>Played when the breath's animation begins: the inhale that gives it away.</summary>
+    /// <summary>Played when the ability's animation begins: for the breath, the inhale that gives it away.</summary>
     public AudioClipAsset? AudioClip { get; set; }
 
-    public EmitterBreathVFX BreathVFX { get; set; } = null!;
+    public TEffect VFX { get; set; } = null!;
 }
+
+/// <summary>The Emitter's breath: a cone of spores from its mouth. Its action reads the first setting only.</summary>
+public sealed class EmitterBreathData : EmitterEffectAbilityData<EmitterBreathSetting, EmitterBreathVFX>;
 
 public sealed class EmitterBreathSetting : EnemyAbilitySetting
 {
@@ -39,14 +44,10 @@ public sealed class EmitterBreathSetting : EnemyAbilitySetting
 }
 
 /// <summary>The Emitter's renewal: each setting is one healing cloud released during the cast.</summary>
-public sealed class EmitterRenewalData : EnemyAbilityData<EmitterRenewalSetting>
+public sealed class EmitterRenewalData : EmitterEffectAbilityData<EmitterRenewalSetting, EmitterRenevalVFX>
 {
     /// <summary>How near a wounded ally must be for the renewal to be worth casting.</summary>
     public float RangeRadius { get; set; } = 1.5f;
-
-    public AudioClipAsset? AudioClip { get; set; }
-
-    public EmitterRenevalVFX RenewalVFX { get; set; } = null!;
 }
 
 public sealed class EmitterRenewalSetting : EnemyAbilitySetting

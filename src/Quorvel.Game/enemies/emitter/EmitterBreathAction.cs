@@ -62,7 +62,7 @@ public sealed class EmitterBreathAction : BaseAbilityAction<EmitterBreathData, E
     protected override void OnAwake()
     {
         base.OnAwake();
-        s_breathVFXPool.Fill(CreateVFX);
+        s_breathVFXPool.Fill(data.VFX);
     }
 
     protected override void OnUpdate()
@@ -95,11 +95,7 @@ public sealed class EmitterBreathAction : BaseAbilityAction<EmitterBreathData, E
 
     protected override void OnDestroyCall()
     {
-        for (var i = _activeBreathVFXes.Count - 1; i >= 0; i--)
-        {
-            PushVFX(_activeBreathVFXes[i]);
-        }
-
+        s_breathVFXPool.PushAll(_activeBreathVFXes);
         base.OnDestroyCall();
     }
 
@@ -176,23 +172,7 @@ public sealed class EmitterBreathAction : BaseAbilityAction<EmitterBreathData, E
         }
     }
 
-    private EmitterBreathVFX CreateVFX()
-    {
-        var effect = data.BreathVFX.Instantiate(Vector3.Zero, Quaternion.Identity, VfxParent);
-        effect.SceneObject.SetActive(false);
-        return effect;
-    }
+    private EmitterBreathVFX PopVFX() => s_breathVFXPool.Pop(data.VFX, _activeBreathVFXes);
 
-    private EmitterBreathVFX PopVFX()
-    {
-        var effect = s_breathVFXPool.Pop(CreateVFX);
-        _activeBreathVFXes.Add(effect);
-        return effect;
-    }
-
-    private void PushVFX(EmitterBreathVFX effect)
-    {
-        _activeBreathVFXes.Remove(effect);
-        s_breathVFXPool.Push(effect);
-    }
+    private void PushVFX(EmitterBreathVFX effect) => s_breathVFXPool.Push(effect, _activeBreathVFXes);
 }

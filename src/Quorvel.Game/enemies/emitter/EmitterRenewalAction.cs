@@ -33,21 +33,10 @@ public sealed class EmitterRenewalAction : BaseAbilityAction<EmitterRenewalData,
         _stageInAnim = 0;
     }
 
-    /// <summary>A cast whose animation has not begun yet must not begin later, in a stun or over a body.</summary>
-    public override void ForceInterruptAction()
-    {
-        if (!IsActionActive)
-        {
-            animator.ResetTrigger(data.AnimationStateId);
-        }
-
-        base.ForceInterruptAction();
-    }
-
     protected override void OnAwake()
     {
         base.OnAwake();
-        s_renevalVFXPool.Fill(CreateVFX);
+        s_renevalVFXPool.Fill(data.VFX);
     }
 
     protected override void OnUpdate()
@@ -67,14 +56,7 @@ public sealed class EmitterRenewalAction : BaseAbilityAction<EmitterRenewalData,
 
     protected override void OnDestroyCall()
     {
-        for (var i = _activeRenevalVFXes.Count - 1; i >= 0; i--)
-        {
-            var cloud = _activeRenevalVFXes[i];
-            cloud.HealTicked -= OnRenevalTick;
-            cloud.VFXFinished -= OnCloudFinished;
-            PushVFX(cloud);
-        }
-
+        s_renevalVFXPool.PushAll(_activeRenevalVFXes, Detach);
         base.OnDestroyCall();
     }
 
@@ -106,28 +88,17 @@ public sealed class EmitterRenewalAction : BaseAbilityAction<EmitterRenewalData,
 
     private void OnCloudFinished(EmitterRenevalVFX cloud)
     {
-        cloud.HealTicked -= OnRenevalTick;
-        cloud.VFXFinished -= OnCloudFinished;
+        Detach(cloud);
         PushVFX(cloud);
     }
 
-    private EmitterRenevalVFX CreateVFX()
+    private void Detach(EmitterRenevalVFX cloud)
     {
-        var cloud = data.RenewalVFX.Instantiate(Vector3.Zero, Quaternion.Identity, VfxParent);
-        cloud.SceneObject.SetActive(false);
-        return cloud;
+        cloud.HealTicked -= OnRenevalTick;
+        cloud.VFXFinished -= OnCloudFinished;
     }
 
-    private EmitterRenevalVFX PopVFX()
-    {
-        var effect = s_renevalVFXPool.Pop(CreateVFX);
-        _activeRenevalVFXes.Add(effect);
-        return effect;
-    }
+    private EmitterRenevalVFX PopVFX() => s_renevalVFXPool.Pop(data.VFX, _activeRenevalVFXes);
 
-    private void PushVFX(EmitterRenevalVFX cloud)
-    {
-        _activeRenevalVFXes.Remove(cloud);
-        s_renevalVFXPool.Push(cloud);
-    }
+    private void PushVFX(EmitterRenevalVFX cloud) => s_renevalVFXPool.Push(cloud, _activeRenevalVFXes);
 }

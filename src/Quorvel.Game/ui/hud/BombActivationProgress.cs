@@ -5,16 +5,13 @@ public sealed class BombActivationProgress : ProgressBar
 {
     [Authored] internal Label label = null!;
 
-    protected override void Awake()
+    protected override void Listen(bool listening)
     {
-        base.Awake();
-        InteractiveExplosiveCargo.ActivationProgressChanged += OnProgress;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
         InteractiveExplosiveCargo.ActivationProgressChanged -= OnProgress;
+        if (listening)
+        {
+            InteractiveExplosiveCargo.ActivationProgressChanged += OnProgress;
+        }
     }
 
     private void OnProgress(float progress) => Show(progress, label, "ACTIVATING EXPLOSIVES: {0}%");

@@ -18,9 +18,19 @@ public abstract class ProgressBar : Component
     {
         Hide();
         Map.OnInitialized += Hide;
+        Listen(true);
     }
 
-    protected override void OnDestroy() => Map.OnInitialized -= Hide;
+    protected override void OnDestroy()
+    {
+        Map.OnInitialized -= Hide;
+        Listen(false);
+    }
+
+    /// <summary>Hooks the bar to the event that drives it while it lives; a bar that polls has none.</summary>
+    protected virtual void Listen(bool listening)
+    {
+    }
 
     protected void Show(float progress)
     {

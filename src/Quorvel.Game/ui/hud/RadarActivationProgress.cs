@@ -5,16 +5,13 @@ public sealed class RadarActivationProgress : ProgressBar
 {
     [Authored] internal Label label = null!;
 
-    protected override void Awake()
+    protected override void Listen(bool listening)
     {
-        base.Awake();
-        DistressSignalObjective.ActivationProgressChanged += OnProgress;
-    }
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
         DistressSignalObjective.ActivationProgressChanged -= OnProgress;
+        if (listening)
+        {
+            DistressSignalObjective.ActivationProgressChanged += OnProgress;
+        }
     }
 
     private void OnProgress(float progress, string text, bool showPercentage) => Show(progress, label, text, showPercentage);

@@ -59,6 +59,25 @@ public sealed class EmitterTests
     });
 
     [Fact]
+    public void An_Emitter_gone_in_the_middle_of_its_breath_gives_the_spray_back_for_the_next_one() => Scenario.Run(static game =>
+    {
+        var first = game.StartFightWith(EnemyType.Emitter);
+        game.Player.Immortal = true;
+        EmitterBreathVFX[] Sprays(bool idleToo = false) =>
+            PoolsParent.ThisTransform.SceneObject.GetComponentsInChildren<EmitterBreathVFX>(idleToo);
+        game.RunUntil(() => Sprays().Length == 1, seconds: 20);
+        var made = Sprays(idleToo: true);
+
+        first.SceneObject.Destroy();
+        game.Step(frames: 2);
+        Assert.Empty(Sprays());
+
+        game.Spawn(EnemyTemplates.Emitter, distance: 4);
+        game.RunUntil(() => Sprays().Length == 1, seconds: 20);
+        Assert.Equal(made, Sprays(idleToo: true));
+    });
+
+    [Fact]
     public void It_keeps_to_a_fighting_ally_and_its_clouds_mend_the_ally_but_never_itself_first() => Scenario.Run(static game =>
     {
         game.EnterArena();

@@ -60,11 +60,11 @@ internal static class EmitterTemplate
     private static void Dress(EmitterBreathData breath, EmitterRenewalData renewal)
     {
         breath.AudioClip = EmitterSounds.Inhale;
-        breath.BreathVFX = EmitterEffects.Breath;
+        breath.VFX = EmitterEffects.Breath;
         breath.Settings[0].AudioClip = EmitterSounds.Exhale;
         renewal.AudioClip = EmitterSounds.Gurgle;
         var longest = renewal.Settings.MaxBy(cloud => cloud.VFXDuration)!;
-        renewal.RenewalVFX = EmitterEffects.Cloud(new Vector3(0, -0.3f, 0.6f), longest.CloudRadius, longest.VFXDuration);
+        renewal.VFX = EmitterEffects.Cloud(new Vector3(0, -0.3f, 0.6f), longest.CloudRadius, longest.VFXDuration);
         foreach (var cloud in renewal.Settings)
         {
             cloud.AudioClip = EmitterSounds.Cloud;
