@@ -37,7 +37,7 @@ public static class TutorialMaps
         return ship.Map;
     }
 
-    /// <summary>Shooting, energy, healing, the brute, scanning, the threat ring and, at the first wound, health.</summary>
+    /// <summary>Shooting, energy, healing, the brute, scanning, the threat ring and, at the first wound in the hall, health.</summary>
     private static Map Second()
     {
         var ship = new ShipPlan("Training ship 2", length: 97);
@@ -58,7 +58,10 @@ public static class TutorialMaps
         ship.Enemy(EnemyTemplates.Brute, engine, 6, 15);
         ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 15);
         ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 6);
-        ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14), (12, 19));
+        // A second brute among the hall's guards: it cannot be staggered, so even a player who has learnt every sign is likely
+        // to take a blow here, after the threat ring, and to be told about health then.
+        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14));
+        ship.Enemy(EnemyTemplates.Brute, hall, 12, 19, guards, objective: true);
         // Before the brute, for a first boarding ends with whatever health the first ship left.
         ship.Prop(PropTemplates.HealingStation, bunks, 2.8f, 19.3f, Heading.South);
         ship.Trigger(TutorialStepType.ThreatIndicator, hall, 12, 5);

@@ -24,24 +24,24 @@ public static class TutorialScreen
         manager.tutorialsUI =
         [
             Hint(parent, TutorialStepType.Movement, Align.BottomLeft, 40, 330, Shown(scene, HudPart.Stick)),
-            Hint(parent, TutorialStepType.Interaction, Align.Bottom, 0, 300, Pointing(scene, HudPart.Interact)),
+            Hint(parent, TutorialStepType.Interaction, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
             Hint(parent, TutorialStepType.MeleeAttack, Align.BottomRight, 560, 60, Shown(scene, HudPart.Attack)),
             Hint(parent, TutorialStepType.PlayerHealth, Align.TopLeft, 32, 180, Pointing(scene, HudPart.Health)),
             Hint(parent, TutorialStepType.Parry, Align.BottomRight, 560, 60, Shown(scene, HudPart.Counter)),
             Hint(parent, TutorialStepType.Dodge, Align.BottomRight, 560, 60, Shown(scene, HudPart.Dodge)),
-            Hint(parent, TutorialStepType.ContainerAmmo, Align.Bottom, 0, 300, Pointing(scene, HudPart.Interact)),
+            Hint(parent, TutorialStepType.ContainerAmmo, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
             Hint(parent, TutorialStepType.RangedAttack, Align.BottomRight, 560, 200, Shown(scene, HudPart.Shoot)),
             Hint(parent, TutorialStepType.PassiveAbility, Align.TopLeft, 32, 180, Shown(scene, HudPart.Energy)),
             Hint(parent, TutorialStepType.Brute, Align.Top, 0, 150, default),
-            Hint(parent, TutorialStepType.DoorsScan, Align.Bottom, 0, 300, Pointing(scene, HudPart.Interact)),
-            Hint(parent, TutorialStepType.Healing, Align.Bottom, 0, 300, Pointing(scene, HudPart.Interact)),
+            Hint(parent, TutorialStepType.DoorsScan, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
+            Hint(parent, TutorialStepType.Healing, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
             Hint(parent, TutorialStepType.ThreatIndicator, Align.Top, 0, 150, default),
             Hint(parent, TutorialStepType.PortraitMenu, Align.TopLeft, 32, 180, Clicked(scene.Part(HudPart.Portrait))),
-            Hint(parent, TutorialStepType.ContainerModules, Align.Bottom, 0, 300, Pointing(scene, HudPart.Interact)),
+            Hint(parent, TutorialStepType.ContainerModules, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
             Hint(parent, TutorialStepType.AbilityPrimary, Align.BottomRight, 560, 260, Shown(scene, HudPart.PrimarySkill)),
             Hint(parent, TutorialStepType.AbilitySecondary, Align.BottomRight, 560, 260, Shown(scene, HudPart.SecondarySkill)),
-            Hint(parent, TutorialStepType.Blueprint, Align.Bottom, 0, 300, Pointing(scene, HudPart.Interact)),
-            Hint(parent, TutorialStepType.CampaignsUI, Align.Center, 0, 0, default),
+            Hint(parent, TutorialStepType.Blueprint, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
+            Hint(parent, TutorialStepType.CampaignsUI, Align.TopLeft, 32, 110, default),
             Hint(parent, TutorialStepType.EquipmentUI, Align.TopRight, 32, 150, Clicked((RectTransform)chart.buttonEquipment.Transform)),
             Hint(parent, TutorialStepType.ModulesUI, Align.Top, 0, 150, Pointing(ButtonSaying(scene.Layer(ScreenLayer.Equipment), "Change modules"))),
             Hint(parent, TutorialStepType.CompendiumUI, Align.TopRight, 32, 150, Clicked((RectTransform)chart.buttonCompendium.Transform)),
@@ -117,7 +117,7 @@ public static class TutorialScreen
         place.Require<Graphic>().TakesPointer = true;
         var button = place.Add(new Button());
         var hud = scene.Layer(ScreenLayer.Hud);
-        var menu = hud.Card("Portrait menu").At(Align.TopLeft, Hud.Inset, 176).Sized(488, 420);
+        var menu = hud.Card("Portrait menu").At(Align.TopLeft, Hud.Inset, 176).Sized(488, 500);
         var column = menu.Node("Controls").Fill(new Edges(Theme.Padding, Theme.Padding)).AsColumn(gap: 8);
         column.Heading("Controls").Tall(44);
         foreach (var (action, what) in ControlNames)
@@ -126,6 +126,8 @@ public static class TutorialScreen
             row.KeyBadge(action);
             row.Label(what).Flex();
         }
+
+        column.Caption("Click the portrait to close").Tall(28);
 
         place.Add(new PortraitToggleButton { portraitMenuCanvasGroup = menu.Ensure<CanvasGroup>() });
         _ = button;

@@ -61,7 +61,7 @@ public sealed partial class CampaignScreen
 
     private void OnNodeButtonSelected(CampaignLocation location)
     {
-        if (location == SelectedLocation && location.State == CampaignLocationState.Active)
+        if (location == SelectedLocation && location.State == CampaignLocationState.Active && buttonPlay.Interactable)
         {
             PlaySelectedNode();
             return;
@@ -131,6 +131,12 @@ public sealed partial class CampaignScreen
         buttonPlayLocked.SetActive(location is { State: not CampaignLocationState.Active });
     }
 
-    // The player should see where the Mold has gone before choosing.
-    private void RefreshPlayButton() => buttonPlay.Interactable = !MoldPulseManager.IsAnimating;
+    // The player should see where the Mold has gone before choosing. The chart's lessons on equipment and modules hold
+    // the boarding back: leaving the chart for a ship would end the first and show the second over a level.
+    private static bool IsHeldByLesson =>
+        TutorialManager.Instance.OrNone()?.TrackedStep is TutorialStepType.EquipmentUI or TutorialStepType.ModulesUI;
+
+    private void RefreshPlayButton() => buttonPlay.Interactable = !MoldPulseManager.IsAnimating && !IsHeldByLesson;
+
+    private void RefreshPlayButton(bool _) => RefreshPlayButton();
 }

@@ -83,6 +83,7 @@ public sealed partial class CampaignScreen : Component
     {
         CampaignNodeButton.NodeSelected += OnNodeButtonSelected;
         MoldPulseEffect.AnimationFinished += RefreshPlayButton;
+        TutorialManager.OnTutorialShown += RefreshPlayButton;
         CampaignSignalScreen.SignalCompleted += RedrawNodes;
         CampaignManager.OnCampaignSaved += OnCampaignSaved;
         Map.OnPreInitialized += MakeWayForLevel;
@@ -96,6 +97,7 @@ public sealed partial class CampaignScreen : Component
     {
         CampaignNodeButton.NodeSelected -= OnNodeButtonSelected;
         MoldPulseEffect.AnimationFinished -= RefreshPlayButton;
+        TutorialManager.OnTutorialShown -= RefreshPlayButton;
         CampaignSignalScreen.SignalCompleted -= RedrawNodes;
         CampaignManager.OnCampaignSaved -= OnCampaignSaved;
         Map.OnPreInitialized -= MakeWayForLevel;

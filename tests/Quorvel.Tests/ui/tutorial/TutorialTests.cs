@@ -177,6 +177,33 @@ public class TutorialTests
         Assert.True(Vector3.Distance(start, game.Player.Transform.Position) > 1);
     });
 
+    [Fact]
+    public void The_chart_holds_the_boarding_back_until_it_has_shown_the_equipment_and_its_modules() => Scenario.RunEmpty(static game =>
+    {
+        game.StartGame(tutorial: true);
+        ClearTrainingShips(game, TutorialMaps.All.Length);
+        TapThrough(game, TutorialStepType.CampaignsUI);
+
+        // As the star chart's hint told, a ship of the next column is picked; the hint on screen asks for Equipment first.
+        Assert.Equal(TutorialStepType.EquipmentUI, Hint(game));
+        var ship = game.ActiveLocations.First(location => location is CampaignNode);
+        game.RunUntil(() => !MoldPulseManager.IsAnimating);
+        game.Select(ship);
+        game.Click(game.Chart.buttonPlay);
+        game.RunFor(seconds: 1);
+        Assert.Equal(TutorialStepType.EquipmentUI, Hint(game));
+        Assert.True(game.Chart.IsShown);
+        game.Click(game.Chart.buttonEquipment.button);
+        TapThrough(game, TutorialStepType.ModulesUI);
+
+        Assert.Equal(TutorialStepType.CompendiumUI, Hint(game));
+        game.Click("Back");
+        game.Travel(ship);
+        Assert.False(Map.Instance!.Handmade);
+        Assert.Null(Hint(game));
+        Assert.True(CampaignManager.Instance.IsTutorialCompleted());
+    });
+
     // Counts the first training ships as cleared, as their levels do, and comes back to the chart.
     private static void ClearTrainingShips(GameDriver game, int count)
     {
@@ -196,6 +223,17 @@ public class TutorialTests
     }
 
     private static TutorialStepType? Hint(GameDriver game) => TutorialManager.Instance.ShownStep;
+
+    // Waits for a hint that a tap closes, and taps until it has gone.
+    private static void TapThrough(GameDriver game, TutorialStepType step)
+    {
+        game.RunUntil(() => Hint(game) == step, seconds: 5);
+        game.RunUntil(() =>
+        {
+            game.Press(Control.Attack);
+            return Hint(game) != step;
+        }, seconds: 10);
+    }
 
     // Does what a hint of the first seconds asks: walk, or look at the portrait.
     private static void Close(GameDriver game)
