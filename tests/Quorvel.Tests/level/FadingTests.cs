@@ -35,4 +35,34 @@ public class FadingTests
         Assert.Same(HullMaterials.Hull, surface.Material);
         Assert.False(surface.HasProperties);
     });
+
+    // A door belongs to the room or corridor that placed it, yet it stands in the opening of the wall before it: left opaque,
+    // its jamb hid the character who stood beside it in that room while the rest of the wall had faded.
+    [Fact]
+    public void A_door_fades_with_the_wall_it_stands_in_and_the_wall_with_it() => Scenario.Run(static game =>
+    {
+        var map = game.LoadLevel(seed: 2);
+        var room = map.Rooms.First(room => room.DoorsInWalls.Count > 0);
+        var door = room.DoorsInWalls[0];
+        Assert.NotSame(room, door.ParentRoom);
+        var wall = room.GetComponentsInChildren<VisibilityUnit>()
+            .Where(unit => unit.SceneObject.Name == "Wall")
+            .MinBy(unit => Vector3.Distance(unit.Transform.Position, door.Transform.Position))!;
+        var hidden = new List<VisibilityUnit>();
+        VisibilityUnit.OnVisibilityChanged += (unit, visible) =>
+        {
+            if (!visible)
+            {
+                hidden.Add(unit);
+            }
+        };
+
+        wall.SetVisible(false);
+        Assert.Contains(door, hidden);
+        wall.SetVisible(true);
+        hidden.Clear();
+        door.SetVisible(false);
+        Assert.Contains(wall, hidden);
+        Assert.DoesNotContain(hidden, unit => unit.ParentRoom != room && unit.ParentRoom != door.ParentRoom);
+    });
 }
