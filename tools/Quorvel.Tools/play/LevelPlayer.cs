@@ -73,7 +73,7 @@ internal sealed class LevelPlayer
     }
 
     public override string ToString() =>
-        $"{plan.Type} {map.Objective.ObjectiveStatus}, {doing} at {Hero.Position:F1} in {Hero.Unit.CurrentRoom?.SceneObject.Name}, " +
+        $"{plan.Type} {map.Objective.ObjectiveStatus} ({map.Objective.GetSubtitleLabel()}), {doing} at {Hero.Position:F1} in {Hero.Unit.CurrentRoom?.SceneObject.Name}, " +
         $"health {Hero.Unit.healthSystem.CurrentHealth}, {EnemiesController.RemainingEnemyCount} enemies, bound for {errand}, {fighter}{Scan}";
 
     private static string Scan => Door.Scanned is { IsAwaitingScan: true } door
