@@ -44,9 +44,24 @@ public sealed class ObjectiveTests
     });
 
     [Fact]
+    public void A_long_way_back_gets_the_time_it_takes_to_fight_along_it() => Scenario.Run(static game =>
+    {
+        var map = EnterObjectiveRoom(game, rooms: 12);
+        var seconds = Scalar.CeilToInt(map.EscapeLength / MapObjectives.ClearRoom.escapeMetresPerSecond);
+        Assert.True(seconds > MapObjectives.ClearRoom.escapeTimeLimit, $"The escape is only {map.EscapeLength} m.");
+
+        DoorTests.KillAll();
+        game.RunUntil(() => map.Objective.ObjectiveStatus == ObjectiveStatus.AfterObjective, seconds: 1);
+        Assert.Equal($"{seconds} s left", map.Objective.GetSubtitleLabel());
+        game.RunFor(seconds: MapObjectives.ClearRoom.escapeTimeLimit + 1);
+        Assert.Equal(ObjectiveStatus.AfterObjective, map.Objective.ObjectiveStatus);
+    });
+
+    [Fact]
     public void A_room_emptied_before_its_door_shut_counts_as_cleared_and_a_missed_escape_fails() => Scenario.Run(static game =>
     {
-        MapObjectives.ClearRoom.escapeTimeLimit = 3;
+        // Only the limit, whatever the length of the way back.
+        (MapObjectives.ClearRoom.escapeTimeLimit, MapObjectives.ClearRoom.escapeMetresPerSecond) = (3, 0);
         var objective = EnterObjectiveRoom(game, DoorTests.KillAll).Objective;
         game.RunFor(seconds: 2.8f);
         Assert.Equal(ObjectiveStatus.AfterObjective, objective.ObjectiveStatus);
@@ -93,10 +108,10 @@ public sealed class ObjectiveTests
         }
     });
 
-    private static Map EnterObjectiveRoom(GameDriver game, Action? beforehand = null)
+    private static Map EnterObjectiveRoom(GameDriver game, Action? beforehand = null, int rooms = 3)
     {
         InventoryManager.Instance.GodMode = true;
-        var map = game.LoadLevel(seed: 3, MapObjectiveType.ClearRoom, rooms: 3, adjust: node => node.MaxScanningDoors = 0);
+        var map = game.LoadLevel(seed: 3, MapObjectiveType.ClearRoom, rooms, adjust: node => node.MaxScanningDoors = 0);
         beforehand?.Invoke();
         game.WalkToward(map.Objective.ObjectiveRoom!.Center, () => map.Objective.ObjectiveStatus != ObjectiveStatus.BeforeObjective);
         return map;

@@ -39,6 +39,9 @@ internal sealed class LevelPlayer
         _ => errand.FightRange,
     };
 
+    // Off its post, waiting a blow out where it stands only keeps it off: better to go back under the blows.
+    private bool IsOffPost => errand is { IsPost: true } && Hero.Toward(errand.Place).Length() > PostRadius;
+
     public void Act()
     {
         routes.Update();
@@ -50,7 +53,7 @@ internal sealed class LevelPlayer
         }
 
         var style = autoplayer.Options.Style;
-        if (style == PlayStyle.Decent && defender.TryDefend())
+        if (style == PlayStyle.Decent && defender.TryDefend(waitsOut: !IsOffPost))
         {
             doing = "defending";
         }
@@ -70,8 +73,12 @@ internal sealed class LevelPlayer
     }
 
     public override string ToString() =>
-        $"{plan.Type} {map.Objective.ObjectiveStatus}, {doing} at {Hero.Position:F1} in {Hero.Unit.CurrentRoom?.SceneObject.Name}, " +
-        $"health {Hero.Unit.healthSystem.CurrentHealth}, {EnemiesController.RemainingEnemyCount} enemies, bound for {errand}, {fighter}";
+        $"{plan.Type} {map.Objective.ObjectiveStatus} ({map.Objective.GetSubtitleLabel()}), {doing} at {Hero.Position:F1} in {Hero.Unit.CurrentRoom?.SceneObject.Name}, " +
+        $"health {Hero.Unit.healthSystem.CurrentHealth}, {EnemiesController.RemainingEnemyCount} enemies, bound for {errand}, {fighter}{Scan}";
+
+    private static string Scan => Door.Scanned is { IsAwaitingScan: true } door
+        ? $", scan {door.ScanningProgress:P0}{(Door.IsUnitScanned ? " on the pad" : "")}"
+        : "";
 
     // Its waves never end, so nothing is worth more than the pad.
     private static Errand? BegunScan() =>

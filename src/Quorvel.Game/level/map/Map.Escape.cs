@@ -3,6 +3,9 @@ namespace Quorvel.MapGenerator;
 // The way out of the objective room: a short corridor to a second entrance, or a long one routed back to the first.
 public sealed partial class Map
 {
+    /// <summary>Metres of the long escape corridor, along its route; 0 for a short one.</summary>
+    public float EscapeLength { get; private set; }
+
     private void SetSimpleEscapeCorridor()
     {
         _sideRoomsProcess = false;
@@ -43,6 +46,7 @@ public sealed partial class Map
             return null;
         }
 
+        EscapeLength = route.Count * gridBatchSize * cellSize;
         var attachAt = route[1].Position - end.Outward * (gridBatchSize * 0.5f + CorridorCreator.DoorInset);
         return config.GetEscapeCorridor(route, end with { Position = attachAt, SecurityLevel = 0, IsGate = true }, start, end);
     }

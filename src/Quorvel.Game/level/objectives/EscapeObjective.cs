@@ -8,10 +8,17 @@ public abstract class EscapeObjective : MapObjective
     [Authored] internal string hudTextEscapeSubtitle = "";
     [Authored] internal int escapeTimeLimit = 210;
 
+    /// <summary>
+    /// How fast a player makes their way back down a long escape corridor, fighting the crew that waited in it; 0 keeps the
+    /// limit as it stands. A longer corridor gets the time it takes.
+    /// </summary>
+    [Authored] internal float escapeMetresPerSecond;
+
     private float _objStageTick = -1;
+    private int _timeLimit;
 
     /// <summary>Whole seconds left of the escape.</summary>
-    public int TimeLeft => Math.Max(0, Scalar.CeilToInt(_objStageTick - Clock.Time + escapeTimeLimit));
+    public int TimeLeft => Math.Max(0, Scalar.CeilToInt(_objStageTick - Clock.Time + _timeLimit));
 
     protected CountLabel Subtitle { get; } = new();
 
@@ -52,6 +59,8 @@ public abstract class EscapeObjective : MapObjective
     /// <summary>The task is done: the escape doors open and the countdown starts.</summary>
     protected void BeginEscape()
     {
+        var length = Map.Instance?.EscapeLength ?? 0;
+        _timeLimit = escapeMetresPerSecond > 0 ? Math.Max(escapeTimeLimit, Scalar.CeilToInt(length / escapeMetresPerSecond)) : escapeTimeLimit;
         _objStageTick = Clock.Time;
         SetObjectiveStatus(ObjectiveStatus.AfterObjective);
     }

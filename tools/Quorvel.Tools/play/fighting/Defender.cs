@@ -13,8 +13,8 @@ internal sealed class Defender(Hands hands, Random chance)
     private readonly Reflexes reflexes = new(chance, hands);
     private readonly List<Danger> noticed = [];
 
-    /// <summary>False when nothing threatens.</summary>
-    public bool TryDefend()
+    /// <summary>False when nothing threatens, or only the edge of a danger and it is not to wait that out.</summary>
+    public bool TryDefend(bool waitsOut = true)
     {
         noticed.Clear();
         noticed.AddRange(senses.SelectMany(sense => sense.Look()).Where(danger => reflexes.HasNoticed(danger.Cause)));
@@ -29,7 +29,7 @@ internal sealed class Defender(Hands hands, Random chance)
         {
             hands.Tap(Control.Counter);
         }
-        else if (depth > -Margin)
+        else if (waitsOut && depth > -Margin)
         {
             hands.LetGo();
         }
