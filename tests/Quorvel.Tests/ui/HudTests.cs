@@ -127,6 +127,19 @@ public class HudTests
         Assert.False(slots[0].Occupied);
     });
 
+    [Fact]
+    public void The_attack_button_shows_the_weapon_in_hand_and_follows_a_change_of_it() => Scenario.RunEmpty(static game =>
+    {
+        Board(game);
+        var icon = Scene.FindAll<AttackButton>().Single().icon;
+        Assert.Equal(Icons.Of(InventoryManager.Instance.CurrentWeapon.weaponType).Name, icon.Sprite!.Name);
+
+        InventoryManager.Instance.UnlockWeapon(WeaponType.Wrench);
+        InventoryManager.Instance.ChangeWeapon(WeaponType.Wrench);
+        game.RunFor(seconds: 0.5f);
+        Assert.Equal(Icons.Of(WeaponType.Wrench).Name, icon.Sprite!.Name);
+    });
+
     private static PlayerController Board(GameDriver game)
     {
         TutorialManager.TutorialDisabled = true;
