@@ -84,6 +84,29 @@ public class HudTests
     });
 
     [Fact]
+    public void Quick_hits_stack_their_numbers_a_line_apart_instead_of_printing_them_over_each_other() => Scenario.RunEmpty(static game =>
+    {
+        Board(game).Immortal = true;
+        var enemy = Target(game, stunned: 0);
+        enemy.ReceiveDamage(3);
+        game.RunFor(seconds: 0.2f);
+        foreach (var damage in (ReadOnlySpan<float>)[4, 5, 6])
+        {
+            enemy.ReceiveDamage(damage);
+            game.Step();
+        }
+
+        var heights = Scene.FindAll<FloatingDamageNumber>().Where(number => number.SceneObject.ActiveInHierarchy)
+            .OrderBy(number => float.Parse(number.damageNumberText.Text, System.Globalization.CultureInfo.InvariantCulture))
+            .Select(number => Vector3.Dot(number.Transform.Position, number.Transform.Up)).ToArray();
+        Assert.Equal(4, heights.Length);
+        for (var i = 1; i < heights.Length; i++)
+        {
+            Assert.InRange(heights[i - 1] - heights[i], 0.4f, 0.6f);
+        }
+    });
+
+    [Fact]
     public void Bars_follow_their_sources_and_nothing_of_one_level_stays_for_the_next() => Scenario.RunEmpty(static game =>
     {
         var player = Board(game);
