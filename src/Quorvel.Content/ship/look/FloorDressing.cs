@@ -44,9 +44,18 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
             if (IsFree(place))
             {
                 taken.Add(place);
-                using (mesh.At(place, new(0, 90 * chance.Next(4), 0)))
+                int piece = (taken.Count - 1) % pieces.Length;
+                int quarter = chance.Next(4);
+
+                // From the high view a number turned a half or three quarters round reads as letters, upside down.
+                if (pieces[piece] == (Action)AddNumber)
                 {
-                    pieces[(taken.Count - 1) % pieces.Length]();
+                    quarter %= 2;
+                }
+
+                using (mesh.At(place, new(0, 90 * quarter, 0)))
+                {
+                    pieces[piece]();
                 }
             }
         }
