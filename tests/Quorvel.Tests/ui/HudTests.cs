@@ -84,7 +84,7 @@ public class HudTests
     });
 
     [Fact]
-    public void Quick_hits_stack_their_numbers_a_line_apart_instead_of_printing_them_over_each_other() => Scenario.RunEmpty(static game =>
+    public void Quick_hits_stack_their_numbers_a_line_apart_in_a_short_column_instead_of_printing_them_over_each_other() => Scenario.RunEmpty(static game =>
     {
         Board(game).Immortal = true;
         var enemy = Target(game, stunned: 0);
@@ -104,6 +104,16 @@ public class HudTests
         {
             Assert.InRange(heights[i - 1] - heights[i], 0.4f, 0.6f);
         }
+
+        // A long burst keeps a short column.
+        for (var i = 0; i < 6; i++)
+        {
+            enemy.ReceiveDamage(1);
+            game.Step();
+        }
+
+        game.Step();
+        Assert.Equal(4, Scene.FindAll<FloatingDamageNumber>().Count(number => number.SceneObject.ActiveInHierarchy));
     });
 
     [Fact]

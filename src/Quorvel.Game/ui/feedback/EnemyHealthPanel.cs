@@ -5,6 +5,7 @@ public sealed class EnemyHealthPanel : Component
 {
     private const float AlphaDampSpeed = 3;
     private const float Never = float.MaxValue;
+    private const int MostNumbers = 4;
 
     [Authored] internal CanvasGroup canvasGroup = null!;
     [Authored] internal float inactiveAlphaValue = 0.1f;
@@ -49,7 +50,7 @@ public sealed class EnemyHealthPanel : Component
     }
 
     // The numbers still up float on at once, each a line clear of the one after it, so that quick hits stack
-    // their numbers instead of printing them over each other.
+    // their numbers instead of printing them over each other. A burst of many keeps only its last few.
     private void MakeRoomFor(FloatingDamageNumber newest)
     {
         _numbers.RemoveAll(number => number.IsNone());
@@ -57,6 +58,12 @@ public sealed class EnemyHealthPanel : Component
         for (var i = _numbers.Count - 1; i >= 0; i--)
         {
             var number = _numbers[i];
+            if (i < _numbers.Count - (MostNumbers - 1))
+            {
+                number.Dismiss();
+                continue;
+            }
+
             number.StopStayVisibleTimer();
             var up = number.Transform.Up;
             var lift = Vector3.Dot(number.Transform.Position - below, up);
