@@ -118,6 +118,13 @@ public static class PlayerTemplate
         }.Fill(File, "audio"));
 
         root.AddChild("Threat ring").Add(new ThreadIndicator { dotPrefab = ThreatDot }.Fill(File, "threatRing"));
+        root.Add(new DodgeDust
+        {
+            dust = root.AddChild("Dodge dust", Vector3.Up * 0.05f).AddEffect(
+                Particles.Cloud(Palette.Text.WithAlpha(0.6f), 10, 1.2f, speed: 2.6f),
+                Particles.Shockwave(Palette.Text.WithAlpha(0.45f), 1.1f, 0.4f),
+                Particles.Sparks(Palette.Text, 6, speed: 2.5f)),
+        });
         var marker = root.AddChild("Target marker");
         marker.Add(new TargetMarker { targetSystem = targeting, ring = Sprites.Decal(marker, Sprites.RingTexture, 1, Palette.Amber) });
     }

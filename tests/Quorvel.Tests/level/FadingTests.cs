@@ -65,4 +65,22 @@ public class FadingTests
         Assert.Contains(wall, hidden);
         Assert.DoesNotContain(hidden, unit => unit.ParentRoom != room && unit.ParentRoom != door.ParentRoom);
     });
+
+    // Near the wall the chest line crosses it; a step further out only the legs are behind it, and it must fade still.
+    // Far out the wall hides nothing and stays.
+    [Theory]
+    [InlineData(2.0f, true)]
+    [InlineData(5.0f, false)]
+    public void A_near_wall_fades_while_it_hides_any_of_the_character(float distance, bool fades) =>
+        Scenario.Run((distance, fades), static (game, given) =>
+    {
+        var map = game.LoadLevel(seed: 2);
+        var wall = map.Rooms[0].GetComponentsInChildren<VisibilityUnit>().First(unit =>
+            unit.SceneObject.Name == "Wall" && Vector3.Dot(unit.Transform.Right, Camera.Main!.Transform.Forward) > 0.3f);
+        var surface = wall.GetComponentInChildren<MeshRenderer>()!;
+        CameraHelper.MainGameplayCamera!.VirtualCamera!.Damping = 0;
+        PlayerController.Instance!.Transform.Position = wall.Transform.TransformPoint(Vector3.Right * given.distance);
+        game.RunFor(map.CullingDelay + 1);
+        Assert.Equal(given.fades, !surface.Material!.IsOpaque);
+    });
 }

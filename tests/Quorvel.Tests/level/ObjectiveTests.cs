@@ -19,6 +19,7 @@ public sealed class ObjectiveTests
         game.Step(frames: 2);
         DoorTests.KillAll();
         game.Step(frames: 2);
+        Assert.Equal("0 left", objective.GetSubtitleLabel());
         Assert.Equal(20, Assert.Single(clears).normal0);
         Assert.Equal(1, EnemiesController.LevelsClearedTracker);
         Assert.True(EnemiesController.LevelInfoStage > stage);

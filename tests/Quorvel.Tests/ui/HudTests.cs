@@ -84,6 +84,39 @@ public class HudTests
     });
 
     [Fact]
+    public void Quick_hits_stack_their_numbers_a_line_apart_in_a_short_column_instead_of_printing_them_over_each_other() => Scenario.RunEmpty(static game =>
+    {
+        Board(game).Immortal = true;
+        var enemy = Target(game, stunned: 0);
+        enemy.ReceiveDamage(3);
+        game.RunFor(seconds: 0.2f);
+        foreach (var damage in (ReadOnlySpan<float>)[4, 5, 6])
+        {
+            enemy.ReceiveDamage(damage);
+            game.Step();
+        }
+
+        var heights = Scene.FindAll<FloatingDamageNumber>().Where(number => number.SceneObject.ActiveInHierarchy)
+            .OrderBy(number => float.Parse(number.damageNumberText.Text, System.Globalization.CultureInfo.InvariantCulture))
+            .Select(number => Vector3.Dot(number.Transform.Position, number.Transform.Up)).ToArray();
+        Assert.Equal(4, heights.Length);
+        for (var i = 1; i < heights.Length; i++)
+        {
+            Assert.InRange(heights[i - 1] - heights[i], 0.4f, 0.6f);
+        }
+
+        // A long burst keeps a short column.
+        for (var i = 0; i < 6; i++)
+        {
+            enemy.ReceiveDamage(1);
+            game.Step();
+        }
+
+        game.Step();
+        Assert.Equal(4, Scene.FindAll<FloatingDamageNumber>().Count(number => number.SceneObject.ActiveInHierarchy));
+    });
+
+    [Fact]
     public void Bars_follow_their_sources_and_nothing_of_one_level_stays_for_the_next() => Scenario.RunEmpty(static game =>
     {
         var player = Board(game);
@@ -125,6 +158,19 @@ public class HudTests
         Assert.Equal(("3x", false), (slots[0].quantityText.PlainText, slots[0].tierText.SceneObject.ActiveSelf));
         game.RunFor(seconds: 0.5f);
         Assert.False(slots[0].Occupied);
+    });
+
+    [Fact]
+    public void The_attack_button_shows_the_weapon_in_hand_and_follows_a_change_of_it() => Scenario.RunEmpty(static game =>
+    {
+        Board(game);
+        var icon = Scene.FindAll<AttackButton>().Single().icon;
+        Assert.Equal(Icons.Of(InventoryManager.Instance.CurrentWeapon.weaponType).Name, icon.Sprite!.Name);
+
+        InventoryManager.Instance.UnlockWeapon(WeaponType.Wrench);
+        InventoryManager.Instance.ChangeWeapon(WeaponType.Wrench);
+        game.RunFor(seconds: 0.5f);
+        Assert.Equal(Icons.Of(WeaponType.Wrench).Name, icon.Sprite!.Name);
     });
 
     private static PlayerController Board(GameDriver game)

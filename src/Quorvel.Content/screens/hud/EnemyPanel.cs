@@ -11,6 +11,7 @@ public static class EnemyPanel
 
     // Clear of the sign that warns of a blow, which stands above the bar.
     private const float NumberAside = 88;
+    private const float NumberHeight = 34;
 
     internal static FloatingDamageNumber DamageNumber => field ??= BuildNumber();
 
@@ -29,13 +30,14 @@ public static class EnemyPanel
             healthFillBar = face.Node("Window").Fill(Rim).Clipped().Filling(Palette.Danger).RectTransform,
             healthBarZeroPosition = -BarWidth,
             damageNumberPlaceholder = face.Node("Number").At(Align.Center, NumberAside),
+            numberSpacing = NumberHeight * 1.1f / Windows.UnitsPerMetre,
         });
     }
 
     private static FloatingDamageNumber BuildNumber()
     {
         var root = Template.Create<RectTransform>("Damage number").Sized(240, 48);
-        var text = root.Label("", 34, Theme.Gold).Strong().Shadowed().Centered();
+        var text = root.Label("", NumberHeight, Theme.Gold).Strong().Shadowed().Centered();
         return root.Add(new FloatingDamageNumber { damageNumberText = text }).Fill(Hud.Data, "damageNumber");
     }
 }

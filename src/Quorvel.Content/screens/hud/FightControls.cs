@@ -24,7 +24,8 @@ public static class FightControls
     {
         var root = hud.Node("Controls");
         Stick(root);
-        RoundButton(Place(root, HudPart.Attack, Controls.Attack, 144, 160, AttackSize), Controls.Attack, Icons.Attack, Palette.Text);
+        var attack = RoundButton(Place(root, HudPart.Attack, Controls.Attack, 144, 160, AttackSize), Controls.Attack, Icons.Attack, Palette.Text);
+        root.Add(new AttackButton { icon = attack.Icon });
         RoundButton(Place(root, HudPart.Counter, Controls.Counter, 456, 112), Controls.Counter, Icons.Counter, Palette.Text);
         var dodge = RoundButton(Place(root, HudPart.Dodge, Controls.Dodge, 312, 112), Controls.Dodge, Icons.Dodge, Palette.Text);
         root.Add(new DodgeButton { dodgeButton = dodge.Button });

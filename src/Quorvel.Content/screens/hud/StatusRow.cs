@@ -16,16 +16,17 @@ internal static class StatusRow
             [
                 Icon<StunStatusIcon>(pool, Icons.StunStatus, Theme.Gold),
                 Icon<InvulnerabilityStatusIcon>(pool, Icons.InvulnerabilityStatus, Palette.Text),
-                Icon<MomentumStatusIcon>(pool, Icons.MomentumStatus, Palette.Suit),
+                Icon<MomentumStatusIcon>(pool, Icons.MomentumStatus, Palette.Suit, stacks: true),
                 Icon<BarrierSkillStatusIcon>(pool, Icons.BarrierStatus, Palette.Power),
             ],
         });
     }
 
-    private static T Icon<T>(RectTransform pool, Sprite sprite, Color color) where T : BaseStatusIcon, new()
+    // Only a status that stacks keeps room beside its icon for the count.
+    private static T Icon<T>(RectTransform pool, Sprite sprite, Color color, bool stacks = false) where T : BaseStatusIcon, new()
     {
         var card = pool.Image(Shapes.Rounded, Theme.Glass).Named(sprite.Name).Sized(Width, 60).Hidden();
-        card.Icon(sprite, 38).At(Align.TopLeft, 8, 6);
+        card.Icon(sprite, 38).At(stacks ? Align.TopLeft : Align.Top, stacks ? 8 : 0, 6);
         return card.Add(new T
         {
             stacksText = card.Label("", Theme.SmallText).Strong().Centered().At(Align.TopRight, 4, 8).Sized(36),

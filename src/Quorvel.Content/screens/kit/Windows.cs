@@ -43,12 +43,14 @@ public static class Windows
         return new Dialog(root, content, body.AsColumn(Theme.Padding, padding: 40).Fit(width: false));
     }
 
+    /// <summary>How many canvas units make a metre in a <see cref="WorldCanvas"/>.</summary>
+    public const float UnitsPerMetre = 90;
+
     /// <summary>A canvas that stands in the world, over the scene. Give its size in units as on the screen: 90 make a metre.</summary>
     public static RectTransform WorldCanvas(this SceneObject parent, string name, Vector3 position, float width, float height)
     {
-        const float unitsPerMetre = 90;
         var rect = parent.AddChild<RectTransform>(name).Sized(width, height);
-        (rect.LocalPosition, rect.LocalScale) = (position, new Vector3(1 / unitsPerMetre));
+        (rect.LocalPosition, rect.LocalScale) = (position, new Vector3(1 / UnitsPerMetre));
         rect.Add(new Canvas { InWorld = true });
         return rect;
     }

@@ -14,6 +14,10 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
     private static readonly Vector2[] strokes = [new(0, 2), new(-1, 1), new(1, 1), new(0, 0), new(-1, -1), new(1, -1), new(0, -2)];
     private static readonly int[] digits = [0x77, 0x24, 0x5d, 0x6d, 0x2e, 0x6b, 0x7b, 0x25, 0x7f, 0x6f];
 
+    // Rooms lie every way round in a ship under one fixed view, so a painted number is seen upside down as often as not:
+    // only the digits that still read as digits when turned.
+    private static readonly int[] turnable = [0, 1, 2, 5, 6, 8, 9];
+
     private readonly MeshBuilder mesh = new();
     private readonly Random chance = new(layout.Name.Sum(letter => letter));
     private readonly List<Vector3> taken = [];
@@ -88,7 +92,7 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
         mesh.Paint(Palette.HullTrim.Shade(0.9f));
         foreach (float x in (ReadOnlySpan<float>)[-0.42f, 0.42f])
         {
-            int lit = digits[chance.Next(digits.Length)];
+            int lit = digits[turnable[chance.Next(turnable.Length)]];
             foreach (var stroke in strokes.Where((_, index) => (lit >> index & 1) != 0))
             {
                 mesh.Patch(

@@ -13,7 +13,7 @@ public sealed class ClearMapObjective : MapObjective
     public override string GetTitleLabel() => hudTextEliminateTitle;
 
     public override string GetSubtitleLabel() =>
-        _subtitle.Format(hudTextEliminateSubtitle, EnemiesController.RemainingEnemyCount - _minimumEnemiesToPass);
+        _subtitle.Format(hudTextEliminateSubtitle, Math.Max(0, EnemiesController.RemainingEnemyCount - _minimumEnemiesToPass));
 
     public override void StartObjective()
     {

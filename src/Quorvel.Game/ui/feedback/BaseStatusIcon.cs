@@ -30,7 +30,8 @@ public class BaseStatusIcon : CanvasElement
     /// <param name="progress">The share of the duration that has already passed.</param>
     public void StartStatus(float progress, int stacks)
     {
-        stacksText.Text = stacks <= 0 ? "-" : stacks.ToString();
+        // A status that does not stack shows no count at all.
+        stacksText.Text = stacks <= 0 ? "" : stacks.ToString();
         IsActive = true;
         _startTime = Clock.Time - Duration * progress;
         SceneObject.SetActive(true);

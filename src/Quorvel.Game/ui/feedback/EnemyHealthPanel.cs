@@ -5,6 +5,7 @@ public sealed class EnemyHealthPanel : Component
 {
     private const float AlphaDampSpeed = 3;
     private const float Never = float.MaxValue;
+    private const int MostNumbers = 4;
 
     [Authored] internal CanvasGroup canvasGroup = null!;
     [Authored] internal float inactiveAlphaValue = 0.1f;
@@ -15,13 +16,16 @@ public sealed class EnemyHealthPanel : Component
     [Authored] internal float dampSpeed = 8;
     [Authored] internal Transform damageNumberPlaceholder = null!;
 
+    /// <summary>How far apart, in metres, the numbers of quick hits stand.</summary>
+    [Authored] internal float numberSpacing;
+
     private HealthSystem _healthSystem = null!;
     private BaseEnemy _enemyRef = null!;
     private Vector3 _offset;
     private Vector3 _dampVelocity;
     private float _alphaTargetValue;
     private float _inactivityStartTime = float.MinValue;
-    private FloatingDamageNumber? lastDamageNumberShown;
+    [Transient] private readonly List<FloatingDamageNumber> _numbers = [];
 
     private bool IsDead => _healthSystem.CurrentHealth <= 0;
 
@@ -36,13 +40,40 @@ public sealed class EnemyHealthPanel : Component
             return;
         }
 
-        lastDamageNumberShown.OrNone()?.StopStayVisibleTimer();
         number.Transform.SetParent(Transform, keepWorldPose: false);
         number.Transform.SetPose(damageNumberPlaceholder.Position, damageNumberPlaceholder.Rotation);
         number.SceneObject.SetActive(true);
         number.ShowDamage(value);
-        lastDamageNumberShown = number;
-        number.onFinishedFloating = () => lastDamageNumberShown = lastDamageNumberShown == number ? null : lastDamageNumberShown;
+        MakeRoomFor(number);
+        _numbers.Add(number);
+        number.onFinishedFloating = () => _numbers.Remove(number);
+    }
+
+    // The numbers still up float on at once, each a line clear of the one after it, so that quick hits stack
+    // their numbers instead of printing them over each other. A burst of many keeps only its last few.
+    private void MakeRoomFor(FloatingDamageNumber newest)
+    {
+        _numbers.RemoveAll(number => number.IsNone());
+        var below = newest.Transform.Position;
+        for (var i = _numbers.Count - 1; i >= 0; i--)
+        {
+            var number = _numbers[i];
+            if (i < _numbers.Count - (MostNumbers - 1))
+            {
+                number.Dismiss();
+                continue;
+            }
+
+            number.StopStayVisibleTimer();
+            var up = number.Transform.Up;
+            var lift = Vector3.Dot(number.Transform.Position - below, up);
+            if (lift < numberSpacing)
+            {
+                number.Transform.Position += up * (numberSpacing - lift);
+            }
+
+            below = number.Transform.Position;
+        }
     }
 
     protected override void Awake()
@@ -84,7 +115,7 @@ public sealed class EnemyHealthPanel : Component
             Transform.Position = Vector3.SmoothDamp(Transform.Position, goal, ref _dampVelocity, smoothTime);
         }
 
-        if (canvasGroup.Alpha == 0 && lastDamageNumberShown == null)
+        if (canvasGroup.Alpha == 0 && _numbers.Count == 0)
         {
             Enabled = !IsDead;
         }

@@ -22,6 +22,13 @@ public sealed class FloatingDamageNumber : Component
 
     public void StopStayVisibleTimer() => showStartedTime = Clock.Time - stayVisibleTimer;
 
+    /// <summary>Goes back to the pool on the next update.</summary>
+    public void Dismiss()
+    {
+        StopStayVisibleTimer();
+        damageNumberText.Alpha = 0;
+    }
+
     protected override void Awake() => originalColor = damageNumberText.Color;
 
     protected override void Update()

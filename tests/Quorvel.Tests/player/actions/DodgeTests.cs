@@ -14,6 +14,14 @@ public sealed class DodgeTests
         Assert.InRange(player.Transform.Position.Z, 3, 4);
         Assert.Equal((12, 0), (game.PlayerHealth, dummy.Hits.Count));
 
+        // The dust it kicked up hangs where the roll set off.
+        var dust = player.Require<DodgeDust>().dust;
+        Assert.True(dust.IsPlaying);
+        foreach (var mote in dust.Particles)
+        {
+            Assert.InRange(mote.Position.Z, -1.5f, 1.5f);
+        }
+
         game.Press(Control.Dodge);
         Assert.False(player.DodgeAction.IsActionActive);
         game.RunUntil(() => !player.DodgeAction.IsOnCooldown, seconds: 1);
