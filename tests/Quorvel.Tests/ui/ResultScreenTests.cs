@@ -44,6 +44,7 @@ public sealed class ResultScreenTests
         var catalysts = Catalysts;
         game.Player.SetHealth(0);
         game.RunUntil(() => game.Sees("5 seconds left"));
+        Assert.True(game.Sees("Without a revive, this campaign is over."));
         Assert.Empty(game.AuditLayoutAtAllSizes());
         Assert.InRange(DrawnAlpha(game.FailedScreen.reviveButton), 0.99f, 1);
         game.Click("Revive");

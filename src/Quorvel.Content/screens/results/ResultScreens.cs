@@ -55,7 +55,7 @@ public static class ResultScreens
         screen.lootDisplay = ResultPanels.Loot(stakes.Panel("Loot").Tall(0).Flex(), "Loot at stake");
         var modules = stakes.Panel("Modules").Tall(ResultPanels.ProgressHeight);
         screen.equippedModulesDisplay = ResultPanels.Modules(modules);
-        modules.Label("Without a revive, this campaign is over.", size: 24, Palette.Danger);
+        screen.campaignOverWarning = modules.Label("Without a revive, this campaign is over.", size: 24, Palette.Danger);
 
         var bars = Third(columns, 1);
         screen.characterExperienceProgress =

@@ -10,6 +10,9 @@ public sealed partial class LevelFailed : ResultScreen
     [Authored] internal Image timerBarFill = null!;
     [Authored] internal Label timerText = null!;
 
+    /// <summary>Warns that the run ends here; a training ship is boarded again instead, so it stays away there.</summary>
+    [Authored] internal Label? campaignOverWarning;
+
     /// <summary>Seconds of game time between a death and the screen.</summary>
     [Authored] internal float delayBeforeShow = 2.5f;
     [Authored] internal float timeToChooseRevive = 10;
@@ -127,6 +130,7 @@ public sealed partial class LevelFailed : ResultScreen
         reviveButton.SceneObject.SetActive(Died);
         reviveWatchAdButton.SceneObject.SetActive(Died);
         equippedModulesDisplay.SceneObject.SetActive(Died);
+        campaignOverWarning?.SceneObject.SetActive(CampaignManager.Instance.IsTutorialCompleted());
         timePassedSinceShowingLevelFailed = 0;
         Open(Reveal());
     }

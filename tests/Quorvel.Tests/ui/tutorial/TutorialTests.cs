@@ -159,6 +159,7 @@ public class TutorialTests
         Close(game);
         game.Player.ReceiveDamage(100);
         game.RunUntil(() => game.TryFindButton("Return to the chart") is not null, seconds: 10);
+        Assert.False(game.Sees("Without a revive, this campaign is over."));
         game.Click("Return to the chart");
         game.RunFor(seconds: 1);
         if (ship > 0)
