@@ -40,9 +40,44 @@ public sealed class Bark : Component
             return;
         }
 
-        Holder.Position = _followed.Position + Vector3.Up * yOffset;
+        var camera = CameraHelper.MainGameplayCamera?.CameraRef;
+        var above = _followed.Position + Vector3.Up * yOffset;
+        Holder.Position = camera is null ? above : KeptInView(camera, above);
 
         // Parallel to the screen: text that looks straight at the camera slants everywhere but in the middle.
-        Holder.Rotation = CameraHelper.MainGameplayCamera?.CameraRef.Transform.Rotation ?? Quaternion.Identity;
+        Holder.Rotation = camera?.Transform.Rotation ?? Quaternion.Identity;
+    }
+
+    /// <summary>
+    /// Slides the line along the screen until all of it can be read: a speaker at the edge of the view, or under the
+    /// panels along its top, would otherwise have half its words cut off.
+    /// </summary>
+    private Vector3 KeptInView(Camera camera, Vector3 position)
+    {
+        var metresPerUnit = Transform.LocalScale.X;
+        var halfWidth = label.PreferredWidth * metresPerUnit / 2;
+        var halfHeight = label.RectTransform.Rect.Size.Y * metresPerUnit / 2;
+        position = Slide(camera, position, camera.Transform.Right * halfWidth, static viewport => viewport.X, SideMargin, 1 - SideMargin);
+        return Slide(camera, position, camera.Transform.Up * halfHeight, static viewport => viewport.Y, 0, 1 - TopMargin);
+    }
+
+    private const float SideMargin = 0.02f;
+
+    /// <summary>The share of the view's height that the panels along its top cover.</summary>
+    private const float TopMargin = 0.16f;
+
+    private static Vector3 Slide(Camera camera, Vector3 position, Vector3 half, Func<Vector3, float> along, float low, float high)
+    {
+        var from = along(camera.WorldToViewport(position - half));
+        var to = along(camera.WorldToViewport(position + half));
+        var span = to - from;
+        if (camera.WorldToViewport(position).Z <= 0 || span <= 0 || span >= high - low)
+        {
+            return position;
+        }
+
+        // Across a line this short the view is close enough to even for one step to land it.
+        var shift = from < low ? low - from : to > high ? high - to : 0;
+        return position + half * (2 * shift / span);
     }
 }

@@ -118,4 +118,30 @@ public sealed class WorkerTests
         crew.Skip(8).ToList().ForEach(machine => machine.EnableCombatMode());
         Assert.Contains(barks, bark => bark.IsActive);
     });
+    // A speaker at the edge of the view, or high up under the panels, still has its whole line on screen.
+    [Theory]
+    [InlineData(0.01f, 0.5f)]
+    [InlineData(0.99f, 0.5f)]
+    [InlineData(0.5f, 0.97f)]
+    public void A_bark_at_the_edge_of_the_view_slides_in_until_it_can_be_read(float x, float y) =>
+        Scenario.Run((x, y), static (game, at) =>
+    {
+        game.LoadLevel();
+        game.RunUntil(() => !LevelInformation.IsShowing, seconds: 5);
+        var camera = Camera.Main!;
+        var ray = camera.ScreenPointToRay(camera.PixelOrigin + new Vector2(at.x, at.y) * camera.PixelSize);
+        var speaker = new SceneObject("Speaker");
+        speaker.Transform.Position = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+        var bark = Scene.Find<Gameplay.Barks.BarksManager>()!.barksArray[0];
+        bark.SetupBark(speaker.Transform);
+        game.Step();
+
+        var half = bark.label.PreferredWidth * bark.Transform.LocalScale.X / 2;
+        var middle = bark.Transform.Position;
+        var left = camera.WorldToViewport(middle - camera.Transform.Right * half);
+        var right = camera.WorldToViewport(middle + camera.Transform.Right * half);
+        Assert.InRange(left.X, 0, 1);
+        Assert.InRange(right.X, 0, 1);
+        Assert.InRange(camera.WorldToViewport(middle).Y, 0, 0.85f);
+    });
 }
