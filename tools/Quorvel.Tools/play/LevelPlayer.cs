@@ -6,6 +6,9 @@ internal sealed class LevelPlayer
     private const float SecondsBetweenPlans = 0.4f;
     private const float PostRadius = 1.1f;
 
+    /// <summary>In metres: the enemies this near are the crowd the trace reports.</summary>
+    private const float CrowdRadius = 10;
+
     private readonly Autoplayer autoplayer;
     private readonly Map map;
     private readonly ObjectivePlan plan;
@@ -74,7 +77,9 @@ internal sealed class LevelPlayer
 
     public override string ToString() =>
         $"{plan.Type} {map.Objective.ObjectiveStatus} ({map.Objective.GetSubtitleLabel()}), {doing} at {Hero.Position:F1} in {Hero.Unit.CurrentRoom?.SceneObject.Name}, " +
-        $"health {Hero.Unit.healthSystem.CurrentHealth}, {EnemiesController.RemainingEnemyCount} enemies, bound for {errand}, {fighter}{Scan}";
+        $"health {Hero.Unit.healthSystem.CurrentHealth}, {EnemiesController.RemainingEnemyCount} enemies ({Crowd} near), bound for {errand}, {fighter}{Scan}";
+
+    private static int Crowd => BaseEnemy.AllEnemyInstances.Count(enemy => enemy.IsAlive && Hero.DistanceTo(enemy) < CrowdRadius);
 
     private static string Scan => Door.Scanned is { IsAwaitingScan: true } door
         ? $", scan {door.ScanningProgress:P0}{(Door.IsUnitScanned ? " on the pad" : "")}"
