@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
 namespace Quorvel.Tests;
@@ -22,7 +24,12 @@ internal static class Scenario
     public static void RunEmpty<T>(T argument, Action<GameDriver, T> body, TemporaryFolder? folder = null, int seed = 1) =>
         Launch(body, [argument], false, folder, seed);
 
-    private static void Launch(Delegate body, object?[] arguments, bool startGame, TemporaryFolder? folder, int seed)
+    /// <summary>Runs a scenario and hands back a weak hold on its assemblies, which must let them go once it is over.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    internal static WeakReference Traced(Action<GameDriver> body) => Launch(body, [], true, null, 1);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Launch(Delegate body, object?[] arguments, bool startGame, TemporaryFolder? folder, int seed)
     {
         if (body.Target?.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic).Length > 0)
         {
@@ -30,17 +37,30 @@ internal static class Scenario
         }
 
         using var ownFolder = folder is null ? new TemporaryFolder() : null;
+        var path = (folder ?? ownFolder)!.Path;
         var context = new FreshAssemblies();
-        try
+        ExceptionDispatchInfo? failure = null;
+
+        // A thread of its own, which ends with the game: a pooled thread that had run a game since unloaded crashed the
+        // runtime in the next game it ran, in the per-thread statics of the first game's types.
+        var thread = new Thread(() =>
         {
-            var module = context.LoadFromAssemblyName(typeof(Scenario).Assembly.GetName()).ManifestModule;
-            var enter = module.ResolveMethod(((Delegate)Enter).Method.MetadataToken)!;
-            Call(enter, null, [module.ResolveMethod(body.Method.MetadataToken), arguments, startGame, (folder ?? ownFolder)!.Path, seed]);
-        }
-        finally
-        {
-            context.Unload();
-        }
+            try
+            {
+                var module = context.LoadFromAssemblyName(typeof(Scenario).Assembly.GetName()).ManifestModule;
+                var enter = module.ResolveMethod(((Delegate)Enter).Method.MetadataToken)!;
+                Call(enter, null, [module.ResolveMethod(body.Method.MetadataToken), arguments, startGame, path, seed]);
+            }
+            catch (Exception exception)
+            {
+                failure = ExceptionDispatchInfo.Capture(exception);
+            }
+        });
+        thread.Start();
+        thread.Join();
+        context.Unload();
+        failure?.Throw();
+        return new WeakReference(context);
     }
 
     private static void Enter(MethodBase body, object?[] arguments, bool startGame, string folder, int seed)
@@ -61,10 +81,22 @@ internal static class Scenario
     private static void Call(MethodBase method, object? target, object?[] arguments) =>
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
+    /// <summary>
+    /// The game's own assemblies, and those it hands its types to that cache them for the whole process: the serializer (its
+    /// caches are shared between equal options, and so are the accessors it emits) and the assertions (their comparers).
+    /// Loaded once, either would hold on to every game the run plays.
+    /// </summary>
     private sealed class FreshAssemblies() : AssemblyLoadContext(isCollectible: true)
     {
-        protected override Assembly? Load(AssemblyName name) => name.Name!.StartsWith("Quorvel", StringComparison.Ordinal)
-            ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll"))
-            : null;
+        private static readonly Dictionary<string, string> caching = new[] { typeof(System.Text.Json.JsonSerializer), typeof(Assert) }
+            .ToDictionary(type => type.Assembly.GetName().Name!, type => type.Assembly.Location);
+
+        protected override Assembly? Load(AssemblyName name) => name.Name switch
+        {
+            { } game when game.StartsWith("Quorvel", StringComparison.Ordinal) =>
+                LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, game + ".dll")),
+            { } cached when caching.TryGetValue(cached, out var path) => LoadFromAssemblyPath(path),
+            _ => null,
+        };
     }
 }
