@@ -87,7 +87,9 @@ public sealed class TutorialManager : Component
 
         var level = levels[mapsCompleted];
         _trackedTutorials = level.TutorialData;
-        SkillsManager.DisableCharging = level.DisableCharging;
+        // The lesson that turns charging on may be behind the player already (a death, a restart): then it stays on.
+        SkillsManager.DisableCharging = level.DisableCharging &&
+            !level.TutorialData.Exists(static data => data.Step == TutorialStepType.PassiveAbility && data.Tutorial.IsFinished);
         _trackingIndex = _trackedTutorials.FindIndex(static data => !data.Tutorial.IsFinished);
         if (_trackingIndex < 0)
         {

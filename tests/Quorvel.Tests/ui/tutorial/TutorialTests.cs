@@ -138,6 +138,11 @@ public class TutorialTests
 
             Assert.True(TutorialManager.Instance.TrackedStep == step || Hint(game) == step);
             Assert.True(Clock.TimeScale > 0 || Hint(game) is not null, "The game is frozen without a hint.");
+
+            // Hits charge the energy from the lesson on energy on, also once the ship is boarded again.
+            var taught = TutorialContent.Config.tutorialLevels[level];
+            var energyTaught = taught.tutorialData.TakeWhile(data => data.step != step).Any(data => data.step == TutorialStepType.PassiveAbility);
+            Assert.Equal(taught.disableCharging && !energyTaught, SkillsManager.DisableCharging);
         }, folder);
     }
 
