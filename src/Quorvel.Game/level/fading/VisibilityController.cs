@@ -4,7 +4,6 @@ namespace Quorvel.MapGenerator;
 public sealed class VisibilityController : Component
 {
     private const float Radius = 0.2f;
-    private const float FeetHeight = 0.25f;
 
     private readonly Dictionary<Collider, VisibilityUnit> _unitsByCollider = [];
     private readonly List<VisibilityUnit> _invisibleUnits = [];
@@ -47,11 +46,7 @@ public sealed class VisibilityController : Component
         {
             unit.SetVisible(true);
         }
-        // Both the chest and the feet: a character who stands a little way behind a near wall has the chest in
-        // view over its top while the wall still hides the legs.
-        _invisibleUnits.Clear();
         FindUnitsBetween(camera.Position, target.Position + Vector3.Up);
-        FindUnitsBetween(camera.Position, target.Position + Vector3.Up * FeetHeight);
         _tick = _invisibleUnits.Count == 0 ? null : _tick ?? Clock.Time;
         if (Clock.Time - _tick >= _delay)
         {
@@ -64,6 +59,7 @@ public sealed class VisibilityController : Component
 
     private void FindUnitsBetween(Vector3 eye, Vector3 target)
     {
+        _invisibleUnits.Clear();
         int count =
             Physics.SphereCastAll(eye, Radius, (target - eye).Normalized, _hits, Vector3.Distance(eye, target), LayerMask.Everything);
         foreach (var hit in _hits.AsSpan(0, count))

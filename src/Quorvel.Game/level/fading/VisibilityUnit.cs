@@ -10,10 +10,6 @@ public partial class VisibilityUnit : BaseObject
 
     [Transient] private readonly List<Data> _data = [];
     [Transient] private VisibilityUnit[]? _wall;
-
-    // A door belongs to the room that placed it, but stands in the opening of the wall of the room before.
-    [Transient] private Room? _joinedRoom;
-    [Transient] private int _joinedWallId = -1;
     private bool _visible = true;
     private bool _isFading;
 
@@ -73,21 +69,6 @@ public partial class VisibilityUnit : BaseObject
         ParentRoom = GetComponentInParent<Room>();
     }
 
-    /// <summary>Makes a door that stands in the opening of another room's wall fade with that wall, and the wall with the door.</summary>
-    public void JoinWall(Room room, int id)
-    {
-        (_joinedRoom, _joinedWallId) = (room, id);
-        room.DoorsInWalls.Add(this);
-    }
-
-    private VisibilityUnit[] FindWall(Room room)
-    {
-        var units = UnitsOfWall(room, wallId);
-        return _joinedRoom is { } joined ? [.. units.Union(UnitsOfWall(joined, _joinedWallId))] : [.. units];
-    }
-
-    private static IEnumerable<VisibilityUnit> UnitsOfWall(Room room, int id) =>
-        room.GetComponentsInChildren<VisibilityUnit>(includeInactive: true)
-            .Where(unit => unit.wallId == id && unit.ParentRoom == room)
-            .Concat(room.DoorsInWalls.Where(unit => unit._joinedWallId == id && unit.Exists()));
+    private VisibilityUnit[] FindWall(Room room) => Array.FindAll(
+        room.GetComponentsInChildren<VisibilityUnit>(includeInactive: true), unit => unit.wallId == wallId && unit.ParentRoom == room);
 }

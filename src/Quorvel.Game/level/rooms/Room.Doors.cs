@@ -2,16 +2,10 @@ namespace Quorvel.MapGenerator;
 
 public sealed partial class Room
 {
-    /// <summary>A gate stands between two spots, so no farther from either than a gate spans.</summary>
-    private const float GateReach = 4.1f;
-
     private DoorSpot[] _doorSpots = [];
     private DoorSpotSet _mainSpots = null!;
     private DoorSpotSet _sideSpots = null!;
     private int _securityLevel;
-
-    /// <summary>Doors of the rooms after this one that stand in the openings of its walls.</summary>
-    [Transient] internal readonly List<VisibilityUnit> DoorsInWalls = [];
 
     /// <summary>The spot of the exit made last.</summary>
     public DoorSpot? CurrentExit { get; private set; }
@@ -81,16 +75,6 @@ public sealed partial class Room
         door.escape = Escape;
         _securityLevel = door.SecurityLevel;
         return door;
-    }
-
-    /// <summary>Once the room stands in place, its entrance also fades with the wall whose opening it fills.</summary>
-    private void JoinPreviousWall(Door? door)
-    {
-        if (door is not null && ParentMap.CullDoorWithWall && _prevRoom?.CurrentExit is { } opening
-            && Vector3.Distance(opening.Position, door.Transform.Position) <= GateReach)
-        {
-            door.JoinWall(_prevRoom, opening.WallId);
-        }
     }
 
     private void Take(DoorSpot spot, bool gate, out Vector3 position, out Quaternion rotation)

@@ -79,7 +79,6 @@ public sealed partial class Room : BaseObject
         }
 
         door?.SetPrevRoom(_prevRoom);
-        JoinPreviousWall(door);
         var isDeadEnd = isSide || (ParentMap.SimpleEscapeProcess && !Corridor);
         if (!isDeadEnd && !AddExit(out exit, side: false, escape: isRouted))
         {
