@@ -56,6 +56,14 @@ public sealed class RateUsPopup : Component
     {
         UnlockedPopup.PopupClosed -= DisplayPopup;
         CampaignScreen.CampaignScreenShowed -= DisplayPopup;
+
+        // A hint on the chart asks for a click that the prompt would cover: the prompt waits for the chart's next showing.
+        if (TutorialManager.Instance.OrNone()?.ShownStep is not null)
+        {
+            CampaignScreen.CampaignScreenShowed += DisplayPopup;
+            return;
+        }
+
         var data = ProgressData;
         (data.CampaignsSinceLastPopup, data.NodesSinceLastPopup) = (0, 0);
         data.DisplayedCount++;

@@ -210,10 +210,40 @@ public class TutorialTests
         Assert.True(CampaignManager.Instance.IsTutorialCompleted());
     });
 
-    // Counts the first training ships as cleared, as their levels do, and comes back to the chart.
-    private static void ClearTrainingShips(GameDriver game, int count)
+    [Fact]
+    public void A_rating_prompt_due_at_the_end_of_training_waits_until_the_charts_hints_are_followed() => Scenario.RunEmpty(static game =>
     {
-        for (var ship = 0; ship < count; ship++)
+        game.PassesPrompts = false;
+        game.StartGame(tutorial: true);
+        ClearTrainingShips(game, TutorialMaps.All.Length - 1);
+
+        // A campaign was won before the training was taken again, so the last training ship makes the prompt due.
+        var prompt = UICanvas.Instance.RateUsPopup!;
+        prompt.ProgressData.CampaignsSinceLastPopup = 1;
+        ClearTrainingShips(game, TutorialMaps.All.Length, first: TutorialMaps.All.Length - 1);
+        TapThrough(game, TutorialStepType.CampaignsUI);
+        Assert.Equal((TutorialStepType.EquipmentUI, false), (Hint(game)!.Value, prompt.IsShown));
+        game.Click(game.Chart.buttonEquipment.button);
+        TapThrough(game, TutorialStepType.ModulesUI);
+        game.Click("Back");
+        game.RunFor(seconds: 0.5f);
+        Assert.Equal((TutorialStepType.CompendiumUI, false), (Hint(game)!.Value, prompt.IsShown));
+
+        // The last hint followed, the chart's next showing brings the prompt.
+        game.Click(game.Chart.buttonCompendium.button);
+        game.RunFor(seconds: 0.5f);
+        Assert.Null(Hint(game));
+        game.Click("Back");
+        game.RunFor(seconds: 0.5f);
+        Assert.True(game.Chart.IsShown);
+        Assert.True(prompt.IsShown);
+        Assert.Equal(1, prompt.ProgressData.DisplayedCount);
+    });
+
+    // Counts training ships as cleared, as their levels do, and comes back to the chart.
+    private static void ClearTrainingShips(GameDriver game, int count, int first = 0)
+    {
+        for (var ship = first; ship < count; ship++)
         {
             if (ship > 0)
             {
