@@ -126,12 +126,31 @@ public sealed class MinerAttackState : EnemyAttackState
 
         if (count > 0)
         {
-            BeginAttack(fitting[EngineRandom.Range(0, count)]);
+            BeginAttack(SignTaught(fitting[..count]) ?? fitting[EngineRandom.Range(0, count)]);
         }
         else if (!IsMoving)
         {
             StartMovingTowardTarget();
         }
+    }
+
+    // A training fight shows the sign that the tracked lesson waits for, so that no player leaves it unlearnt.
+    private int? SignTaught(ReadOnlySpan<int> fitting)
+    {
+        if (TutorialManager.Instance.OrNone()?.AwaitedSign is not { } counterable)
+        {
+            return null;
+        }
+
+        foreach (var id in fitting)
+        {
+            if (id != ComboAttackId && attackActions.OpensCounterable(id) == counterable)
+            {
+                return id;
+            }
+        }
+
+        return null;
     }
 
     private void BeginAttack(int id)

@@ -240,6 +240,29 @@ public class TutorialTests
         Assert.Equal(1, prompt.ProgressData.DisplayedCount);
     });
 
+    [Theory]
+    [InlineData(TutorialStepType.Parry)]
+    [InlineData(TutorialStepType.Dodge)]
+    public void While_a_sign_lesson_waits_the_first_ships_deckhands_open_with_its_sign(TutorialStepType step) =>
+        Scenario.RunEmpty(step, static (game, step) =>
+        {
+            foreach (var earlier in TutorialContent.Config.tutorialLevels[0].tutorialData.TakeWhile(data => data.step != step))
+            {
+                SettingsStore.SetInt(earlier.step.ToString(), 1);
+            }
+
+            var signs = new List<bool>();
+            BasicAttackAction.EnemyIndicatorShown += signs.Add;
+            game.StartGame(tutorial: true);
+            game.AwaitLevel();
+            Assert.Equal(step, TutorialManager.Instance.TrackedStep);
+
+            // Standing among them, so that every one of them has its turn.
+            game.PlacePlayerNear(BaseEnemy.AllEnemyInstances.First(enemy => enemy.IsAlive), distance: 2);
+            game.RunUntilUnharmed(() => Hint(game) == step);
+            Assert.All(signs, counterable => Assert.Equal(step == TutorialStepType.Parry, counterable));
+        });
+
     // Counts training ships as cleared, as their levels do, and comes back to the chart.
     private static void ClearTrainingShips(GameDriver game, int count, int first = 0)
     {

@@ -90,6 +90,8 @@ public sealed class TutorialCounterAttack : InputStep
 
     protected override InputAction? Input => counterAttackInput;
 
+    public override bool? AwaitedSign => true;
+
     protected override void Listen(bool on)
     {
         if (on)
@@ -117,6 +119,8 @@ public sealed class TutorialRolls : InputStep
     [Authored] internal InputAction? dodgeInput;
 
     protected override InputAction? Input => dodgeInput;
+
+    public override bool? AwaitedSign => false;
 
     protected override void Listen(bool on)
     {
