@@ -263,6 +263,84 @@ public class TutorialTests
             Assert.All(signs, counterable => Assert.Equal(step == TutorialStepType.Parry, counterable));
         });
 
+    [Theory]
+    [InlineData("hurt")]
+    [InlineData("hurt at the station")]
+    [InlineData("unhurt")]
+    public void The_healing_station_is_explained_to_a_wounded_salvager_and_passed_by_an_unhurt_one(string how) =>
+        Scenario.RunEmpty(how, static (game, how) =>
+        {
+            SettingsStore.SetInt(nameof(TutorialStepType.RangedAttack), 1);
+            SettingsStore.SetInt(nameof(TutorialStepType.PassiveAbility), 1);
+            game.StartGame(tutorial: true);
+            ClearTrainingShips(game, 1);
+            game.Travel(game.ActiveLocations[0]);
+            game.AwaitLevel();
+            Assert.Equal(TutorialStepType.Healing, TutorialManager.Instance.TrackedStep);
+            BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
+            var max = game.Player.healthSystem.MaxHealth;
+            game.Player.SetHealth(how == "hurt" ? max - 5 : max);
+
+            var station = Scene.Find<InteractiveHealingStation>()!;
+            game.Player.Transform.Position = station.Transform.Position + station.Transform.Forward * 2;
+            game.Approach(station);
+            game.Step(frames: 2);
+            if (how == "unhurt")
+            {
+                Assert.Null(Hint(game));
+                game.WalkToward(station.Transform.Position + station.Transform.Forward * 6, () => InteractivePropBase.Current is null);
+                Assert.Equal(TutorialStepType.Brute, TutorialManager.Instance.TrackedStep);
+                Assert.False(station.WornOff);
+                return;
+            }
+
+            if (how == "hurt at the station")
+            {
+                Assert.Null(Hint(game));
+                game.Player.ReceiveDamage(2);
+                game.Step(frames: 2);
+            }
+
+            Assert.Equal(TutorialStepType.Healing, Hint(game));
+            var wounded = game.PlayerHealth;
+            game.Press(Control.Interact);
+            game.Step(frames: 2);
+            Assert.Null(Hint(game));
+            Assert.True(game.PlayerHealth > wounded);
+        });
+
+    [Fact]
+    public void A_salvager_never_hit_on_the_second_ship_is_told_about_health_once_its_hall_is_cleared() => Scenario.RunEmpty(static game =>
+    {
+        foreach (var earlier in TutorialContent.Config.tutorialLevels[1].tutorialData.TakeWhile(data => data.step != TutorialStepType.PlayerHealth))
+        {
+            SettingsStore.SetInt(earlier.step.ToString(), 1);
+        }
+
+        game.StartGame(tutorial: true);
+        ClearTrainingShips(game, 1);
+        game.Travel(game.ActiveLocations[0]);
+        var map = game.AwaitLevel();
+        Assert.Equal(TutorialStepType.PlayerHealth, TutorialManager.Instance.TrackedStep);
+        InventoryManager.Instance.GodMode = true;
+        var hall = map.Objective.ObjectiveRoom!;
+        game.Player.Transform.Position = hall.Center;
+        // As when the hall's door has shut behind him.
+        map.Objective.SetObjectiveStatus(ObjectiveStatus.InProgress);
+        game.RunFor(seconds: 1);
+        Assert.Null(Hint(game));
+
+        foreach (var enemy in EnemiesController.Enemies.ToList())
+        {
+            enemy.SetHealth(0);
+        }
+
+        game.Step(frames: 2);
+        Assert.Equal(TutorialStepType.PlayerHealth, Hint(game));
+        game.RunFor(seconds: 0.5f);
+        Assert.True(game.Sees("when it runs out, the boarding fails"));
+    });
+
     // Counts training ships as cleared, as their levels do, and comes back to the chart.
     private static void ClearTrainingShips(GameDriver game, int count, int first = 0)
     {

@@ -24,7 +24,7 @@ public sealed class TutorialBrute : TapStep
     }
 }
 
-/// <summary>Health: explained when the character is first hurt.</summary>
+/// <summary>Health: explained when the character is first hurt, or, for one who is never hit, once the hall is cleared.</summary>
 public sealed class TutorialPlayerHealth : TapStep
 {
     [Transient] private PlayerController? _player;
@@ -35,10 +35,12 @@ public sealed class TutorialPlayerHealth : TapStep
         {
             Bind();
             PlayerController.OnSpawn += Bind;
+            EnemiesController.OnObjectiveRoomEnemiesCleared += Explain;
         }
         else
         {
             PlayerController.OnSpawn -= Bind;
+            EnemiesController.OnObjectiveRoomEnemiesCleared -= Explain;
             Unbind();
         }
     }
@@ -49,7 +51,7 @@ public sealed class TutorialPlayerHealth : TapStep
         Unbind();
         if ((_player = Player) is not null)
         {
-            _player.OnDamageReceived += OnDamaged;
+            _player.OnDamageReceived += Explain;
         }
     }
 
@@ -57,13 +59,13 @@ public sealed class TutorialPlayerHealth : TapStep
     {
         if (_player.OrNone() is { } player)
         {
-            player.OnDamageReceived -= OnDamaged;
+            player.OnDamageReceived -= Explain;
         }
 
         _player = null;
     }
 
-    private void OnDamaged() => TryStartTutorial();
+    private void Explain() => TryStartTutorial();
 }
 
 /// <summary>The portrait menu: shown when the level's banner has gone, closed by the portrait's button.</summary>

@@ -61,26 +61,58 @@ public sealed class TutorialBlueprint : InRangeStep
     protected override bool IsMoment(bool isDoor) => !isDoor && InteractivePropBase.Current is LootContainer { Type: LootType.Engineering };
 }
 
-/// <summary>Healing: shows when a healing station comes into reach.</summary>
+/// <summary>
+/// Healing: shows at a healing station while the character is hurt, also when he is hurt standing at it. A station passed
+/// unhurt has nothing to mend, and the lessons after this one do not wait for a wound.
+/// </summary>
 public sealed class TutorialRepairStation : InputStep
 {
     [Authored] internal InputAction? interactInput;
 
+    [Transient] private bool _atStation;
+
     protected override InputAction? Input => interactInput;
+
+    public override void Reset() => _atStation = false;
+
+    public override void Poll()
+    {
+        if (_atStation && Player is { IsAlive: true } player && player.healthSystem.CurrentHealth < player.healthSystem.MaxHealth)
+        {
+            TryStartTutorial();
+        }
+    }
 
     protected override void Listen(bool on)
     {
+        _atStation = false;
         if (on)
         {
             InteractiveHealingStation.OnHealingStationInRange += OnInRange;
+            InteractiveHealingStation.OnHealingStationOutOfRange += OnOutOfRange;
         }
         else
         {
             InteractiveHealingStation.OnHealingStationInRange -= OnInRange;
+            InteractiveHealingStation.OnHealingStationOutOfRange -= OnOutOfRange;
         }
     }
 
-    private void OnInRange() => TryStartTutorial();
+    private void OnInRange()
+    {
+        _atStation = true;
+        Poll();
+    }
+
+    // Not remembered as learnt: boarded again, the lesson waits at the station once more.
+    private void OnOutOfRange()
+    {
+        _atStation = false;
+        if (TutorialManager.Instance.TrackedStep == StepType && TutorialManager.Instance.ShownStep is null)
+        {
+            TutorialManager.Instance.TrackNextTutorial();
+        }
+    }
 }
 
 /// <summary>Parry: shows at the sign of an attack that can be countered.</summary>
