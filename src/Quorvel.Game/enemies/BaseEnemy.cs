@@ -27,6 +27,12 @@ public class BaseEnemy : DamageableObject
     /// <summary>It shows a sign of either colour now, over an attack or an ability.</summary>
     public bool IsWindingUp => Array.Exists(_actions, static action => action.IsIndicatorShown);
 
+    // A training fight keeps its last enemy on its feet until it has shown the sign that the lesson waits for.
+    protected override float Bearable(float amount) =>
+        EnemiesController.RemainingEnemyCount <= 1 && TutorialManager.Instance.OrNone()?.AwaitedSign is not null
+            ? Math.Min(amount, healthSystem.CurrentHealth - 1)
+            : amount;
+
     public override void MarkTarget()
     {
         base.MarkTarget();

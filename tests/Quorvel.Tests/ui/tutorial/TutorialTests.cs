@@ -263,6 +263,37 @@ public class TutorialTests
             Assert.All(signs, counterable => Assert.Equal(step == TutorialStepType.Parry, counterable));
         });
 
+    [Fact]
+    public void The_first_ships_last_deckhand_stays_on_its_feet_until_it_has_shown_both_signs() => Scenario.RunEmpty(static game =>
+    {
+        foreach (var earlier in TutorialContent.Config.tutorialLevels[0].tutorialData.TakeWhile(data => data.step != TutorialStepType.Parry))
+        {
+            SettingsStore.SetInt(earlier.step.ToString(), 1);
+        }
+
+        game.StartGame(tutorial: true);
+        game.AwaitLevel();
+        var deckhands = EnemiesController.Enemies.OfType<BaseEnemy>().ToList();
+        var (first, last) = (deckhands[0], deckhands[^1]);
+        first.ReceiveDamage(first.healthSystem.MaxHealth);
+        Assert.False(first.IsAlive);
+        deckhands[1..^1].ForEach(deckhand => deckhand.SetHealth(0));
+        game.Step(frames: 2);
+        last.ReceiveDamage(last.healthSystem.MaxHealth * 2);
+        Assert.Equal(1, last.healthSystem.CurrentHealth);
+
+        game.PlacePlayerNear(last, distance: 2);
+        foreach (var (step, control) in new[] { (TutorialStepType.Parry, Control.Counter), (TutorialStepType.Dodge, Control.Dodge) })
+        {
+            game.RunUntilUnharmed(() => Hint(game) == step);
+            game.Press(control);
+            Assert.True(last.IsAlive);
+        }
+
+        last.ReceiveDamage(last.healthSystem.MaxHealth);
+        Assert.False(last.IsAlive);
+    });
+
     [Theory]
     [InlineData("hurt")]
     [InlineData("hurt at the station")]
