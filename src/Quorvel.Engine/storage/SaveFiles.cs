@@ -47,17 +47,27 @@ public static class SaveFiles
     }
 
     /// <summary>Compact JSON of the public fields and properties. False, with an error logged, when the disk refuses.</summary>
-    public static bool Write<T>(string name, T value) => Attempt($"write {name}", () =>
+    public static bool Write<T>(string name, T value)
     {
         var path = PathOf(name);
-        using (var stream = File.Create(path + ".tmp"))
+        var written = Attempt($"write {name}", () =>
         {
-            stream.Write(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(value, options)));
-            stream.Flush(flushToDisk: true);
+            using (var stream = File.Create(path + ".tmp"))
+            {
+                stream.Write(Encoding.UTF8.GetBytes(JsonSerializer.Serialize(value, options)));
+                stream.Flush(flushToDisk: true);
+            }
+
+            File.Move(path + ".tmp", path, overwrite: true);
+        });
+        if (!written)
+        {
+            // Half a file on a full disk takes the room that the other saves and the log still have.
+            Discard(path + ".tmp");
         }
 
-        File.Move(path + ".tmp", path, overwrite: true);
-    });
+        return written;
+    }
 
     public static bool Delete(string name) => Attempt($"delete {name}", () => File.Delete(PathOf(name)));
 
@@ -72,6 +82,18 @@ public static class SaveFiles
         File.Move(PathOf(name), aside);
         Log.Warning($"SaveFiles: {name} could not be read and was kept as {Path.GetFileName(aside)}: {reason}");
     });
+
+    private static void Discard(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Whatever stands in the way of the write stands in the way of this too; the error is logged already.
+        }
+    }
 
     private static bool Attempt(string what, Action action)
     {

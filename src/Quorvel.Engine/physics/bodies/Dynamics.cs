@@ -19,8 +19,12 @@ internal static class Dynamics
     private static readonly List<ColliderProxy> stoodIn = [];
     private static World? world;
 
+    // One sweep a step finds a thrown limb's first hit on the hull, all a corpse needs. Further passes look for hits
+    // caused by the first ones, and with a dozen ragdolls down at once they cost ten times the rest of the update.
+    private const int SweepPasses = 1;
+
     public static World NewWorld(IBroadPhaseFilter? filter) =>
-        new() { SolveMode = SolveMode.Deterministic, SubstepCount = Substeps, BroadPhaseFilter = filter };
+        new() { SolveMode = SolveMode.Deterministic, SubstepCount = Substeps, CcdIterations = SweepPasses, BroadPhaseFilter = filter };
 
     // Bodies join at the next step, by when the rest of their ragdoll and their colliders have been switched too.
     public static void SetSimulated(RigidBody body, bool simulated)

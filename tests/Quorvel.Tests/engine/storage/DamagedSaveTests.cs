@@ -17,6 +17,7 @@ public class DamagedSaveTests
         Null,
         WrongShape,
         UnknownValues,
+        UnknownKeys,
     }
 
     private const string Pristine = "pristine";
@@ -37,6 +38,7 @@ public class DamagedSaveTests
     [InlineData(Damage.Null)]
     [InlineData(Damage.WrongShape)]
     [InlineData(Damage.UnknownValues)]
+    [InlineData(Damage.UnknownKeys)]
     public void A_damaged_file_is_kept_aside_and_the_game_plays_on(Damage damage)
     {
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
@@ -69,13 +71,13 @@ public class DamagedSaveTests
 
         Scenario.Run(file, static (game, file) =>
         {
-            // Straight after the start, before play has a say, nothing else has lost a thing. A lost campaign is
-            // replaced by a new one, which the statistics count.
+            // Straight after the start, before play has a say, nothing else has lost a thing. A campaign that had to be
+            // set aside is replaced by a new one, which the statistics count; one that could still be read is not.
             foreach (var other in Files.Where(name => name != file))
             {
                 var before = File.ReadAllText(Path.Combine(Application.DataFolder, Pristine, other));
                 var after = File.ReadAllText(SaveFiles.PathOf(other));
-                if (other == "campaign-stats.json" && file == "campaign.json" && CampaignManager.Instance.CampaignStats.TotalCampaigns > 0)
+                if (other == "campaign-stats.json" && file == "campaign.json" && File.Exists(SaveFiles.PathOf(file) + ".corrupt"))
                 {
                     var counted = JsonNode.Parse(before)!;
                     counted["TotalCampaigns"] = counted["TotalCampaigns"]!.GetValue<int>() + 1;
@@ -89,7 +91,7 @@ public class DamagedSaveTests
         }, folder);
 
         var aside = Directory.GetFiles(folder.Path, "*.corrupt");
-        if (damage != Damage.UnknownValues)
+        if (damage is not (Damage.UnknownValues or Damage.UnknownKeys))
         {
             Assert.Single(aside);
         }
@@ -135,6 +137,7 @@ public class DamagedSaveTests
         Damage.Null => "null"u8.ToArray(),
         Damage.WrongShape => Encoding.UTF8.GetBytes(Reshaped(JsonNode.Parse(good)!).ToJsonString()),
         Damage.UnknownValues => Encoding.UTF8.GetBytes(Unheard(JsonNode.Parse(good))!.ToJsonString()),
+        Damage.UnknownKeys => Encoding.UTF8.GetBytes(WithUnheardKeys(JsonNode.Parse(good))!.ToJsonString()),
         _ => throw new ArgumentOutOfRangeException(nameof(damage)),
     };
 
@@ -169,6 +172,19 @@ public class DamagedSaveTests
         JsonArray list => new JsonArray([.. list.Select(Unheard)]),
         JsonValue number when number.GetValueKind() == System.Text.Json.JsonValueKind.Number => JsonValue.Create(987654),
         JsonValue text when text.GetValueKind() == System.Text.Json.JsonValueKind.String => JsonValue.Create("unheard-of"),
+        _ => value?.DeepClone(),
+    };
+
+    /// <summary>
+    /// Every record gains a member the game never wrote, holding a copy of its first one: where a record is a table keyed by
+    /// kinds or ids (currencies, skin parts, ad placements, settings), that is an entry of a kind the game does not know.
+    /// </summary>
+    private static JsonNode? WithUnheardKeys(JsonNode? value) => value switch
+    {
+        JsonObject record => new JsonObject(record
+            .Select(member => KeyValuePair.Create(member.Key, WithUnheardKeys(member.Value)))
+            .Concat(record.Take(1).Select(first => KeyValuePair.Create("unheard-of", WithUnheardKeys(first.Value))))),
+        JsonArray list => new JsonArray([.. list.Select(WithUnheardKeys)]),
         _ => value?.DeepClone(),
     };
 

@@ -29,6 +29,27 @@ public class StorageTests
     });
 
     [Fact]
+    public void A_full_disk_leaves_the_old_file_whole_and_no_part_of_the_new_one()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Only a system with a device that is always full can show this.");
+        Scenario.RunEmpty(static game =>
+        {
+            SaveFiles.Write("save.json", new Save { Level = 3, Items = [1, 2] });
+
+            // Every write to the device fails for want of space, once the file is open.
+            File.CreateSymbolicLink(SaveFiles.PathOf("save.json.tmp"), "/dev/full");
+            game.ExpectError("could not write");
+
+            Assert.False(SaveFiles.Write("save.json", new Save { Level = 4, Items = [.. Enumerable.Range(0, 5000)] }));
+            var kept = SaveFiles.Read<Save>("save.json")!;
+            Assert.Equal((3, "1,2"), (kept.Level, string.Join(',', kept.Items)));
+            Assert.Equal(["save.json"], Directory.GetFileSystemEntries(Application.DataFolder, "save.json*").Select(Path.GetFileName));
+            Assert.True(SaveFiles.Write("save.json", new Save { Level = 5 }));
+            Assert.Equal(5, SaveFiles.Read<Save>("save.json")!.Level);
+        });
+    }
+
+    [Fact]
     public void Settings_reach_the_disk_within_a_second_and_come_back_after_a_restart()
     {
         using var folder = new TemporaryFolder();
