@@ -99,7 +99,7 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
     private void AddCross(Vector3 center)
     {
         mesh.Paint(style.Floor.Shade(0.55f)).Patch(center, new(3.3f, 1.3f)).Patch(center, new(1.3f, 3.3f));
-        mesh.Paint(style.Accent.Shade(0.7f), glow: 0.2f)
+        mesh.Paint(style.Accent.Shade(0.62f), glow: 0.1f)
             .Patch(center + Vector3.Up * 0.003f, new(2.9f, 0.9f)).Patch(center + Vector3.Up * 0.003f, new(0.9f, 2.9f));
     }
 
