@@ -36,7 +36,6 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
         {
             AddEmblem(new Vector3(extent.Center.X, MarkHeight, extent.Center.Y));
         }
-
         else if (layout.Purpose == RoomPurpose.Infirmary)
         {
             AddCross(new Vector3(extent.Center.X, MarkHeight, extent.Center.Y));
