@@ -36,9 +36,22 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
         {
             AddEmblem(new Vector3(extent.Center.X, MarkHeight, extent.Center.Y));
         }
+        else if (layout.Purpose == RoomPurpose.Infirmary)
+        {
+            AddCross(new Vector3(extent.Center.X, MarkHeight, extent.Center.Y));
+        }
+        else if (layout.Purpose == RoomPurpose.Workshop)
+        {
+            AddWorkBay(new Vector3(extent.Center.X, MarkHeight, extent.Center.Y));
+        }
 
-        Action[] pieces =
-            [AddNumber, () => AddLitVent(dressing), AddWreckage, AddCable, AddBay, () => AddLitVent(dressing), AddWreckage];
+        Action[] pieces = layout.Purpose switch
+        {
+            RoomPurpose.Mess => [AddNumber, AddSpilledMeal, () => AddLitVent(dressing), AddWreckage, AddSpilledMeal, AddCable],
+            RoomPurpose.Infirmary => [AddNumber, AddDroppedKit, () => AddLitVent(dressing), AddDroppedKit, AddCable, AddWreckage],
+            RoomPurpose.Workshop => [AddScrap, AddCable, () => AddLitVent(dressing), AddScrap, AddNumber],
+            _ => [AddNumber, () => AddLitVent(dressing), AddWreckage, AddCable, AddBay, () => AddLitVent(dressing), AddWreckage],
+        };
         int wanted = (int)(layout.Floors.Sum(area => area.Width * area.Height) / SquareMetresPerPiece);
         for (int attempt = 0; attempt < wanted * 6 && taken.Count < wanted; attempt++)
         {
@@ -84,6 +97,106 @@ internal sealed class FloorDressing(DeckLayout layout, DeckStyle style, Rect ext
                     .Ring(Vector3.Zero, EmblemRadius - 0.36f, EmblemRadius - 0.29f, sides: 2, degrees: 14);
             }
         }
+    }
+
+    /// <summary>The ward's mark, painted where the stretchers were set down.</summary>
+    private void AddCross(Vector3 center)
+    {
+        mesh.Paint(style.Floor.Shade(0.55f)).Patch(center, new(3.3f, 1.3f)).Patch(center, new(1.3f, 3.3f));
+        mesh.Paint(style.Accent.Shade(0.62f), glow: 0.1f)
+            .Patch(center + Vector3.Up * 0.003f, new(2.9f, 0.9f)).Patch(center + Vector3.Up * 0.003f, new(0.9f, 2.9f));
+    }
+
+    /// <summary>The square where hulls were cut, striped at its edges and scorched in its middle.</summary>
+    private void AddWorkBay(Vector3 center)
+    {
+        const float halfWidth = 2.4f, halfDepth = 1.8f, stripe = 0.22f;
+        mesh.Paint(style.Accent.Shade(0.7f))
+            .Top(HullTile.Hazard, center + new Vector3(0, 0, halfDepth), 2 * halfWidth + stripe, stripe)
+            .Top(HullTile.Hazard, center - new Vector3(0, 0, halfDepth), 2 * halfWidth + stripe, stripe);
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
+        {
+            using (mesh.At(center + new Vector3(side * halfWidth, 0, 0), new(0, 90, 0)))
+            {
+                mesh.Top(HullTile.Hazard, Vector3.Zero, 2 * halfDepth - stripe, stripe);
+            }
+        }
+        mesh.Paint(style.Floor.Shade(0.45f)).Patch(center + Vector3.Up * 0.002f, new(1.6f, 1.2f));
+        mesh.Paint(style.Floor.Shade(0.3f)).Patch(center + Vector3.Up * 0.004f, new(0.9f, 0.6f));
+    }
+
+    /// <summary>Offcuts and loose bolts, and the tool someone put down and never came back for.</summary>
+    private void AddScrap()
+    {
+        for (int i = 0; i < 4; i++)
+        {
+            using (mesh.At(MeshBuilder.Spoke(Between(0, 360)) * Between(0.2f, 1), new(0, Between(0, 180), 0)))
+            {
+                mesh.Paint(style.Wall.Shade(Between(0.7f, 1.3f))).Box(new(0, 0.02f, 0), new(Between(0.3f, 0.6f), 0.04f, Between(0.15f, 0.3f)));
+            }
+        }
+        for (int bolt = 0; bolt < 5; bolt++)
+        {
+            var foot = MeshBuilder.Spoke(Between(0, 360)) * Between(0.3f, 1.2f) + Vector3.Up * 0.03f;
+            mesh.Paint(Palette.HullTrim).Limb(foot, foot + MeshBuilder.Spoke(Between(0, 360)) * 0.1f, 0.03f, 0.03f, 5);
+        }
+
+        // The spanner, its jaw to the floor.
+        var grip = new Vector3(Between(-0.6f, -0.3f), 0.03f, Between(-0.5f, 0.5f));
+        var along = MeshBuilder.Spoke(Between(0, 360));
+        mesh.Paint(Palette.Danger.Shade(0.8f)).Limb(grip, grip + along * 0.3f, 0.035f, 0.035f, 5);
+        mesh.Paint(Palette.HullTrim).Limb(grip + along * 0.3f, grip + along * 0.55f, 0.03f, 0.03f, 5)
+            .Ring(grip + along * 0.62f - Vector3.Up * 0.02f, 0.04f, 0.1f, height: 0.04f, sides: 6, degrees: 280);
+    }
+
+    /// <summary>A tray dropped mid-meal, its cups rolled away, and the stool kicked over getting up.</summary>
+    private void AddSpilledMeal()
+    {
+        mesh.Paint(Color.Hex(0x8a5a2a).Shade(0.7f)).Patch(new(0.2f, MarkHeight, -0.1f), new(0.7f, 0.45f));
+        using (mesh.At(new(0, 0.02f, 0), new(0, Between(-30, 30), 0)))
+        {
+            mesh.Paint(Palette.HullTrim.Shade(0.85f)).Box(Vector3.Zero, new(0.5f, 0.03f, 0.36f));
+            mesh.Paint(Color.Hex(0xc8702a)).Patch(new(-0.1f, 0.017f, 0), new(0.18f, 0.14f));
+        }
+        for (int cup = 0; cup < 2; cup++)
+        {
+            var foot = MeshBuilder.Spoke(Between(0, 360)) * Between(0.5f, 0.9f) + Vector3.Up * 0.05f;
+            var lying = MeshBuilder.Spoke(Between(0, 360)) * 0.14f;
+            mesh.Paint(cup == 0 ? Color.Hex(0xd3dde6) : Palette.Suit.Shade(0.9f)).Limb(foot, foot + lying, 0.05f, 0.06f, 6);
+        }
+
+        // The stool, on its side.
+        var seat = new Vector3(Between(-1, -0.6f), 0.17f, Between(0.3f, 0.7f));
+        var along = MeshBuilder.Spoke(Between(0, 360));
+        mesh.Paint(Palette.HullDark.Shade(1.5f)).Limb(seat, seat + along * 0.5f, 0.05f, 0.08f, 6);
+        mesh.Paint(style.Accent.Shade(0.8f)).Limb(seat + along * 0.5f, seat + along * 0.58f, 0.17f, 0.17f, 8);
+    }
+
+    /// <summary>A kit torn open on the run, and what fell out of it.</summary>
+    private void AddDroppedKit()
+    {
+        using (mesh.At(new(0, 0, 0), new(0, Between(-40, 40), 0)))
+        {
+            mesh.Paint(Color.Hex(0xd3dde6)).Box(new(0, 0.07f, 0), new(0.55f, 0.14f, 0.36f), bevel: 0.03f);
+            mesh.Paint(Palette.Danger.Shade(0.9f))
+                .Patch(new(0, 0.142f, 0), new(0.24f, 0.08f)).Patch(new(0, 0.143f, 0), new(0.08f, 0.24f));
+            using (mesh.At(new(0, 0.14f, -0.2f), new(-70, 0, 0)))
+            {
+                mesh.Paint(Color.Hex(0xb8c6d2)).Box(new(0, 0, -0.18f), new(0.55f, 0.02f, 0.36f));
+            }
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            var foot = MeshBuilder.Spoke(Between(0, 360)) * Between(0.5f, 1.1f) + Vector3.Up * 0.035f;
+            var lying = MeshBuilder.Spoke(Between(0, 360)) * (i % 2 == 0 ? 0.16f : 0.1f);
+            mesh.Paint(i % 2 == 0 ? Color.White : Palette.Amber.Shade(0.9f)).Limb(foot, foot + lying, 0.035f, 0.035f, 5);
+        }
+
+        // A dressing unrolled across the plate.
+        var start = MeshBuilder.Spoke(Between(0, 360)) * 0.5f;
+        mesh.Paint(Color.Hex(0xe8eef4)).Tube(
+            [start + Vector3.Up * 0.015f, start * 1.6f + new Vector3(0.2f, 0.015f, 0.1f), start * 2.4f + new Vector3(0, 0.015f, 0.3f)],
+            0.04f, 0.04f, sides: 3);
     }
 
     private void AddNumber()

@@ -24,4 +24,8 @@ public enum FurnitureKind
     CryoPod,
     ChartTable,
     Shuttle,
+    Galley,
+    Cooler,
+    Partition,
+    MedCabinet,
 }

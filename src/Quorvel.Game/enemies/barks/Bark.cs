@@ -42,7 +42,7 @@ public sealed class Bark : Component
 
         var camera = CameraHelper.MainGameplayCamera?.CameraRef;
         var above = _followed.Position + Vector3.Up * yOffset;
-        Holder.Position = camera is null ? above : KeptInView(camera, above);
+        Holder.Position = camera is null || !IsInView(camera, _followed.Position) ? above : KeptInView(camera, above);
 
         // Parallel to the screen: text that looks straight at the camera slants everywhere but in the middle.
         Holder.Rotation = camera?.Transform.Rotation ?? Quaternion.Identity;
@@ -62,6 +62,14 @@ public sealed class Bark : Component
     }
 
     private const float SideMargin = 0.02f;
+
+    // A speaker out of sight keeps its line over its head: pulled into view from near the camera, it would be drawn huge
+    // across the controls, for someone the player cannot see.
+    private static bool IsInView(Camera camera, Vector3 position)
+    {
+        var viewport = camera.WorldToViewport(position);
+        return viewport.Z > 0 && viewport.X is >= 0 and <= 1 && viewport.Y is >= 0 and <= 1;
+    }
 
     /// <summary>The share of the view's height that the panels along its top cover.</summary>
     private const float TopMargin = 0.16f;

@@ -126,16 +126,8 @@ public sealed class WorkerTests
     public void A_bark_at_the_edge_of_the_view_slides_in_until_it_can_be_read(float x, float y) =>
         Scenario.Run((x, y), static (game, at) =>
     {
-        game.LoadLevel();
-        game.RunUntil(() => !LevelInformation.IsShowing, seconds: 5);
+        var bark = BarkOverSpeakerOnScreenAt(game, new Vector2(at.x, at.y));
         var camera = Camera.Main!;
-        var ray = camera.ScreenPointToRay(camera.PixelOrigin + new Vector2(at.x, at.y) * camera.PixelSize);
-        var speaker = new SceneObject("Speaker");
-        speaker.Transform.Position = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
-        var bark = Scene.Find<Gameplay.Barks.BarksManager>()!.barksArray[0];
-        bark.SetupBark(speaker.Transform);
-        game.Step();
-
         var half = bark.label.PreferredWidth * bark.Transform.LocalScale.X / 2;
         var middle = bark.Transform.Position;
         var left = camera.WorldToViewport(middle - camera.Transform.Right * half);
@@ -144,4 +136,28 @@ public sealed class WorkerTests
         Assert.InRange(right.X, 0, 1);
         Assert.InRange(camera.WorldToViewport(middle).Y, 0, 0.85f);
     });
+
+    // Pulled up from beside the camera, the line would be drawn huge across the controls, for someone out of sight.
+    [Fact]
+    public void A_bark_over_a_speaker_out_of_view_is_not_pulled_into_it() => Scenario.Run(static game =>
+    {
+        var bark = BarkOverSpeakerOnScreenAt(game, new Vector2(0.3f, -0.4f));
+        Assert.True(bark.IsActive);
+        Assert.True(Camera.Main!.WorldToViewport(bark.Transform.Position).Y < 0);
+    });
+
+    /// <summary>A bark over someone standing on the floor where the view shows the given point of the screen.</summary>
+    private static Gameplay.Barks.Bark BarkOverSpeakerOnScreenAt(GameDriver game, Vector2 viewport)
+    {
+        game.LoadLevel();
+        game.RunUntil(() => !LevelInformation.IsShowing, seconds: 5);
+        var camera = Camera.Main!;
+        var ray = camera.ScreenPointToRay(camera.PixelOrigin + viewport * camera.PixelSize);
+        var speaker = new SceneObject("Speaker");
+        speaker.Transform.Position = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+        var bark = Scene.Find<Gameplay.Barks.BarksManager>()!.barksArray[0];
+        bark.SetupBark(speaker.Transform);
+        game.Step();
+        return bark;
+    }
 }

@@ -102,6 +102,13 @@ internal sealed partial class FurnitureModel
         mesh.Paint(Color.White).Patch(new(0, 0.85f, 0.3f), new(0.5f, 0.16f)).Patch(new(0, 0.85f, 0.3f), new(0.16f, 0.5f));
         Block(Trim, new(0, 0.6f, 0.04f - depth / 2), new(0.1f, 0.8f, 0.08f));
         Monitor(new(0, 1.45f, 0.1f - depth / 2), new(0.7f, 0.42f), 12, Palette.Health);
+
+        // A drip on a pole clamped to the frame, its line run to the pillow.
+        var pole = new Vector3(width / 2 - 0.07f, 0, -depth * 0.18f);
+        mesh.Paint(Trim).Limb(pole + Vector3.Up * 0.5f, pole + Vector3.Up * 1.85f, 0.025f, 0.025f, 4)
+            .Limb(pole + new Vector3(-0.14f, 1.8f, 0), pole + new Vector3(0.02f, 1.8f, 0), 0.02f, 0.02f, 4);
+        mesh.Paint(Chill, glow: 0.5f).Ball(pole + new Vector3(-0.1f, 1.62f, 0), new Vector3(0.08f, 0.13f, 0.04f), 5);
+        mesh.Paint(Enamel).Limb(pole + new Vector3(-0.1f, 1.48f, 0), new(width * 0.15f, 0.86f, -depth * 0.3f), 0.012f, 0.012f, 3);
         Lamp = (new(0, 1.6f, 0), Palette.Health.Shade(0.4f), 3);
     }
 

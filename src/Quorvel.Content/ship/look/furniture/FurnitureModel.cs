@@ -71,6 +71,10 @@ internal sealed partial class FurnitureModel : Asset
         FurnitureKind.Planter => Planter,
         FurnitureKind.MedBed => MedBed,
         FurnitureKind.CryoPod => CryoPod,
+        FurnitureKind.Galley => Galley,
+        FurnitureKind.Cooler => Cooler,
+        FurnitureKind.Partition => Partition,
+        FurnitureKind.MedCabinet => MedCabinet,
         _ => throw new ArgumentException($"There is no model for the furniture {kind}."),
     };
 
