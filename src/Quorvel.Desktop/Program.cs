@@ -32,6 +32,10 @@ internal static class Program
             using var sound = new SoundDevice();
             GameContent.Start();
             RunLoop(window, options.Frames ?? int.MaxValue);
+            if (Application.IsQuitRequested)
+            {
+                Application.Leave();
+            }
             if (options.Screenshot != null)
             {
                 ScreenCapture.Request(options.Screenshot);

@@ -19,6 +19,9 @@ public static class Application
 
     public static bool IsQuitRequested { get; private set; }
 
+    /// <summary>The player has closed the game, which is running its last frame.</summary>
+    public static bool IsLeaving { get; private set; }
+
     public static void Start(Host withHost)
     {
         host = withHost;
@@ -37,6 +40,17 @@ public static class Application
             HasFocus = hasFocus;
             Callbacks.Run(Hooks.Focus);
         }
+    }
+
+    /// <summary>
+    /// For the host, when the player closes the game: it loses the focus first, as an app leaves a phone's screen before it
+    /// ends, and runs one more frame to act on that.
+    /// </summary>
+    public static void Leave()
+    {
+        IsLeaving = true;
+        SetFocus(false);
+        GameLoop.Step();
     }
 
     /// <summary>For the host: writes out what is still buffered.</summary>

@@ -43,4 +43,33 @@ public class MoldTests
         Assert.True(game.Chart.buttonPlay.Interactable);
         Assert.Equal([1, 1], game.Chart.GetComponentsInChildren<MoldPulseSegment>().Select(segment => segment.nodeImage.Amount));
     });
+
+    [Fact]
+    public void A_step_waits_for_the_advert_over_the_chart_before_it_grows()
+    {
+        using var folder = new TemporaryFolder();
+        folder.WriteRemoteConfig("""
+            { "InterstitialAdSuccessfulNode": { "FirstNodeAppearance": 0, "ReapperanceInterval": 0, "ShowDuringTutorialNodes": true } }
+            """);
+        Scenario.Run(
+            static game =>
+            {
+                (TutorialManager.TutorialDisabled, game.PassesPrompts) = (true, false);
+                var campaign = game.StartSmallCampaign();
+                game.SkipLocation(game.At(0, 1));
+                game.WatchToTheEnd();
+                game.SkipLocation(game.At(1, 1));
+                Assert.True(Services.Advert.IsPlaying);
+
+                float Grown() => game.Chart.GetComponentsInChildren<MoldPulseSegment>().Min(segment => segment.nodeImage.Amount);
+                game.RunFor(seconds: 2.5f);
+                Assert.Equal((0f, 0), (Grown(), campaign.AnimatedPulsesCount));
+                game.WatchToTheEnd();
+                game.RunFor(seconds: 0.5f);
+                Assert.Equal(0f, Grown());
+                game.RunUntil(() => game.Chart.buttonPlay.Interactable, seconds: 6);
+                Assert.Equal((1f, 1), (Grown(), campaign.AnimatedPulsesCount));
+            },
+            folder);
+    }
 }

@@ -82,6 +82,34 @@ public class SignalTests
     }
 
     [Fact]
+    public void An_answer_given_before_the_game_closed_shows_again_and_is_not_paid_twice()
+    {
+        using var folder = new TemporaryFolder();
+        Scenario.Run(static game =>
+        {
+            game.StartSmallCampaign();
+            Open(game, Scrap);
+            game.Click("Choice 2");
+            Assert.Equal(-1, game.ShipAt(2, 0).NodeSignalEffects.Single().EffectSize);
+        }, folder);
+
+        Scenario.Run(static game =>
+        {
+            SignalContent.Config.Signals = [new Signal { Id = 1, Choices = [Scrap, Scrap] }];
+            var ship = game.ShipAt(2, 0);
+            var containers = ship.LootContainers;
+            game.Travel(game.At(1, 0));
+            Assert.True(game.Sees("Paid in scrap.") && game.Sees("You find 1 less containers during next 1 Nodes."));
+            Assert.False(game.FindButton("Choice 1").Interactable || game.FindButton("Choice 2").Interactable);
+            Assert.Equal((containers, -1), (ship.LootContainers, ship.NodeSignalEffects.Single().EffectSize));
+
+            game.Click("Continue");
+            Assert.Equal(CampaignLocationState.Completed, game.At(1, 0).State);
+            Assert.Contains(ship, game.ActiveLocations);
+        }, folder);
+    }
+
+    [Fact]
     public void Every_written_answer_plays_and_fits_the_screen() => Scenario.Run(static game =>
     {
         var effects = SignalContent.Effects.Values;
@@ -102,6 +130,12 @@ public class SignalTests
             Assert.NotEmpty(game.ActiveLocations);
         }
     });
+
+    private static SignalChoice Scrap => new()
+    {
+        OutcomeText = "Paid in scrap.",
+        Effects = [new ContainerSignalEffect { Id = 16, containersMin = -1, containersMax = -1, nodesMin = 1, nodesMax = 1 }],
+    };
 
     /// <summary>Travels to the small campaign's signal, with both answers the given one and no other signal to draw.</summary>
     private static void Open(GameDriver game, SignalChoice choice)

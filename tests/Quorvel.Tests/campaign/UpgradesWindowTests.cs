@@ -47,4 +47,36 @@ public sealed class UpgradesWindowTests
         game.Upgrades.Show(afterLevel: true, unique: false);
         Assert.Equal((false, true), (game.Upgrades.IsShown, game.Chart.IsShown));
     });
+
+    [Fact]
+    public void A_pick_left_open_when_the_game_closed_is_offered_at_the_next_start_and_only_then()
+    {
+        using var folder = new TemporaryFolder();
+        Scenario.Run(static game =>
+        {
+            TutorialManager.TutorialDisabled = true;
+            game.Travel(game.SkipUntil(static location => location is CampaignNode));
+            EnemiesController.ForceLevelClear();
+            game.ClickWhenOffered("Continue");
+            game.Click(game.UpgradeCards[0].frame.Transform.Parent!);
+            Assert.True(game.Upgrades.IsShown);
+        }, folder);
+
+        Scenario.Run(static game =>
+        {
+            game.Step(frames: 2);
+            Assert.True(game.Upgrades.IsShown && !game.Chart.IsShown);
+            var card = game.UpgradeCards[0];
+            game.PickUpgrade(card);
+            game.RunUntil(() => game.Chart.IsShown);
+            Assert.True(card.Config.Active);
+        }, folder);
+
+        Scenario.Run(static game =>
+        {
+            game.Step(frames: 2);
+            Assert.True(game.Chart.IsShown && !game.Upgrades.IsShown);
+            Assert.Single(UpgradeContent.Catalogue.GetAllUpgrades(), upgrade => upgrade.Active);
+        }, folder);
+    }
 }

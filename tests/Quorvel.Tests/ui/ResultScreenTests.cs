@@ -122,6 +122,29 @@ public sealed class ResultScreenTests
         Assert.Equal((2, true, false), (game.CurrentCampaign.ID, game.Chart.IsShown, game.Upgrades.IsShown));
     });
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(6f)]
+    public void Closing_the_game_after_a_death_ends_the_run_before_the_screen_or_on_it(float secondsAfterDeath)
+    {
+        using var folder = new TemporaryFolder();
+        Scenario.Run(secondsAfterDeath, static (game, seconds) =>
+        {
+            Board(game, tokens: 5);
+            UpgradeContent.Fugitive.Upgrade();
+            game.Player.SetHealth(0);
+            game.RunFor(seconds);
+            Application.Leave();
+        }, folder);
+
+        Scenario.Run(static game =>
+        {
+            Assert.Equal(2, CampaignManager.Instance.CampaignStats.TotalCampaigns);
+            Assert.False(UpgradeContent.Fugitive.Active || Fitted.HasAnyModule());
+            Assert.Equal(5, Tokens);
+        }, folder);
+    }
+
     /// <summary>Aboard the first ship, with a module fitted and some loot collected.</summary>
     private static Campaign.Campaign Board(GameDriver game, int tokens, int catalysts = 3)
     {

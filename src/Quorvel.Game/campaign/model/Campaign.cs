@@ -76,7 +76,8 @@ public sealed partial class Campaign
     {
         bool IsSound(CampaignLocation? location) =>
             location is not (null or CampaignNode { EnemyModification: null } or CampaignNode { SpecialRooms: null }
-                or CampaignNode { NodeSignalEffects: null })
+                or CampaignNode { NodeSignalEffects: null } or CampaignSignal { Answer.Lines: null })
+            && (location as CampaignSignal)?.Answer?.Lines.TrueForAll(line => line?.Text is not null) != false
             && Enum.IsDefined(location.State) && location.Position is { Layer: >= 0, Slot: >= 0 }
             && location.Position.Layer < Layers;
 

@@ -14,6 +14,7 @@ public sealed class MoldPulseSegment : Component
 
     private float _lineVisiblePercent;
     private float _growthStartTime;
+    private float _delay;
     private bool _finishedAnimatingLine;
     private bool _isLineVisible;
 
@@ -45,6 +46,7 @@ public sealed class MoldPulseSegment : Component
     public void StartAnimation(float delay)
     {
         IsAnimating = true;
+        _delay = delay;
         _growthStartTime = Clock.Time + delay;
     }
 
@@ -56,7 +58,20 @@ public sealed class MoldPulseSegment : Component
 
     protected override void Update()
     {
-        if (!IsAnimating || Clock.Time < _growthStartTime)
+        if (!IsAnimating)
+        {
+            return;
+        }
+
+        // The advert that may follow a cleared ship opens over the chart: the step waits, and its wait starts again once
+        // the advert has gone, so that the player sees the Mold move.
+        if (AdsManager.Instance.OrNone()?.CoversTheGame == true)
+        {
+            _growthStartTime = Math.Max(_growthStartTime, Clock.Time + _delay);
+            return;
+        }
+
+        if (Clock.Time < _growthStartTime)
         {
             return;
         }

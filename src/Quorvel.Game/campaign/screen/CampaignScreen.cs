@@ -91,7 +91,19 @@ public sealed partial class CampaignScreen : Component
         ShowBottomBar(bottomBarInactive);
     }
 
-    protected override void Start() => Show(startTutorials: true);
+    // A pick still owed from a ship cleared before the game was closed comes first; taking it opens the chart.
+    protected override void Start()
+    {
+        if (UpgradesWindow.IsPickOwed && !CampaignManager.Instance.CurrentLevelIsFirstTutorial())
+        {
+            SceneObject.SetActive(false);
+            SetLoading(false);
+            UICanvas.Instance.UpgradesWindow.Show(afterLevel: true, unique: false);
+            return;
+        }
+
+        Show(startTutorials: true);
+    }
 
     protected override void OnDestroy()
     {

@@ -14,6 +14,7 @@ public sealed partial class CampaignSignalScreen : Component
     [Authored] internal SignalChoiceButton choice2Button = null!;
     [Authored] internal SignalConfig config = null!;
 
+    private readonly List<SignalAnswerLine> _lines = [];
     private Signal _currentSignal = null!;
 
     public static event Action? SignalStarted;
@@ -26,11 +27,17 @@ public sealed partial class CampaignSignalScreen : Component
 
     public void Show()
     {
-        _currentSignal = SignalAt((CampaignSignal)CampaignManager.Instance.GetCurrentLocation()!);
+        var location = (CampaignSignal)CampaignManager.Instance.GetCurrentLocation()!;
+        _currentSignal = SignalAt(location);
         description.Text = _currentSignal.Description;
         choice1Button.SetText(_currentSignal.Choices[0].ChoiceText);
         choice2Button.SetText(_currentSignal.Choices[1].ChoiceText);
         content.SetActive(true);
+        if (location.Answer is { Choice: 0 or 1 } answer)
+        {
+            ShowAnswer(answer);
+        }
+
         SignalStarted?.Invoke();
     }
 
@@ -43,9 +50,9 @@ public sealed partial class CampaignSignalScreen : Component
         content.SetActive(false);
     }
 
-    public void OnChoice1ButtonClicked() => OnChoicePicked(_currentSignal.Choices[0], choice1Button, choice2Button);
+    public void OnChoice1ButtonClicked() => OnChoicePicked(0);
 
-    public void OnChoice2ButtonClicked() => OnChoicePicked(_currentSignal.Choices[1], choice2Button, choice1Button);
+    public void OnChoice2ButtonClicked() => OnChoicePicked(1);
 
     public void OnContinueButtonClicked()
     {
@@ -59,19 +66,58 @@ public sealed partial class CampaignSignalScreen : Component
         Hide();
     }
 
-    private void OnChoicePicked(SignalChoice choice, SignalChoiceButton picked, SignalChoiceButton other)
+    private void OnChoicePicked(int index)
     {
-        picked.OnButtonClicked();
-        other.SetButtonInactive();
+        var choice = _currentSignal.Choices[index];
+        MarkPicked(index);
         outcome.Text = choice.OutcomeText;
         ProcessEffects(choice.Effects);
         ShowOutcome(true);
         RetireSignal(_currentSignal, choice);
+        Remember(index);
+    }
+
+    private void MarkPicked(int index)
+    {
+        var (picked, other) = index == 0 ? (choice1Button, choice2Button) : (choice2Button, choice1Button);
+        picked.OnButtonClicked();
+        other.SetButtonInactive();
+    }
+
+    // Written at once: the effects are already paid, and some of them only live in the campaign until its next save.
+    private void Remember(int index)
+    {
+        if (CampaignManager.Instance.GetCurrentLocation() is CampaignSignal location)
+        {
+            location.Answer = new SignalAnswer { Choice = index, Lines = [.. _lines] };
+            CampaignManager.Instance.SaveCurrentCampaign(ModificationReason.NodeMetaDataChanged);
+        }
+    }
+
+    /// <summary>An answer given before the game was closed: shown as it was, paid for nothing.</summary>
+    private void ShowAnswer(SignalAnswer answer)
+    {
+        MarkPicked(answer.Choice);
+        outcome.Text = _currentSignal.Choices[answer.Choice].OutcomeText;
+        EffectLines.Clear();
+        _lines.Clear();
+        foreach (var line in answer.Lines)
+        {
+            AddLine(line.Text, line.IsPositive);
+        }
+
+        if (EffectLines.Count == 0)
+        {
+            AddLine(config.NoEffectAsset);
+        }
+
+        ShowOutcome(true);
     }
 
     private void ProcessEffects(SignalEffect[] effects)
     {
         EffectLines.Clear();
+        _lines.Clear();
         foreach (var effect in effects)
         {
             effect.PrepareEffect();
@@ -88,7 +134,13 @@ public sealed partial class CampaignSignalScreen : Component
         }
     }
 
-    private void AddLine(SignalEffect effect) => EffectLines.Add().SetEffect(effect.DisplayText, effect.IsPositive);
+    private void AddLine(SignalEffect effect) => AddLine(effect.DisplayText, effect.IsPositive);
+
+    private void AddLine(string text, bool isPositive)
+    {
+        EffectLines.Add().SetEffect(text, isPositive);
+        _lines.Add(new SignalAnswerLine(text, isPositive));
+    }
 
     private void ShowOutcome(bool shown)
     {

@@ -5,6 +5,9 @@ public sealed partial class UpgradesWindow : Component
 {
     public const string TitleStandard = "COMBAT EFFICIENCY INCREASED";
 
+    /// <summary>Settings key, 1 while a cleared ship's pick is on offer: a game closed before the pick offers it again.</summary>
+    public const string PickOwedKey = "upgradePickOwed";
+
     [Authored] internal Loading loadingWindow = null!;
     [Authored] internal UpgradesConfig upgradesConfig = null!;
     [Authored] internal UniqueUpgradeConfig? talentedUpgradeData;
@@ -27,6 +30,9 @@ public sealed partial class UpgradesWindow : Component
 
     public bool IsShown => content.ActiveSelf;
 
+    /// <summary>A cleared ship's pick that a closed game never let the player take; a new campaign forgets it.</summary>
+    public static bool IsPickOwed => SettingsStore.GetInt(PickOwedKey) == 1;
+
     public bool HasUpgrades(bool unique) => !upgradesConfig.DisableUpgrades && upgradesConfig.GetAvailableUpgradesCount(unique) > 0;
 
     /// <summary>With nothing to offer the window stays hidden, and after a level the chart opens at once.</summary>
@@ -38,6 +44,7 @@ public sealed partial class UpgradesWindow : Component
         if (RollUpgrades(reroll: false))
         {
             content.SetActive(true);
+            OwePick(afterLevel);
         }
         else
         {
@@ -73,9 +80,32 @@ public sealed partial class UpgradesWindow : Component
         _pointersGroupLength = pointersGroup.SizeDelta.X;
         Initialize();
         Map.OnLoaded += Initialize;
+        CampaignManager.OnCampaignSaved += ForgetPickOfOldCampaign;
     }
 
-    protected override void OnDestroy() => Map.OnLoaded -= Initialize;
+    protected override void OnDestroy()
+    {
+        Map.OnLoaded -= Initialize;
+        CampaignManager.OnCampaignSaved -= ForgetPickOfOldCampaign;
+    }
+
+    // Written at once, for a game killed outright keeps no settings of its last second.
+    private static void OwePick(bool owed)
+    {
+        if (owed != IsPickOwed)
+        {
+            SettingsStore.SetInt(PickOwedKey, owed ? 1 : 0);
+            SettingsStore.Flush();
+        }
+    }
+
+    private static void ForgetPickOfOldCampaign(Campaign.Campaign campaign, ModificationReason reason)
+    {
+        if (reason == ModificationReason.GeneratedNewCampaign)
+        {
+            OwePick(false);
+        }
+    }
 
     private void Initialize()
     {
@@ -105,6 +135,7 @@ public sealed partial class UpgradesWindow : Component
 
         _selectedUpgrade = null;
         card.Upgrade();
+        SettingsStore.Flush();
         if (EarnsExtraPick())
         {
             _talentedShown = true;
@@ -126,6 +157,7 @@ public sealed partial class UpgradesWindow : Component
         content.SetActive(false);
         if (_onCloseAction == OnCloseAction.RestartLevel)
         {
+            OwePick(false);
             loadingWindow.SetActive(true);
             UICanvas.Instance.CampaignScreen.Show(startTutorials: true);
         }

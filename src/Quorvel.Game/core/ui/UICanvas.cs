@@ -39,6 +39,15 @@ public sealed partial class UICanvas : CanvasElement
         }
     }
 
+    // A freeze is for looking at a level: one left on when the level ends would hold the chart still and deaf to clicks.
+    private void ReleaseFreeze()
+    {
+        if (_freezeOn)
+        {
+            (_freezeOn, Clock.TimeScale, Group.BlocksPointer) = (false, 1, true);
+        }
+    }
+
     public void PerformAttack()
     {
         var inWindow = Input.Pointer == Vector2.Clamp(Input.Pointer, Vector2.Zero, Screen.Size);
@@ -55,6 +64,7 @@ public sealed partial class UICanvas : CanvasElement
         WeaponController.ControllerInitialized += OnControllerInitialized;
         TutorialManager.OnTutorialEnd += OnTutorialEnd;
         Map.OnLoaded += OnMapLoaded;
+        Map.OnUnloaded += ReleaseFreeze;
     }
 
     protected override void OnDestroy()
@@ -63,6 +73,7 @@ public sealed partial class UICanvas : CanvasElement
         WeaponController.ControllerInitialized -= OnControllerInitialized;
         TutorialManager.OnTutorialEnd -= OnTutorialEnd;
         Map.OnLoaded -= OnMapLoaded;
+        Map.OnUnloaded -= ReleaseFreeze;
     }
 
     protected override void Update()

@@ -18,6 +18,9 @@ public sealed class AdsManager : Component
 
     public bool IDFAPopupShownOrVideoPlaying => Mediation?.IsRewardedVideoPlaying == true || IDFAPopup?.IsShown == true;
 
+    /// <summary>An ad, or the consent popup before it, stands between the player and the game.</summary>
+    public bool CoversTheGame => Mediation?.IsAdvertOpen == true || IDFAPopupShownOrVideoPlaying;
+
     public IDFAPopup? IDFAPopup => UICanvas.Instance.OrNone()?.IDFAPopup;
 
     public RewardedPlacementType CurrentlyWatchedRewardedPlacement => currentlyWatchedRewardedPlacement;

@@ -10,6 +10,9 @@ public abstract class AdsMediationImplementation : Component
 
     public bool IsRewardedVideoPlaying => isRewardedVideoPlaying;
 
+    /// <summary>An ad of either kind is over the game, from its opening to its closing.</summary>
+    public bool IsAdvertOpen { get; private set; }
+
     public virtual bool IsRewardedVideoReady() => true;
 
     public virtual bool IsInterstitialReady() => true;
@@ -41,22 +44,23 @@ public abstract class AdsMediationImplementation : Component
 
     protected void OnRewardedVideoShowFailed()
     {
+        IsAdvertOpen = false;
         onRewardedVideoWatchFail?.Invoke();
         ResetRewardedVideoFields();
     }
 
-    protected void OnRewardedVideoOpened() => AudioMixer.IsPaused = true;
+    protected void OnRewardedVideoOpened() => (AudioMixer.IsPaused, IsAdvertOpen) = (true, true);
 
     protected void OnRewardedVideoClosed()
     {
         (wasRewardedVideoShownSuccessfully ? onRewardedVideoWatchSuccess : onRewardedVideoWatchFail)?.Invoke();
         ResetRewardedVideoFields();
-        AudioMixer.IsPaused = false;
+        (AudioMixer.IsPaused, IsAdvertOpen) = (false, false);
     }
 
-    protected void OnInterstitialAdOpened() => AudioMixer.IsPaused = true;
+    protected void OnInterstitialAdOpened() => (AudioMixer.IsPaused, IsAdvertOpen) = (true, true);
 
-    protected void OnInterstitialAdClosed() => AudioMixer.IsPaused = false;
+    protected void OnInterstitialAdClosed() => (AudioMixer.IsPaused, IsAdvertOpen) = (false, false);
 
     protected void ResetRewardedVideoFields() => (onRewardedVideoWatchSuccess, onRewardedVideoWatchFail, isRewardedVideoPlaying) = (null, null, false);
 }

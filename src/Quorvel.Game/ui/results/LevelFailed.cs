@@ -92,9 +92,11 @@ public sealed partial class LevelFailed : ResultScreen
         }
     }
 
+    // Closing the game ends a failure too, also in the seconds before the screen or under an advert: quitting saves no run.
     protected override void OnFocusChanged(bool hasFocus)
     {
-        if (!hasFocus && IsShown && !IsCoveredByAdvert)
+        var leaving = Application.IsLeaving && Reason is not null;
+        if (!hasFocus && (leaving || (IsShown && !IsCoveredByAdvert)))
         {
             HandleReturnToCampaign(keepLoot: false);
         }

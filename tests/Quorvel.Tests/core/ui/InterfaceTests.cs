@@ -48,6 +48,18 @@ public class InterfaceTests
     });
 
     [Fact]
+    public void A_freeze_left_on_in_a_ship_is_let_go_when_the_ship_is_left() => Scenario.Run(static game =>
+    {
+        TutorialManager.TutorialDisabled = true;
+        game.Travel(game.SkipUntil(static location => location is CampaignNode));
+        game.Press(Key.P);
+        Assert.Equal(0, Clock.TimeScale);
+        game.Chart.Show(startTutorials: true);
+        game.RunUntil(() => game.Chart.IsShown && !Map.IsLoaded);
+        Assert.Equal((1, true), (Clock.TimeScale, UICanvas.Instance.Require<CanvasGroup>().BlocksPointer));
+    });
+
+    [Fact]
     public void A_hold_button_fires_once_and_only_after_its_whole_time() => Scenario.RunEmpty(static game =>
     {
         var fired = 0;
