@@ -25,14 +25,39 @@ public sealed partial class CampaignManager
     public void FinishTutorials()
     {
         // After a death in mid-tutorial a map's layer is not its number, but it is always the first layer not yet passed.
+        var skipped = false;
         while (!IsTutorialCompleted() && _currentCampaign.CompletedNodesCount < _currentCampaign.Layers - 1)
         {
             SetCurrentLocation(_currentCampaign.GetLocationsInLayer(_currentCampaign.CompletedNodesCount).FirstOrDefault());
             CompleteCurrentNode();
+            skipped = true;
+        }
+
+        if (skipped)
+        {
+            HealAfterSkippedTraining();
         }
 
         // One past the maps, because the hints on the chart itself count as a last tutorial level.
         SetTutorialMapsCompleted(TotalTutorialMaps() + 1);
+    }
+
+    // The training ships start the salvager on a few health points for their healing lessons. Skipping the ships skips
+    // the lessons, so the ships that follow would be boarded nearly dead.
+    private static void HealAfterSkippedTraining()
+    {
+        var inventory = InventoryManager.Instance;
+        if (PlayerController.Instance.OrNone()?.HealthSystemReference is { } health)
+        {
+            // The level unloads after this and stores the character's own health, so it is the one to fill.
+            health.SetHealth(health.MaxHealth);
+            inventory.ReplenishHealth();
+        }
+        else if (inventory.HealthValueExists() && inventory.MaxHealth > 0)
+        {
+            inventory.Health = inventory.MaxHealth;
+            inventory.SaveHealth();
+        }
     }
 
     public void RestartTutorials()

@@ -92,6 +92,21 @@ public class TutorialTests
     });
 
     [Fact]
+    public void Skipping_the_training_ships_boards_the_next_ship_at_full_health() => Scenario.RunEmpty(static game =>
+    {
+        game.StartGame(tutorial: true);
+        game.AwaitLevel();
+        game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Assert.True(game.Player.healthSystem.CurrentHealth < game.Player.healthSystem.MaxHealth);
+        UICanvas.Instance.SkipTutorialButtonPressed();
+
+        game.Travel(game.ActiveLocations[0]);
+        Assert.False(Map.Instance!.Handmade);
+        Assert.Equal(game.Player.healthSystem.MaxHealth, game.Player.healthSystem.CurrentHealth);
+        Assert.Equal(game.Player.healthSystem.MaxHealth, InventoryManager.Instance.Health);
+    });
+
+    [Fact]
     public void A_step_finished_in_an_earlier_run_is_passed_over() => Scenario.RunEmpty(static game =>
     {
         SettingsStore.SetInt(nameof(TutorialStepType.Interaction), 1);
