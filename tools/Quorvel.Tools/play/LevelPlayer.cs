@@ -45,6 +45,8 @@ internal sealed class LevelPlayer
     // Off its post, waiting a blow out where it stands only keeps it off: better to go back under the blows.
     private bool IsOffPost => errand is { IsPost: true } && Hero.Toward(errand.Place).Length() > PostRadius;
 
+    private (Vector3 Place, float Radius)? Post => errand is { IsPost: true } ? (errand.Place, PostRadius) : null;
+
     public void Act()
     {
         routes.Update();
@@ -56,7 +58,7 @@ internal sealed class LevelPlayer
         }
 
         var style = autoplayer.Options.Style;
-        if (style == PlayStyle.Decent && defender.TryDefend(waitsOut: !IsOffPost))
+        if (style == PlayStyle.Decent && defender.TryDefend(waitsOut: !IsOffPost, Post))
         {
             doing = "defending";
         }
