@@ -6,6 +6,9 @@ internal sealed class LevelPlayer
     private const float SecondsBetweenPlans = 0.4f;
     private const float PostRadius = 1.1f;
 
+    /// <summary>In the way back to the post: no farther off to either side of the line to it than this, in degrees.</summary>
+    private const float WayBackAngle = 60;
+
     /// <summary>In metres: the enemies this near are the crowd the trace reports.</summary>
     private const float CrowdRadius = 10;
 
@@ -35,15 +38,23 @@ internal sealed class LevelPlayer
     /// <summary>An errand that comes before the objective and the loot, for as long as it is set.</summary>
     public Errand? Orders { get; set; }
 
-    private float FightRange => errand switch
+    private float FightRange => errand?.FightRange ?? Errand.Watchful;
+
+    // Off its post and free to walk, it fights only what stands between it and the post: whatever it chased elsewhere would
+    // lead it off. Held up, it fights its way out.
+    private Func<BaseEnemy, bool>? Fights => IsOffPost && !walker.IsHeldUp ? BarsWayBack : null;
+
+    private bool BarsWayBack(BaseEnemy enemy)
     {
-        null => Errand.Watchful,
-        { IsPost: true } when Hero.Toward(errand.Place).Length() > PostRadius && !walker.IsHeldUp => 0,
-        _ => errand.FightRange,
-    };
+        var (toPost, toEnemy) = (Hero.Toward(errand!.Place), Hero.Toward(enemy));
+        return toEnemy.Length() < toPost.Length() + enemy.UnitRadius
+            && Vector3.Dot(toEnemy.Normalized, toPost.Normalized) > MathF.Cos(float.DegreesToRadians(WayBackAngle));
+    }
 
     // Off its post, waiting a blow out where it stands only keeps it off: better to go back under the blows.
     private bool IsOffPost => errand is { IsPost: true } && Hero.Toward(errand.Place).Length() > PostRadius;
+
+    private (Vector3 Place, float Radius)? Post => errand is { IsPost: true } ? (errand.Place, PostRadius) : null;
 
     public void Act()
     {
@@ -56,11 +67,11 @@ internal sealed class LevelPlayer
         }
 
         var style = autoplayer.Options.Style;
-        if (style == PlayStyle.Decent && defender.TryDefend(waitsOut: !IsOffPost))
+        if (style == PlayStyle.Decent && defender.TryDefend(waitsOut: !IsOffPost, Post))
         {
             doing = "defending";
         }
-        else if (style == PlayStyle.Idle ? Fighter.IsBeset : fighter.TryFight(FightRange))
+        else if (style == PlayStyle.Idle ? Fighter.IsBeset : fighter.TryFight(FightRange, Fights))
         {
             doing = "fighting";
             if (style == PlayStyle.Idle)

@@ -9,13 +9,23 @@ internal sealed class Defender(Hands hands, Random chance)
     /// <summary>In metres outside a danger: nearer than this, it does not press the attack.</summary>
     private const float Margin = 1.5f;
 
+    /// <summary>
+    /// What a metre between a roll's end and the post weighs against a metre of danger. Light, so that it only chooses
+    /// among rolls about as safe; enough that a crowd around a post does not roll it ever farther away.
+    /// </summary>
+    private const float PostWeight = 0.2f;
+
     private readonly IDangerSense[] senses = [.. Discovery.InstancesOf<IDangerSense>()];
     private readonly Reflexes reflexes = new(chance, hands);
     private readonly List<Danger> noticed = [];
+    private (Vector3 Place, float Radius)? post;
 
     /// <summary>False when nothing threatens, or only the edge of a danger and it is not to wait that out.</summary>
-    public bool TryDefend(bool waitsOut = true)
+    /// <param name="waitsOut">It stands still at a danger's edge instead of going on.</param>
+    /// <param name="post">A place to keep to: it rolls toward it rather than away when it can.</param>
+    public bool TryDefend(bool waitsOut = true, (Vector3 Place, float Radius)? post = null)
     {
+        this.post = post;
         noticed.Clear();
         noticed.AddRange(senses.SelectMany(sense => sense.Look()).Where(danger => reflexes.HasNoticed(danger.Cause)));
         // A player who has not been shown the roll does not know to get out of the way of what cannot be countered.
@@ -60,6 +70,7 @@ internal sealed class Defender(Hands hands, Random chance)
     {
         Navigation.SamplePosition(Hero.Position, out var start, RollLength);
         Navigation.Raycast(start, start + way * RollLength, out var end);
-        return noticed.Sum(danger => Math.Max(0, danger.DepthAt(end) + Margin));
+        var peril = noticed.Sum(danger => Math.Max(0, danger.DepthAt(end) + Margin));
+        return post is var (place, radius) ? peril + PostWeight * Math.Max(0, Ground.Distance(place, end) - radius) : peril;
     }
 }

@@ -23,10 +23,10 @@ internal sealed class Fighter(Hands hands, Walker walker, bool usesArsenal)
 
     public static bool IsBeset => Foes(CrowdRange).Any();
 
-    /// <summary>False when no enemy is within the range.</summary>
-    public bool TryFight(float range)
+    /// <summary>False when no enemy is within the range, or none of those that it is to fight.</summary>
+    public bool TryFight(float range, Func<BaseEnemy, bool>? fights = null)
     {
-        foe = Foes(range).MinBy(enemy => Hero.GapTo(enemy) - (enemy == foe ? Loyalty : 0));
+        foe = Foes(range).Where(fights ?? (static _ => true)).MinBy(enemy => Hero.GapTo(enemy) - (enemy == foe ? Loyalty : 0));
         if (foe is null)
         {
             return false;
