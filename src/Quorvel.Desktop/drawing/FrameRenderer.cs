@@ -30,6 +30,9 @@ internal sealed class FrameRenderer
 
         Rlgl.DisableFramebuffer();
         Clear(Camera.Main?.Background ?? Palette.Void);
+
+        // The clear is a good part of a software rasteriser's work: let it start while the view and the canvas are gathered.
+        Gpu.Flush();
         var canvas = Canvases.Draw(Camera.Main?.ViewProjection);
         for (int i = 0; i < Camera.Active.Count && !canvas.HidesScene; i++)
         {

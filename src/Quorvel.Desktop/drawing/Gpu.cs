@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Quorvel.Desktop;
@@ -13,6 +14,9 @@ internal static unsafe class Gpu
     private const int SourceAlpha = 0x0302;
     private const int OneMinusSourceAlpha = 0x0303;
     private const int Add = 0x8006;
+
+    // The window library offers no flush, so it is taken from the system's OpenGL library; without one, nothing is sent early.
+    private static readonly delegate* unmanaged<void> flush = FindFlush();
 
     public static int DrawCalls { get; set; }
     public static int Triangles { get; set; }
@@ -33,10 +37,32 @@ internal static unsafe class Gpu
         Rlgl.EnableVertexAttribute(index);
     }
 
+    /// <summary>
+    /// Sends what has been drawn so far on to be shaded. A software rasteriser then fills those pixels on its other threads
+    /// while this one goes on setting up the triangles that follow, instead of doing all of it only when the frame is shown.
+    /// </summary>
+    public static void Flush()
+    {
+        if (flush != null)
+        {
+            flush();
+        }
+    }
+
     public static void DrawIndexed(int firstIndex, int indexCount)
     {
         Rlgl.DrawVertexArrayElements(firstIndex, indexCount, null);
         DrawCalls++;
         Triangles += indexCount / 3;
+    }
+
+    private static delegate* unmanaged<void> FindFlush()
+    {
+        string library = OperatingSystem.IsWindows() ? "opengl32.dll"
+            : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+            : "libGL.so.1";
+        return NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glFlush", out var address)
+            ? (delegate* unmanaged<void>)address
+            : null;
     }
 }

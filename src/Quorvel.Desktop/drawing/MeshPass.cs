@@ -38,11 +38,18 @@ internal sealed class MeshPass(TextureStore textures)
         Rlgl.DisableColorBlend();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
+        bool hull = true;
         foreach (var draw in view.Opaque)
         {
+            if (hull && draw.Renderer.Material!.Shader != ShaderKind.Hull)
+            {
+                hull = false;
+                Gpu.Flush();
+            }
             Draw(draw);
         }
         Rlgl.DisableDepthMask();
+        Gpu.Flush();
     }
 
     /// <summary>Fading solids lay down their depth first, so that only their nearest face shows and not their insides.</summary>

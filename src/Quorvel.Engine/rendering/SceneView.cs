@@ -62,10 +62,11 @@ public sealed class SceneView
         }
     }
 
-    // Figures come before the hull, whose pixels cost more, and a batch's slices come in a row.
+    // The hull comes before figures and props, so that a software rasteriser can shade its costly pixels while the many
+    // small triangles of the figures are still being set up; a batch's slices come in a row.
     private static int CompareOpaque(MeshDraw a, MeshDraw b)
     {
-        int order = (int)a.Renderer.Material!.Shader - (int)b.Renderer.Material!.Shader;
+        int order = (int)b.Renderer.Material!.Shader - (int)a.Renderer.Material!.Shader;
         if (order == 0)
         {
             order = (a.Renderer.Batched?.Batch.Id ?? 0) - (b.Renderer.Batched?.Batch.Id ?? 0);

@@ -32,4 +32,24 @@ public class SceneViewTests
         Assert.Equal([(0, 1)], Runs());
         Assert.Same(boxes[1], Assert.Single(view.Blended).Renderer);
     });
+
+    [Fact]
+    public void The_hull_draws_before_figures_and_props() => Scenario.RunEmpty(static game =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { CullingMask = 1 });
+        var root = new SceneObject("Room");
+        var box = new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build();
+        ShaderKind[] kinds = [ShaderKind.Lit, ShaderKind.Hull, ShaderKind.Lit, ShaderKind.Hull, ShaderKind.Lit];
+        for (int i = 0; i < kinds.Length; i++)
+        {
+            root.AddChild("Box", new Vector3(i * 2 - 4, 0, 20)).AddMesh(box).OwnMaterial!.Shader = kinds[i];
+        }
+        var view = new SceneView();
+
+        view.Collect(camera);
+
+        Assert.Equal(
+            [ShaderKind.Hull, ShaderKind.Hull, ShaderKind.Lit, ShaderKind.Lit, ShaderKind.Lit],
+            view.Opaque.Select(draw => draw.Renderer.Material!.Shader));
+    });
 }
