@@ -28,7 +28,8 @@ internal sealed class BenchVerb : IVerb
         var game = new GameDriver(folder.Path, Seed) { StopsOnError = false };
         if (draws)
         {
-            game.OpenWindow(WindowMode.Stills);
+            // Not for stills: those smooth edges whatever the cost, and the frame measured is the one the game itself would draw.
+            game.OpenWindow(WindowMode.EveryFrame);
         }
 
         var autoplayer = new Autoplayer(game, new PlayOptions("level", Seed) { God = true });
