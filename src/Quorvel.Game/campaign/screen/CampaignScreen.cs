@@ -98,7 +98,7 @@ public sealed partial class CampaignScreen : Component
         {
             SceneObject.SetActive(false);
             SetLoading(false);
-            UICanvas.Instance.UpgradesWindow.Show(afterLevel: true, unique: false);
+            UICanvas.Instance.UpgradesWindow.ShowOwedPick();
             return;
         }
 

@@ -29,6 +29,9 @@ public sealed class UpgradesConfig : Config
 
     public bool RollUnique() => EngineRandom.Range(1, 100) <= uniqueChanceRate;
 
+    /// <summary>What the last fresh roll left out, in drawn order: where a reroll looks first.</summary>
+    public IReadOnlyList<BaseUpgradeConfig> LeftOutOfLastRoll => _unRolledUpgrades;
+
     /// <summary>Up to three offers. A reroll prefers upgrades that the last fresh roll left out.</summary>
     public List<BaseUpgradeConfig> GetRandomUpgrades(bool unique, bool reroll)
     {
@@ -40,6 +43,25 @@ public sealed class UpgradesConfig : Config
 
         _rolledUpgrades = [.. pool.Take(OfferSize)];
         _unRolledUpgrades = [.. pool.Skip(OfferSize)];
+        return [.. _rolledUpgrades];
+    }
+
+    /// <summary>
+    /// Takes up a roll made earlier, named by title: its offers, then what it left out for a reroll. Null, with the last roll
+    /// kept, when a title is unknown, repeated or no longer eligible, or the offers are none or too many.
+    /// </summary>
+    public List<BaseUpgradeConfig>? ResumeRoll(bool unique, IReadOnlyList<string> offered, IReadOnlyList<string> leftOut)
+    {
+        var eligible = disableUpgrades ? [] : Eligible(unique).ToList();
+        var titles = offered.Concat(leftOut).ToList();
+        var named = eligible.Where(upgrade => titles.Contains(upgrade.Title)).OrderBy(upgrade => titles.IndexOf(upgrade.Title)).ToList();
+        if (offered.Count is 0 or > OfferSize || named.Count != titles.Count || titles.Distinct().Count() != titles.Count)
+        {
+            return null;
+        }
+
+        _rolledUpgrades = [.. named.Take(offered.Count)];
+        _unRolledUpgrades = [.. named.Skip(offered.Count)];
         return [.. _rolledUpgrades];
     }
 

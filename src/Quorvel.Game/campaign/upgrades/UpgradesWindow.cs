@@ -52,7 +52,14 @@ public sealed partial class UpgradesWindow : Component
         }
     }
 
-    public void Reroll() => RollUpgrades(reroll: true);
+    public void Reroll()
+    {
+        RollUpgrades(reroll: true);
+        if (_onCloseAction == OnCloseAction.RestartLevel)
+        {
+            OwePick(true);
+        }
+    }
 
     /// <summary>The first press marks a card, the second takes it.</summary>
     public void SelectUpgrade(UpgradeUI card)
@@ -90,16 +97,31 @@ public sealed partial class UpgradesWindow : Component
     }
 
     // Written at once, for a game killed outright keeps no settings of its last second.
-    private static void OwePick(bool owed)
+    private void OwePick(bool owed)
+    {
+        NoteOwedPick(owed);
+        SettingsStore.Flush();
+    }
+
+    // The cards go with the owed pick, so that the next start offers these and not a new draw.
+    private void NoteOwedPick(bool owed)
     {
         if (owed != IsPickOwed)
         {
             SettingsStore.SetInt(PickOwedKey, owed ? 1 : 0);
-            SettingsStore.Flush();
+        }
+
+        if (owed)
+        {
+            SettingsStore.SetString(PickOfferKey, DescribeOffer());
+        }
+        else
+        {
+            SettingsStore.DeleteKey(PickOfferKey);
         }
     }
 
-    private static void ForgetPickOfOldCampaign(Campaign.Campaign campaign, ModificationReason reason)
+    private void ForgetPickOfOldCampaign(Campaign.Campaign campaign, ModificationReason reason)
     {
         if (reason == ModificationReason.GeneratedNewCampaign)
         {
@@ -135,13 +157,25 @@ public sealed partial class UpgradesWindow : Component
 
         _selectedUpgrade = null;
         card.Upgrade();
-        SettingsStore.Flush();
-        if (EarnsExtraPick())
+        var extraPick = EarnsExtraPick();
+        if (extraPick)
         {
             _talentedShown = true;
             _upgrades.Remove(card.Config);
             RefreshDisplay();
             EnableRerollButton(false);
+        }
+
+        // The upgrade and what is left of the owed pick reach the disk together: a game killed now neither loses the one
+        // nor offers the other twice.
+        if (_onCloseAction == OnCloseAction.RestartLevel)
+        {
+            NoteOwedPick(extraPick);
+        }
+
+        SettingsStore.Flush();
+        if (extraPick)
+        {
             return;
         }
 
