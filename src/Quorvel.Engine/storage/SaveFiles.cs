@@ -46,11 +46,14 @@ public static class SaveFiles
         return null;
     }
 
-    /// <summary>Compact JSON of the public fields and properties. False, with an error logged, when the disk refuses.</summary>
-    public static bool Write<T>(string name, T value)
+    /// <summary>
+    /// Compact JSON of the public fields and properties. False when the disk refuses, with an error logged unless the caller
+    /// says it has reported this failure already.
+    /// </summary>
+    public static bool Write<T>(string name, T value, bool reportFailure = true)
     {
         var path = PathOf(name);
-        var written = Attempt($"write {name}", () =>
+        var written = Attempt($"write {name}", reportFailure, () =>
         {
             using (var stream = File.Create(path + ".tmp"))
             {
@@ -69,9 +72,9 @@ public static class SaveFiles
         return written;
     }
 
-    public static bool Delete(string name) => Attempt($"delete {name}", () => File.Delete(PathOf(name)));
+    public static bool Delete(string name) => Attempt($"delete {name}", report: true, () => File.Delete(PathOf(name)));
 
-    private static void SetAside(string name, string reason) => Attempt($"set {name} aside", () =>
+    private static void SetAside(string name, string reason) => Attempt($"set {name} aside", report: true, () =>
     {
         var aside = PathOf(name) + ".corrupt";
         for (var number = 2; File.Exists(aside); number++)
@@ -95,7 +98,7 @@ public static class SaveFiles
         }
     }
 
-    private static bool Attempt(string what, Action action)
+    private static bool Attempt(string what, bool report, Action action)
     {
         try
         {
@@ -104,7 +107,11 @@ public static class SaveFiles
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"SaveFiles: could not {what}: {exception.Message}");
+            if (report)
+            {
+                Log.Error($"SaveFiles: could not {what}: {exception.Message}");
+            }
+
             return false;
         }
     }

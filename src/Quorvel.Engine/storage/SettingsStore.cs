@@ -9,6 +9,9 @@ public static class SettingsStore
 
     private static bool hasChanged;
 
+    // Set from a failed write until one succeeds: a full disk stays full for many flushes, and is worth one line in the log.
+    private static bool isFailing;
+
     private static Entries Stored { get => field ??= SaveFiles.Read<Entries>(FileName) ?? new Entries(); set; }
 
     public static int GetInt(string key, int fallback = 0) => Stored.Integers.GetValueOrDefault(key, fallback);
@@ -33,8 +36,22 @@ public static class SettingsStore
         hasChanged = true;
     }
 
-    /// <summary>The engine does this twice a second and on quit. A failed write is tried again.</summary>
-    public static void Flush() => hasChanged = hasChanged && !SaveFiles.Write(FileName, Stored);
+    /// <summary>The engine does this twice a second and on quit. A failed write is tried again, and logged once until one succeeds.</summary>
+    public static void Flush()
+    {
+        if (!hasChanged)
+        {
+            return;
+        }
+
+        var written = SaveFiles.Write(FileName, Stored, reportFailure: !isFailing);
+        if (written && isFailing)
+        {
+            Log.Info($"SettingsStore: {FileName} is written again");
+        }
+
+        hasChanged = isFailing = !written;
+    }
 
     private static void Set<T>(Dictionary<string, T> table, string key, T value)
     {

@@ -50,6 +50,52 @@ public class StorageTests
     }
 
     [Fact]
+    public void Settings_on_a_full_disk_are_tried_again_and_again_but_logged_once_a_streak()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "Only a system with a device that is always full can show this.");
+        Scenario.RunEmpty(static game =>
+        {
+            SettingsStore.SetInt("Ammo", 7);
+            game.RunFor(seconds: 1);
+            var kept = File.ReadAllText(SaveFiles.PathOf("settings.json"));
+            game.ExpectError("could not write settings.json");
+            game.Lines = [];
+            var attempts = 0;
+            int Complaints() => game.Lines.Count(line => line.Contains("could not write settings.json", StringComparison.Ordinal));
+
+            // Each failed write takes the half file away, and the link with it: laying it again keeps the disk full.
+            void RunOnAFullDisk(float seconds)
+            {
+                for (var frame = 0; frame < seconds * Clock.UpdatesPerSecond; frame++)
+                {
+                    if (!File.Exists(SaveFiles.PathOf("settings.json.tmp")))
+                    {
+                        File.CreateSymbolicLink(SaveFiles.PathOf("settings.json.tmp"), "/dev/full");
+                        attempts++;
+                    }
+
+                    game.Step();
+                }
+
+                File.Delete(SaveFiles.PathOf("settings.json.tmp"));
+            }
+
+            SettingsStore.SetInt("Ammo", 8);
+            RunOnAFullDisk(seconds: 3);
+            Assert.True(attempts >= 6, $"Only {attempts} attempts in three seconds.");
+            Assert.Equal(1, Complaints());
+            Assert.Equal(kept, File.ReadAllText(SaveFiles.PathOf("settings.json")));
+
+            game.RunFor(seconds: 1);
+            Assert.Contains("\"Ammo\":8", File.ReadAllText(SaveFiles.PathOf("settings.json")), StringComparison.Ordinal);
+            SettingsStore.SetInt("Ammo", 9);
+            RunOnAFullDisk(seconds: 2);
+            Assert.Equal(2, Complaints());
+            Assert.Equal(["settings.json"], Directory.GetFileSystemEntries(Application.DataFolder, "settings.json*").Select(Path.GetFileName));
+        });
+    }
+
+    [Fact]
     public void Settings_reach_the_disk_within_a_second_and_come_back_after_a_restart()
     {
         using var folder = new TemporaryFolder();
