@@ -116,6 +116,36 @@ public sealed class UpgradesWindowTests
         }, folder, seed: 3);
     }
 
+    [Fact]
+    public void An_extra_pick_left_open_offers_the_two_cards_left_and_no_third_pick()
+    {
+        using var folder = new TemporaryFolder();
+        Scenario.Run(static game =>
+        {
+            TutorialManager.TutorialDisabled = true;
+            UpgradeContent.Talented.SetUpgradeValue(0, 100);
+            UpgradeContent.Talented.Upgrade();
+            game.Travel(game.SkipUntil(static location => location is CampaignNode));
+            EnemiesController.ForceLevelClear();
+            game.ClickWhenOffered("Continue");
+            game.PickUpgrade(game.UpgradeCards[0]);
+            Assert.Equal(2, game.UpgradeCards.Count);
+            File.WriteAllText(SaveFiles.PathOf("shown"), ShownCards(game));
+        }, folder);
+
+        Scenario.Run(File.ReadAllText(folder["shown"]), static (game, left) =>
+        {
+            game.Step(frames: 2);
+            Assert.Equal(left, ShownCards(game));
+            Assert.False(game.Upgrades.buttonReroll.Interactable);
+            UpgradeContent.Talented.SetUpgradeValue(0, 100);
+            game.PickUpgrade(game.UpgradeCards[0]);
+            game.RunUntil(() => game.Chart.IsShown);
+            Assert.False(game.Upgrades.IsShown);
+            Assert.Equal(2, UpgradeContent.Catalogue.basicUpgrades.Count(upgrade => upgrade.Active));
+        }, folder, seed: 2);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData("{\"Cards\":[\"Nowhere Boots\"],\"LeftOut\":[],\"ExtraPick\":false}")]
