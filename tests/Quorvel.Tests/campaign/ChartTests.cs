@@ -24,6 +24,13 @@ public class ChartTests
         Assert.Same(near, CampaignManager.Instance.GetCurrentNode());
     });
 
+    [Theory]
+    [InlineData(0.375f, 0.25f, "37% (<color=#FFFFFFFF>+25%</color>)")]
+    [InlineData(1.14f, -0.049999997f, "114% (<color=#FFFFFFFF>-5%</color>)")] // what a signal's -25 leaves of the Mold's +20
+    [InlineData(0.999f, 0f, "99%")]
+    public void The_infection_reads_in_whole_percent_toward_zero_without_losing_one_to_float_error(
+        float rate, float added, string expected) => Assert.Equal(expected, new CampaignUIConfig().InfectionTextOf(rate, added));
+
     [Fact]
     public void Showing_the_chart_again_draws_the_same_chart_once() => Scenario.Run(static game =>
     {

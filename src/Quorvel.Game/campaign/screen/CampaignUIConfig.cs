@@ -51,6 +51,9 @@ public sealed class CampaignUIConfig : Config
     [Authored] internal Color EffectIconNegativeColor = new(1, 0, 0);
     [Authored] internal Color AddedInfectionTextColor = Color.White;
 
+    /// <summary>How far below a whole percent a rate may fall through float error and still count as that percent.</summary>
+    private const float PercentTolerance = 0.001f;
+
     [Authored] internal string ClearMapObjectiveText = "Kill all enemies";
     [Authored] internal string ClearRoomObjectiveText = "Escape corridor";
     [Authored] internal string ExplosiveCargoObjectiveText = "Explosive cargo";
@@ -94,8 +97,12 @@ public sealed class CampaignUIConfig : Config
 
     /// <summary>The rate in percent, followed by what the Mold and signals have added, if anything.</summary>
     public string InfectionTextOf(float rate, float added) => Scalar.Approximately(added, 0)
-        ? $"{(int)(rate * 100)}%"
-        : $"{(int)(rate * 100)}% (<color=#{AddedInfectionTextColor.ToHex()}>{(added >= 0 ? "+" : "")}{(int)(added * 100)}%</color>)";
+        ? $"{WholePercent(rate)}%"
+        : $"{WholePercent(rate)}% (<color=#{AddedInfectionTextColor.ToHex()}>{(added >= 0 ? "+" : "")}{WholePercent(added)}%</color>)";
+
+    // Toward zero, as the chart has always shown it; but rates are sums of floats, and a signal's -0.25 on the Mold's +0.2
+    // leaves -0.049999997, which would read -4 %.
+    private static int WholePercent(float fraction) => (int)(fraction * 100 + MathF.CopySign(PercentTolerance, fraction));
 
     /// <summary>How a location's button, and the routes that leave it, look in one state.</summary>
     public readonly record struct NodeStyleConfiguration(
