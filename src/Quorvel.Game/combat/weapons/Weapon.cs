@@ -34,6 +34,7 @@ public class Weapon : BaseObject
     /// <summary>How many colliders the last hit touched, units or not.</summary>
     protected int CollidersTouched { get; private set; }
 
+    /// <summary>A melee blow; a weapon that deals another kind (the spitter's) overrides this, and any other setting is a fault.</summary>
     /// <returns>The number of units damaged.</returns>
     public virtual int Attack(BaseAttackSetting setting) => setting is BaseMeleeAttackSetting melee
         ? Attack(melee)

@@ -13,7 +13,12 @@ public class EnemyBaseAttackController : Component
     {
     }
 
-    public virtual bool TryCancelingAttack() => throw new NotImplementedException();
+    /// <summary>
+    /// Not supplied by the base: a controller that can be cancelled says how. Nothing asks one at present, so a call here is a
+    /// fault of the caller, and it says so rather than answer at random.
+    /// </summary>
+    public virtual bool TryCancelingAttack() =>
+        throw new NotImplementedException($"{GetType().Name} does not say how its attack is cancelled.");
 }
 
 /// <summary>The worker's form of <see cref="EnemyBaseAttackController"/>.</summary>
