@@ -41,7 +41,7 @@ internal sealed class PlayVerb : IVerb
         }
 
         var result = new Autoplayer(game, options).Play(Discovery.InstancesOf<Goal>().Single(known => known.Name == options.Goal));
-        Application.Shutdown();
+        Application.End();
         foreach (var error in game.Errors.CountBy(text => text))
         {
             Report.Progress($"Seed {options.Seed} logged {error.Value} times: {error.Key}");
