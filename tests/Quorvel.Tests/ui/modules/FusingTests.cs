@@ -106,8 +106,13 @@ public sealed class FusingTests
         CurrencyManager.Instance.AddCurrency(CurrencyType.IntelTokens, 3 * skipCost);
         Fuser.StartFuse(new ModuleFuseAction
         {
-            FromModuleType = ModuleType.Lethality, ToModuleType = ModuleType.Lethality, FromTier = 1, ToTier = 2, FromAmount = 3,
-            ToAmount = 1, FuseTime = (int)TimeSpan.FromDays(400).TotalSeconds,
+            FromModuleType = ModuleType.Lethality,
+            ToModuleType = ModuleType.Lethality,
+            FromTier = 1,
+            ToTier = 2,
+            FromAmount = 3,
+            ToAmount = 1,
+            FuseTime = (int)TimeSpan.FromDays(400).TotalSeconds,
         });
         OpenFusing(game);
         Assert.Matches(@"^(400d 00:00:00|399d 23:59:5\d)$", game.FindLabel("Time left").Text);

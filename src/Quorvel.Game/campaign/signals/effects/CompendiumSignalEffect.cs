@@ -17,5 +17,5 @@ public sealed class CompendiumSignalEffect : SignalEffect
 
     public override bool CanBeExecuted() => ClaimedTrivia.Value < triviaCountMax;
 
-    public override void ApplyEffect() => ClaimedTrivia.Value++;
+    public override void ApplyEffect() => ClaimedTrivia.Value = Scalar.AddSaturating(ClaimedTrivia.Value, 1);
 }
