@@ -19,7 +19,8 @@ internal static partial class Eyes
 
     private static readonly Dictionary<BaseEnemy, EnemyCounterAttackUI?> signs = [];
 
-    public static Glance Look(Map map)
+    /// <summary>One look, over the props, doors and arrows of the level when there is one.</summary>
+    public static Glance Look(Map? map)
     {
         var labels = Sight.ReadableLabels();
         bool Shows(string text) => labels.Exists(label => label.PlainText.Contains(text, StringComparison.OrdinalIgnoreCase));
@@ -28,10 +29,10 @@ internal static partial class Eyes
         return new Glance(
             [.. BaseEnemy.AllEnemyInstances.Where(enemy => enemy.IsAlive && enemy.SceneObject.ActiveInHierarchy && Sees(enemy.Transform.Position, 0))
                 .Select(enemy => new SeenEnemy(enemy, enemy.Transform.Position.Flat, Hero.GapTo(enemy), SignOver(enemy)))],
-            [.. map.GetComponentsInChildren<InteractivePropBase>().Where(prop =>
+            [.. Of<InteractivePropBase>(map).Where(prop =>
                 prop.SceneObject.ActiveInHierarchy && !prop.WornOff && Sees(prop.Transform.Position, ShortOf))],
-            [.. map.GetComponentsInChildren<Door>().Where(door => Sees(door.Transform.Position, ShortOf))],
-            [.. map.GetComponentsInChildren<ExitDecal>().Where(arrow => Sees(arrow.Transform.Position, 0))
+            [.. Of<Door>(map).Where(door => Sees(door.Transform.Position, ShortOf))],
+            [.. Of<ExitDecal>(map).Where(arrow => Sees(arrow.Transform.Position, 0))
                 .Select(arrow => new SeenArrow(arrow.Transform.Position.Flat, arrow.Transform.Forward.Flat.Normalized))],
             HintIn(labels),
             objective,
@@ -62,6 +63,8 @@ internal static partial class Eyes
     /// <summary>Any hint box that has come up, whether or not it can be read yet; cheap enough for every frame.</summary>
     public static bool AnyHintUp => TutorialManager.Instance.OrNone() is { } manager
         && Array.Exists(manager.tutorialsUI, record => record.tutorialTooltip.SceneObject.ActiveInHierarchy);
+
+    private static T[] Of<T>(Map? map) where T : Component => map?.GetComponentsInChildren<T>() ?? [];
 
     private static Control? ControlNamed(string key)
     {
