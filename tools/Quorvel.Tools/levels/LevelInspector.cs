@@ -66,7 +66,9 @@ internal sealed class LevelInspector(Map map)
             .Select(room => $"Part of {room} cannot be reached."));
     }
 
-    /// <summary>A prop is used from where its inner sphere takes in the player standing on the deck.</summary>
+    /// <summary>
+    /// A prop stands on the deck, and its inner sphere reaches the body of the player standing somewhere the player can get to.
+    /// </summary>
     private IEnumerable<string> Props()
     {
         foreach (var prop in map.GetComponentsInChildren<InteractivePropBase>())
@@ -118,7 +120,7 @@ internal sealed class LevelInspector(Map map)
 
     private bool CanReach(Vector3 point) => StandingSpotNear(point) <= ArmsReach;
 
-    /// <summary>How far, across the deck, the nearest spot from which the player can stand, reached from the start, lies.</summary>
+    /// <summary>How far from a point the nearest spot lies where the player, coming from the start, can stand.</summary>
     private float StandingSpotNear(Vector3 point) =>
         Navigation.CalculatePath(start, point, path, ignoreObstacles: true) ? Vector3.Distance(path.Corners[^1], point.Flat) : float.PositiveInfinity;
 }
