@@ -19,9 +19,22 @@ internal sealed class CheckVerb : IVerb
         var content = new ContentSurvey(game);
         Report.Progress($"Loaded {Template.All.Count} templates and {content.All<Asset>().Count()} assets.");
 
-        var problems = Discovery.InstancesOf<IContentCheck>().SelectMany(check => check.Problems(content)).Distinct().ToList();
+        var problems = Discovery.InstancesOf<IContentCheck>().SelectMany(check => ProblemsOf(check, content)).Distinct().ToList();
         problems.AddRange(game.Errors);
         problems.ForEach(Report.Progress);
         return Report.Finish(new { problems = problems.Count, templates = Template.All.Count }, problems.Count == 0);
+    }
+
+    /// <summary>A check that throws is one problem, and the others still run.</summary>
+    private static List<string> ProblemsOf(IContentCheck check, ContentSurvey content)
+    {
+        try
+        {
+            return [.. check.Problems(content)];
+        }
+        catch (Exception exception)
+        {
+            return [$"{check.GetType().Name} could not finish: {exception.GetType().Name}: {exception.Message}"];
+        }
     }
 }
