@@ -30,14 +30,32 @@ internal sealed class KindCheck : IContentCheck
         new("experience", "its source in WeaponEXPManager and campaign/experience-weapon.json", type =>
             ContentData.Read<EXPConfiguration>("campaign/experience-weapon.json").sources
                 .Any(row => row.Source == WeaponEXPManager.SourceOf(type))),
-        new("map configuration", "a field of MapConfig, set in MapContent", type => TemplatesOf(MapContent.Catalogue).Any(enemy => enemy.EnemyType == type)),
+        new("map configuration", "a field of MapConfig, set in MapContent",
+            type => mapTemplates is not { } placed || placed.Any(enemy => enemy.EnemyType == type)),
     ];
+
+    /// <summary>What the map's configuration can place; null when it does not build, which is one fault of its own.</summary>
+    private static List<BaseEnemy>? mapTemplates;
 
     private static IEnumerable<EntryDesign> CompendiumEntries => CompendiumContent.Designs.SelectMany(category => category.Entries);
 
     public IEnumerable<string> Problems(ContentSurvey content) => Problems();
 
-    internal static IEnumerable<string> Problems() => [.. ProblemsOf("Weapon", WeaponPieces), .. ProblemsOf("Enemy", EnemyPieces)];
+    internal static List<string> Problems()
+    {
+        var problems = new List<string>();
+        try
+        {
+            mapTemplates = [.. TemplatesOf(MapContent.Catalogue)];
+        }
+        catch (Exception exception)
+        {
+            mapTemplates = null;
+            problems.Add($"The map's configuration does not build, so where enemies are placed is unknown: {exception.GetType().Name}");
+        }
+
+        return [.. problems, .. ProblemsOf("Weapon", WeaponPieces), .. ProblemsOf("Enemy", EnemyPieces)];
+    }
 
     /// <summary>Once a kind is missing, the pieces that its class would give go unreported: the class is the one fault.</summary>
     private static IEnumerable<string> ProblemsOf<T>(string family, Piece<T>[] pieces) where T : struct, Enum
