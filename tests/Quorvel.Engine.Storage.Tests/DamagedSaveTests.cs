@@ -42,7 +42,7 @@ public class DamagedSaveTests
     public void A_damaged_file_is_kept_aside_and_the_game_plays_on(Damage damage)
     {
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
-        Parallel.ForEach(Files, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, file =>
+        Parallel.ForEach(Files, new ParallelOptions { MaxDegreeOfParallelism = 3 }, file =>
         {
             try
             {
