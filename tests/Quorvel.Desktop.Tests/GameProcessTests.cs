@@ -8,7 +8,7 @@ public sealed class GameProcessTests
     [Fact]
     public void A_second_game_on_the_same_data_folder_is_refused_and_the_first_plays_on_losing_nothing() => Scenario.Run(static game =>
     {
-        DamagedSaveTests.PlayAShip(game);
+        Voyage.PlayAShip(game);
         CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, 3);
         game.RunFor(seconds: 1);
         var before = Saves();
@@ -21,7 +21,7 @@ public sealed class GameProcessTests
 
         // The first game never noticed: it plays another ship and keeps what it earns.
         var catalysts = CurrencyManager.Instance.GetCurrencyAmount(CurrencyType.Catalysts);
-        DamagedSaveTests.PlayAShip(game);
+        Voyage.PlayAShip(game);
         CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, 1);
         Assert.Contains($"\"Catalysts\":{catalysts + 1}", File.ReadAllText(SaveFiles.PathOf("currency.json")), StringComparison.Ordinal);
     });

@@ -59,7 +59,7 @@ public class AbsurdSaveTests
                 Assert.True(before == File.ReadAllText(SaveFiles.PathOf(other)), $"{other} changed.");
             }
 
-            DamagedSaveTests.PlayAShip(game);
+            Voyage.PlayAShip(game);
             LookAtTheFusion(game);
         }, folder);
 

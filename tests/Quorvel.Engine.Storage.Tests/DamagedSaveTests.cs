@@ -88,7 +88,7 @@ public class DamagedSaveTests
                 Assert.True(before == after, $"{other} changed from {before} to {after}");
             }
 
-            PlayAShip(game);
+            Voyage.PlayAShip(game);
         }, folder);
 
         var aside = Directory.GetFiles(folder.Path, "*.corrupt");
@@ -99,35 +99,6 @@ public class DamagedSaveTests
 
         Assert.All(aside, kept => Assert.Equal(folder[file] + ".corrupt", kept));
         Assert.All(aside, kept => Assert.Equal(damaged, File.ReadAllBytes(kept)));
-    }
-
-    /// <summary>Opens the chart, answers any signal on the way, boards a ship, clears it and comes back to the chart.</summary>
-    internal static void PlayAShip(GameDriver game)
-    {
-        game.Chart.Show(startTutorials: false);
-        game.Step();
-        for (var signals = 0; game.ActiveLocations.OfType<CampaignSignal>().FirstOrDefault() is { } signal; signals++)
-        {
-            Assert.True(signals < 3, "Signal follows signal.");
-            game.Travel(signal);
-            game.AnswerSignal(1);
-            game.RunUntil(() => game.Chart.IsShown && !game.Chart.signalScreen.IsShown);
-        }
-
-        var ship = game.ActiveLocations.OfType<CampaignNode>().First();
-        game.Travel(ship);
-        Assert.True(Map.IsLoaded && PlayerController.Instance.Exists());
-        game.RunFor(seconds: 1);
-        EnemiesController.ForceLevelClear();
-        Assert.Equal(CampaignLocationState.Completed, ship.State);
-        game.ClickWhenOffered("Continue");
-        game.RunUntil(() => game.Chart.IsShown || game.Upgrades.IsShown);
-        if (game.Upgrades.IsShown)
-        {
-            game.PickUpgrade(game.UpgradeCards[0]);
-        }
-
-        game.RunUntil(() => game.Chart.IsShown && !Map.IsLoaded);
     }
 
     private static byte[] Wreck(byte[] good, Damage damage) => damage switch
@@ -196,7 +167,7 @@ public class DamagedSaveTests
         AppDomain.CurrentDomain.ProcessExit += (_, _) => folder.Dispose();
         Scenario.Run(static game =>
         {
-            PlayAShip(game);
+            Voyage.PlayAShip(game);
             CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, 6);
             ModuleInventory.Instance.AddModule(ModuleType.Cooldown, tier: 1, amount: 3);
             InventoryManager.Instance.CurrentWeapon.Modules.SetModule(1, new WeaponModule(ModuleType.MeleeDamage, 2));

@@ -8,7 +8,7 @@ public class HostileSystemTests
     [Fact]
     public void A_disk_that_refuses_every_save_leaves_the_old_files_whole_and_the_game_going() => Scenario.Run(static game =>
     {
-        DamagedSaveTests.PlayAShip(game);
+        Voyage.PlayAShip(game);
         CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, 1);
         ModuleInventory.Instance.AddModule(ModuleType.Cooldown, tier: 1, amount: 1);
         var before = Directory.GetFiles(Application.DataFolder, "*.json").ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
@@ -72,7 +72,7 @@ public class HostileSystemTests
             game.Chart.Show(startTutorials: false);
             game.Step();
             Look();
-            DamagedSaveTests.PlayAShip(game);
+            Voyage.PlayAShip(game);
             Look();
             game.Chart.Show(startTutorials: false);
             game.Step();

@@ -13,7 +13,7 @@ public class ScenarioTests
     {
         var context = Scenario.Traced(static game =>
         {
-            DamagedSaveTests.PlayAShip(game);
+            Voyage.PlayAShip(game);
             Assert.Equal([new WeaponReward(WeaponType.Pickaxe, true)], new List<WeaponReward> { new(WeaponType.Pickaxe, true) });
         });
         for (var collections = 0; context.IsAlive && collections < 10; collections++)
