@@ -24,6 +24,25 @@ public class ChartTests
         Assert.Same(near, CampaignManager.Instance.GetCurrentNode());
     });
 
+    [Fact]
+    public void A_training_ship_on_the_chart_tells_of_the_level_that_boarding_it_loads() => Scenario.RunEmpty(static game =>
+    {
+        SettingsStore.SetInt("tutorialMapsCompleted", 1);
+        SettingsStore.SetInt("levelClearedTracker", 1);
+        game.StartGame(tutorial: true);
+        var ship = game.ShipAt(0, 0);
+        game.Select(ship);
+        var (objective, threats, sideRoom) = (game.Chart.objectiveText.PlainText, game.Chart.threatsText.PlainText, game.Chart.specialRoomText.PlainText);
+        Assert.Equal(("Clear the nest", "-"), (objective, sideRoom));
+        Assert.Empty(game.AuditLayoutAtAllSizes());
+
+        game.Click(game.Chart.buttonPlay);
+        var map = game.AwaitLevel();
+        Assert.StartsWith("Training ship 2", map.SceneObject.Name);
+        Assert.Equal(MapObjectiveType.ClearRoom, map.Objective.ObjectiveType);
+        Assert.Equal(map.GetComponentsInChildren<EnemySpawner>().Length.ToString(), threats);
+    });
+
     [Theory]
     [InlineData(0.375f, 0.25f, "37% (<color=#FFFFFFFF>+25%</color>)")]
     [InlineData(1.14f, -0.049999997f, "114% (<color=#FFFFFFFF>-5%</color>)")] // what a signal's -25 leaves of the Mold's +20
