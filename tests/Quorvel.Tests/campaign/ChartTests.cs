@@ -34,7 +34,15 @@ public class ChartTests
         game.Select(ship);
         var (objective, threats, sideRoom) = (game.Chart.objectiveText.PlainText, game.Chart.threatsText.PlainText, game.Chart.specialRoomText.PlainText);
         Assert.Equal(("Clear the nest", "-"), (objective, sideRoom));
+
+        // The equipment bench comes with the third ship's lessons: its button says so, and stays shut.
+        Assert.True(game.Sees("Equipment") && game.Sees("Store"));
+        Assert.False(game.Sees("Opens after"));
+        game.PointAt(game.Chart.buttonEquipment);
+        Assert.True(game.Sees("Opens after training ship 3"));
         Assert.Empty(game.AuditLayoutAtAllSizes());
+        game.Click(game.Chart.buttonEquipment);
+        Assert.True(game.Chart.IsShown);
 
         game.Click(game.Chart.buttonPlay);
         var map = game.AwaitLevel();
