@@ -52,6 +52,25 @@ public class ChartTests
     });
 
     [Theory]
+    [InlineData("Equipment")]
+    [InlineData("Store")]
+    [InlineData("Compendium")]
+    public void Esc_goes_back_from_a_window_to_the_chart(string window) => Scenario.Run(window, static (game, window) =>
+    {
+        game.StartSmallCampaign();
+        game.Click(window);
+        game.Step(frames: 2);
+        Assert.False(game.Chart.IsShown);
+        game.Press(Key.Escape);
+        game.Step(frames: 2);
+        Assert.True(game.Chart.IsShown);
+
+        // On the chart, which has no way back, the key does nothing.
+        game.Press(Key.Escape);
+        Assert.True(game.Chart.IsShown);
+    });
+
+    [Theory]
     [InlineData(0.375f, 0.25f, "37% (<color=#FFFFFFFF>+25%</color>)")]
     [InlineData(1.14f, -0.049999997f, "114% (<color=#FFFFFFFF>-5%</color>)")] // what a signal's -25 leaves of the Mold's +20
     [InlineData(0.999f, 0f, "99%")]
