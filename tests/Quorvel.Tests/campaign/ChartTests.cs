@@ -35,6 +35,10 @@ public class ChartTests
         var (objective, threats, sideRoom) = (game.Chart.objectiveText.PlainText, game.Chart.threatsText.PlainText, game.Chart.specialRoomText.PlainText);
         Assert.Equal(("Clear the nest", "-"), (objective, sideRoom));
 
+        // The page shown is the chosen tab, not a button that would do nothing.
+        Assert.True(game.Chart.detailsChosen!.ActiveSelf);
+        Assert.False(game.Chart.detailsTab!.IsUsable);
+
         // The equipment bench comes with the third ship's lessons: its button says so, and stays shut.
         Assert.True(game.Sees("Equipment") && game.Sees("Store"));
         Assert.False(game.Sees("Opens after"));

@@ -89,6 +89,9 @@ public sealed partial class CampaignScreen : Component
         Map.OnPreInitialized += MakeWayForLevel;
         Map.OnLoadFailed += OnLoadFailed;
         ShowBottomBar(bottomBarInactive);
+
+        // The page a ship opens on must be marked on its tab before any other is chosen.
+        ShowEffects(effectPanel.SceneObject.ActiveSelf);
     }
 
     // A pick still owed from a ship cleared before the game was closed comes first; taking it opens the chart.
