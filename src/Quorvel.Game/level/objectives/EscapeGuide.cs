@@ -39,8 +39,20 @@ public sealed class EscapeGuide : Component
 
     protected override void Update()
     {
-        if (!_escaping || Clock.Time < _nextPlan)
+        if (!_escaping)
         {
+            return;
+        }
+
+        // Between two plans the way still starts at the salvager's feet.
+        if (Clock.Time < _nextPlan)
+        {
+            if (IsGuiding && PlayerController.Instance is { } walker && _way.Count > 1)
+            {
+                _way[0] = walker.Transform.Position;
+                marks.SetPoints(_way);
+            }
+
             return;
         }
 
