@@ -46,7 +46,7 @@ public sealed class PlayerControllerTests
     public void Neither_the_stunned_nor_the_dead_can_act_but_the_revived_can() => Scenario.Run(static game =>
     {
         var player = game.EnterArena();
-        var dummy = Dummy.At(0, 5);
+        var dummy = Dummy.At(0, 3.2f);
         game.Step();
 
         player.AddStatus(new StunStatus(2));
