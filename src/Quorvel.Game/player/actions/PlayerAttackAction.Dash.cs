@@ -13,6 +13,8 @@ public sealed partial class PlayerAttackAction
     private bool _isDashSecondStage;
     private float _dashStartTime;
 
+    private CharacterController Body => field ??= GetComponentInParent<CharacterController>()!;
+
     /// <summary>A dash was requested or is playing.</summary>
     public bool IsDashing { get; private set; }
 
@@ -38,7 +40,8 @@ public sealed partial class PlayerAttackAction
         var setting = SettingInUse;
         var gap = Ground.Distance(Transform.Position, target.Transform.Position) - playerController.UnitRadius - target.UnitRadius;
         var step = dashDynamicsUnscaled.Evaluate(Clock.Time - _dashStartTime) * setting.DashSpeedMulti * Clock.Delta;
-        Transform.Position += DirectionTo(target) * Math.Clamp(gap, -step, step);
+        // Through bodies, which the dash brushes past, but not through scenery: it slides along furniture and walls.
+        Body.Move(DirectionTo(target) * Math.Clamp(gap, -step, step), LayerMask.Of(Layers.Environment));
         if (gap <= setting.TargetDistanceOffset)
         {
             IsDashing = false;
