@@ -8,6 +8,9 @@ internal static class MoldModels
     /// <summary>How much of a ball's radius the solid body of a heap takes in: the box is square, the balls are not.</summary>
     private const float BodyFill = 0.7f;
 
+    /// <summary>Under the height at which the character aims, so that an enemy wading through a heap can still be targeted.</summary>
+    private const float BodyHeight = 0.9f;
+
     /// <summary>Heaps against a wall, which is behind them at −x.</summary>
     private static SceneObject[] WallGrowths =>
         field ??= [.. Enumerable.Range(0, Variants).Select(seed => Growth(seed, againstWall: true))];
@@ -92,12 +95,16 @@ internal static class MoldModels
         root.AddMesh(growth).IsStatic = true;
 
         // A heap by the wall stands as high as the character's hip and is walked round, as the furniture is; its tendrils
-        // and the low floor heaps are trodden on.
+        // and the low floor heaps are trodden on. The infected walk through it, so it changes neither their paths nor where
+        // they stand.
         if (againstWall)
         {
             bodyMin = Vector3.Max(bodyMin, new Vector3(-0.2f, 0, float.MinValue));
+            var size = (bodyMax - bodyMin) with { Y = MathF.Min(bodyMax.Y, BodyHeight) };
             root.Tag = Room.PropsTag;
-            DeckBuilder.AddSolid(root, (bodyMax - bodyMin) with { Y = bodyMax.Y }, ((bodyMin + bodyMax) / 2) with { Y = 0 });
+            root.Layer = Layers.Growth;
+            root.Add(new BoxCollider { Center = ((bodyMin + bodyMax) / 2) with { Y = size.Y / 2 }, Size = size });
+            Physics.IgnoreLayerCollision(Layers.Enemy, Layers.Growth);
         }
 
         return root;
