@@ -50,7 +50,9 @@ internal sealed class BenchFight(GameDriver game, int enemies)
             Living.MaxBy(Hero.DistanceTo)!.SceneObject.Destroy();
         }
 
-        while (Living.Count() < enemies - Fighting + near)
+        // More than its share near at hand would ask for more aboard than the surplus rule above allows: one enemy would then
+        // join and another be taken away every frame, and the bench would time little else.
+        while (Living.Count() < enemies - Fighting + Math.Min(near, Fighting))
         {
             var points = Map.Instance!.NavPoints.FindAll(point => Hero.DistanceTo(point) > FightRange);
             Place(EngineRandom.Pick(points).Position);
