@@ -6,6 +6,14 @@ namespace Quorvel.Content;
 /// </summary>
 public static class TutorialMaps
 {
+    // Beside the line from the bunks' south door to their north door, where every way through the room passes.
+    private const float OnTheWayX = 9.6f;
+    private const float OnTheWayZ = 9;
+
+    // Beside the way from the hall to its escape gate, which opens behind the reward.
+    private const float RewardX = 14;
+    private const float RewardZ = 19;
+
     public static Map[] All => field ??= [First(), Second(), Third()];
 
     /// <summary>The ships that stand for them on the chart.</summary>
@@ -29,11 +37,11 @@ public static class TutorialMaps
         ship.Join(bunks, hall, DoorTemplates.Gates[0]);
         ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
 
-        // Tougher than the first deckhands of a generated ship, so that the first fights last long enough to show every sign.
-        ship.Enemy(EnemyTemplates.Workers[1], bunks, 5, 15);
-        ship.Enemy(EnemyTemplates.Workers[1], bunks, 11, 15);
-        var guards = ship.Objective(EnemyTemplates.Workers[1], hall, (8, 14), (16, 14), (12, 19));
-        ship.Reward(guards, LootContent.AmmoContainer, hall, 23.25f, 16, Heading.West);
+        // One deckhand at a time for a salvager who starts with three points of health: the first alone in the bunks, then the
+        // two guards of the hall, far enough apart that the second comes in only as the first is done.
+        ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 15);
+        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (8, 15), (17, 19));
+        ship.Reward(guards, LootContent.AmmoContainer, hall, RewardX, RewardZ, Heading.West);
         return ship.Map;
     }
 
@@ -55,15 +63,14 @@ public static class TutorialMaps
         var doorLock = ship.Lock(locked);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 17, doorLock, TutorialContent.RangedTargetIdentifier);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock);
+        // The brute alone in the engine room, so that its lesson is about the brute and nothing else.
         ship.Enemy(EnemyTemplates.Brute, engine, 6, 15);
-        ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 15);
-        ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 6);
-        // A second brute among the hall's guards: it cannot be staggered, so even a player who has learnt every sign is likely
-        // to take a blow here, after the threat ring, and to be told about health then.
-        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14));
-        ship.Enemy(EnemyTemplates.Brute, hall, 12, 19, guards, objective: true);
-        // Before the brute, for a first boarding ends with whatever health the first ship left.
-        ship.Prop(PropTemplates.HealingStation, bunks, 2.8f, 19.3f, Heading.South);
+        // The hall's guards are likely to land a blow on a player new to the signs, after the threat ring, who is told about
+        // health then.
+        ship.Objective(EnemyTemplates.Workers[0], hall, (8, 15), (17, 19));
+        // In the middle of the bunks, by the way from door to door, for a first boarding ends with whatever health the first
+        // ship left.
+        ship.Prop(PropTemplates.HealingStation, bunks, OnTheWayX, OnTheWayZ, Heading.West);
         ship.Trigger(TutorialStepType.ThreatIndicator, hall, 12, 5);
         return ship.Map;
     }
@@ -82,13 +89,13 @@ public static class TutorialMaps
         ship.Join(engine, hall, DoorTemplates.Gates[1]);
         ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
 
-        ship.Prop(LootContent.ModuleContainer, bunks, 15.25f, 8.5f, Heading.West);
+        ship.Prop(LootContent.ModuleContainer, bunks, OnTheWayX, OnTheWayZ, Heading.West);
         ship.Trigger(TutorialStepType.AbilityPrimary, engine, 12, 3);
         ship.Enemy(EnemyTemplates.Workers[0], engine, 5, 15);
         ship.Enemy(EnemyTemplates.Workers[1], engine, 19, 15);
         ship.Trigger(TutorialStepType.AbilitySecondary, hall, 12, 5);
-        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14), (12, 19));
-        ship.Reward(guards, LootContent.EngineeringContainer, hall, 23.25f, 16, Heading.West);
+        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (6, 14), (18, 14), (12, 20));
+        ship.Reward(guards, LootContent.EngineeringContainer, hall, RewardX, RewardZ, Heading.West);
         return ship.Map;
     }
 
@@ -156,6 +163,7 @@ public static class TutorialMaps
                 gameObjLock = enemyLock as GameObjectLock,
                 tutorialIdentifier = tag,
                 objective = objective,
+                restrained = true,
             });
         }
 

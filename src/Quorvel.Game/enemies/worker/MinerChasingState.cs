@@ -5,7 +5,7 @@ public sealed class MinerChasingState : EnemyChasingState
 {
     protected override void DecisionTreeTick()
     {
-        if (CombatController.UnitsAttackingPlayer.Count < ((EnemyMiner)ThisEnemy).PassiveStanceWithMaxUnitsAttacking)
+        if (CombatController.UnitsAttackingPlayer.Count < ((EnemyMiner)ThisEnemy).MostAttackingAtOnce)
         {
             SwitchState<EnemyAttackState>();
         }

@@ -10,7 +10,8 @@ public sealed class MinerFlankingState : BaseEnemyFlankingState
     protected override void BrainLogicTick()
     {
         var attackers = CombatController.UnitsAttackingPlayer.Count;
-        if ((EngineRandom.Value < probabilityOfAttackingOnBrainTick || attackers == 0) && attackers < MaxAttackersToJoin)
+        var most = ThisEnemy.Restrained ? 1 : MaxAttackersToJoin;
+        if ((EngineRandom.Value < probabilityOfAttackingOnBrainTick || attackers == 0) && attackers < most)
         {
             SwitchState<MinerAttackState>();
         }

@@ -199,26 +199,37 @@ public class TutorialTests
     });
 
     [Fact]
-    public void The_chart_holds_the_boarding_back_until_it_has_shown_the_equipment_and_its_modules() => Scenario.RunEmpty(static game =>
+    public void The_charts_hints_hold_the_game_and_leave_only_the_control_they_ask_for() => Scenario.RunEmpty(static game =>
     {
         game.StartGame(tutorial: true);
         ClearTrainingShips(game, TutorialMaps.All.Length);
         TapThrough(game, TutorialStepType.CampaignsUI);
 
-        // As the star chart's hint told, a ship of the next column is picked; the hint on screen asks for Equipment first.
-        Assert.Equal(TutorialStepType.EquipmentUI, Hint(game));
+        // "Click Equipment": the chart is frozen, and the store, a ship and Play lie under the hint until it is closed.
+        Assert.Equal((TutorialStepType.EquipmentUI, 0f), (Hint(game)!.Value, Clock.TimeScale));
         var ship = game.ActiveLocations.First(location => location is CampaignNode);
-        game.RunUntil(() => !MoldPulseManager.IsAnimating);
-        game.Select(ship);
-        game.Click(game.Chart.buttonPlay);
-        game.RunFor(seconds: 1);
-        Assert.Equal(TutorialStepType.EquipmentUI, Hint(game));
-        Assert.True(game.Chart.IsShown);
+        Component[] others = [game.Chart.buttonStore.button, game.Chart.buttonPlay, CampaignScreen.ButtonAt(ship.Position)];
+        Assert.All(others, control => Assert.False(Reaches(control)));
+        Assert.False(Reaches(game.Chart.buttonEquipment.button));
+        game.RunFor(seconds: TutorialContent.ReadingSeconds);
+        Assert.All(others, control => Assert.False(Reaches(control)));
+        Assert.Equal((TutorialStepType.EquipmentUI, 0f), (Hint(game)!.Value, Clock.TimeScale));
         game.Click(game.Chart.buttonEquipment.button);
-        TapThrough(game, TutorialStepType.ModulesUI);
 
-        Assert.Equal(TutorialStepType.CompendiumUI, Hint(game));
+        // The bench's hint holds it too, and is read and closed; back on the chart, the compendium's.
+        Assert.Equal((TutorialStepType.ModulesUI, 0f), (Hint(game)!.Value, Clock.TimeScale));
+        Assert.False(Reaches(game.FindButton("Back")));
+        TapThrough(game, TutorialStepType.ModulesUI);
+        Assert.Equal((null, 1f), (Hint(game), Clock.TimeScale));
         game.Click("Back");
+        game.RunFor(seconds: TutorialContent.ReadingSeconds);
+        Assert.Equal((TutorialStepType.CompendiumUI, 0f), (Hint(game)!.Value, Clock.TimeScale));
+        Assert.False(Reaches(game.Chart.buttonPlay));
+        game.Click(game.Chart.buttonCompendium.button);
+        Assert.Equal((null, 1f), (Hint(game), Clock.TimeScale));
+        game.Click("Back");
+        Assert.Equal(1, Clock.TimeScale);
+
         game.Travel(ship);
         Assert.False(Map.Instance!.Handmade);
         Assert.Null(Hint(game));
@@ -406,6 +417,13 @@ public class TutorialTests
     }
 
     private static TutorialStepType? Hint(GameDriver game) => TutorialManager.Instance.ShownStep;
+
+    // Whether a click in the middle of a control would reach it.
+    private static bool Reaches(Component control)
+    {
+        var rect = (RectTransform)control.Transform;
+        return CanvasPointer.Hit(rect.ScreenRect.Center) is { } hit && hit.Transform.IsChildOf(rect);
+    }
 
     // Waits for a hint that a tap closes, and taps until it has gone.
     private static void TapThrough(GameDriver game, TutorialStepType step)

@@ -63,7 +63,7 @@ public sealed class TutorialBlueprint : InRangeStep
 
 /// <summary>
 /// Healing: shows at a healing station while the character is hurt, also when he is hurt standing at it. A station passed
-/// unhurt has nothing to mend, and the lessons after this one do not wait for a wound.
+/// unhurt has nothing to mend; the lesson waits aside from the way, so that passing it holds nothing up.
 /// </summary>
 public sealed class TutorialRepairStation : InputStep
 {
@@ -104,15 +104,7 @@ public sealed class TutorialRepairStation : InputStep
         Poll();
     }
 
-    // Not remembered as learnt: boarded again, the lesson waits at the station once more.
-    private void OnOutOfRange()
-    {
-        _atStation = false;
-        if (TutorialManager.Instance.TrackedStep == StepType && TutorialManager.Instance.ShownStep is null)
-        {
-            TutorialManager.Instance.TrackNextTutorial();
-        }
-    }
+    private void OnOutOfRange() => _atStation = false;
 }
 
 /// <summary>Parry: shows at the sign of an attack that can be countered.</summary>
