@@ -13,7 +13,9 @@ public sealed class MinerAttackState : EnemyAttackState
 
     private bool _isFirstAttack;
 
-    private bool IsCrowded => CombatController.UnitsAttackingPlayer.Count > ((EnemyMiner)ThisEnemy).MostAttackingAtOnce;
+    private bool IsCrowded => ThisEnemy.Restrained
+        ? CombatController.OthersAttack(ThisEnemy)
+        : CombatController.UnitsAttackingPlayer.Count > ((EnemyMiner)ThisEnemy).PassiveStanceWithMaxUnitsAttacking;
 
     public override void StartState(BaseStateMachine owner)
     {

@@ -10,8 +10,9 @@ public sealed class MinerFlankingState : BaseEnemyFlankingState
     protected override void BrainLogicTick()
     {
         var attackers = CombatController.UnitsAttackingPlayer.Count;
-        var most = ThisEnemy.Restrained ? 1 : MaxAttackersToJoin;
-        if ((EngineRandom.Value < probabilityOfAttackingOnBrainTick || attackers == 0) && attackers < most)
+        if (ThisEnemy.Restrained
+            ? !CombatController.OthersAttack(ThisEnemy)
+            : (EngineRandom.Value < probabilityOfAttackingOnBrainTick || attackers == 0) && attackers < MaxAttackersToJoin)
         {
             SwitchState<MinerAttackState>();
         }

@@ -151,7 +151,7 @@ public class TutorialTests
                 game.RunFor(seconds: 4);
             }
 
-            Assert.True(TutorialManager.Instance.TrackedStep == step || Hint(game) == step);
+            Assert.True(TutorialManager.Instance.IsListening(step) || Hint(game) == step);
             Assert.True(Clock.TimeScale > 0 || Hint(game) is not null, "The game is frozen without a hint.");
 
             // Hits charge the energy from the lesson on energy on, also once the ship is boarded again.
@@ -249,6 +249,7 @@ public class TutorialTests
         ClearTrainingShips(game, TutorialMaps.All.Length, first: TutorialMaps.All.Length - 1);
         TapThrough(game, TutorialStepType.CampaignsUI);
         Assert.Equal((TutorialStepType.EquipmentUI, false), (Hint(game)!.Value, prompt.IsShown));
+        Read(game);
         game.Click(game.Chart.buttonEquipment.button);
         TapThrough(game, TutorialStepType.ModulesUI);
         game.Click("Back");
@@ -256,6 +257,7 @@ public class TutorialTests
         Assert.Equal((TutorialStepType.CompendiumUI, false), (Hint(game)!.Value, prompt.IsShown));
 
         // The last hint followed, the chart's next showing brings the prompt.
+        Read(game);
         game.Click(game.Chart.buttonCompendium.button);
         game.RunFor(seconds: 0.5f);
         Assert.Null(Hint(game));
@@ -312,6 +314,7 @@ public class TutorialTests
         foreach (var (step, control) in new[] { (TutorialStepType.Parry, Control.Counter), (TutorialStepType.Dodge, Control.Dodge) })
         {
             game.RunUntilUnharmed(() => Hint(game) == step);
+            Read(game);
             game.Press(control);
             Assert.True(last.IsAlive);
         }
@@ -333,7 +336,7 @@ public class TutorialTests
             ClearTrainingShips(game, 1);
             game.Travel(game.ActiveLocations[0]);
             game.AwaitLevel();
-            Assert.Equal(TutorialStepType.Healing, TutorialManager.Instance.TrackedStep);
+            Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.Healing));
             BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
             var max = game.Player.healthSystem.MaxHealth;
             game.Player.SetHealth(how == "hurt" ? max - 5 : max);
@@ -346,7 +349,7 @@ public class TutorialTests
             {
                 Assert.Null(Hint(game));
                 game.WalkToward(station.Transform.Position + station.Transform.Forward * 6, () => InteractivePropBase.Current is null);
-                Assert.Equal(TutorialStepType.Brute, TutorialManager.Instance.TrackedStep);
+                Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.Healing));
                 Assert.False(station.WornOff);
                 return;
             }
@@ -360,6 +363,7 @@ public class TutorialTests
 
             Assert.Equal(TutorialStepType.Healing, Hint(game));
             var wounded = game.PlayerHealth;
+            Read(game);
             game.Press(Control.Interact);
             game.Step(frames: 2);
             Assert.Null(Hint(game));
@@ -398,6 +402,83 @@ public class TutorialTests
         Assert.True(game.Sees("when it runs out, the boarding fails"));
     });
 
+    [Fact]
+    public void Walking_past_the_module_container_holds_up_neither_ability_and_leaves_its_lesson_for_later() =>
+        Scenario.RunEmpty(static game =>
+        {
+            SettingsStore.SetInt(nameof(TutorialStepType.PortraitMenu), 1);
+            game.StartGame(tutorial: true);
+            ClearTrainingShips(game, 2);
+            game.Travel(game.ActiveLocations[0]);
+            var map = game.AwaitLevel();
+            InventoryManager.Instance.GodMode = true;
+            var rooms = map.GetComponentsInChildren<Room>();
+            var (bunks, engine) = (rooms[1], rooms[2]);
+
+            // Along the bunks' west wall, far from the container by the middle of the room, and into the engine room.
+            var container = bunks.GetComponentsInChildren<LootContainer>().Single();
+            foreach (var (x, z) in new[] { (3f, 3f), (3f, 17f), (7f, 20.5f) })
+            {
+                game.WalkTo(bunks.Transform.Position + FloorPlan.ToLocal(x, z));
+                Assert.Null(Hint(game));
+            }
+
+            Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.ContainerModules));
+            Assert.Equal(TutorialStepType.AbilityPrimary, TutorialManager.Instance.TrackedStep);
+            var inside = engine.Transform.Position + FloorPlan.ToLocal(8, 4);
+            game.WalkToward(inside, () => Hint(game) is not null || Vector3.Distance(game.Player.Transform.Position.Flat, inside.Flat) < 1);
+            var deckhand = BaseEnemy.AllEnemyInstances.Where(enemy => enemy.IsAlive).MinBy(game.DistanceTo)!;
+            game.WalkToward(deckhand.Transform.Position, () => Clicking(game) is not null, seconds: 20);
+            Assert.Equal(TutorialStepType.AbilityPrimary, Hint(game));
+            Read(game);
+            game.Press(Control.PrimarySkill);
+            Assert.Null(Hint(game));
+            Assert.Equal(TutorialStepType.AbilitySecondary, TutorialManager.Instance.TrackedStep);
+
+            // Back at the container, its lesson comes after all.
+            BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SetHealth(0));
+            game.Step(frames: 2);
+            game.Approach(container);
+            game.Step(frames: 2);
+            Assert.Equal(TutorialStepType.ContainerModules, Hint(game));
+        });
+
+    [Theory]
+    [InlineData(TutorialStepType.PassiveAbility)]
+    [InlineData(TutorialStepType.Brute)]
+    public void A_hint_that_comes_up_in_a_fight_outlasts_the_clicks_meant_as_blows(TutorialStepType step) =>
+        Scenario.RunEmpty(step, static (game, step) =>
+        {
+            foreach (var earlier in TutorialContent.Config.tutorialLevels[1].tutorialData.TakeWhile(data => data.step != step))
+            {
+                SettingsStore.SetInt(earlier.step.ToString(), 1);
+            }
+
+            game.StartGame(tutorial: true);
+            ClearTrainingShips(game, 1);
+            game.Travel(game.ActiveLocations[0]);
+            game.AwaitLevel();
+            game.RunFor(seconds: 4);
+            InventoryManager.Instance.GodMode = true;
+            var foe = BaseEnemy.AllEnemyInstances.First(enemy => step != TutorialStepType.Brute || enemy is EnemyBrute);
+            game.PlacePlayerNear(foe, distance: 2.5f);
+
+            // A newcomer clicks away at the fight, five times a second, and goes on clicking when the hint comes up.
+            game.RunUntil(() => Clicking(game) is not null, seconds: 20);
+            Assert.Equal(step, Hint(game));
+            var shown = Clock.RealTime;
+            while (Clock.RealTime - shown < 1.5f)
+            {
+                Clicking(game);
+                Assert.Equal(step, Hint(game));
+            }
+
+            game.RunFor(seconds: 0.5f);
+            Assert.True(game.Sees("Click anywhere to continue"));
+            game.Press(Control.Attack);
+            Assert.Null(Hint(game));
+        });
+
     // Counts training ships as cleared, as their levels do, and comes back to the chart.
     private static void ClearTrainingShips(GameDriver game, int count, int first = 0)
     {
@@ -424,6 +505,24 @@ public class TutorialTests
         var rect = (RectTransform)control.Transform;
         return CanvasPointer.Hit(rect.ScreenRect.Center) is { } hit && hit.Transform.IsChildOf(rect);
     }
+
+    // One frame of a newcomer's fight: a click meant as a blow every twelfth frame. Gives the hint on screen, if any.
+    private static TutorialStepType? Clicking(GameDriver game)
+    {
+        if (Clock.Frame % 12 == 0)
+        {
+            game.Press(Control.Attack);
+        }
+        else
+        {
+            game.Step();
+        }
+
+        return Hint(game);
+    }
+
+    // Gives the hint on screen the time it takes to read, before which nothing closes it.
+    private static void Read(GameDriver game) => game.RunFor(seconds: TutorialContent.ReadingSeconds + 0.1f);
 
     // Waits for a hint that a tap closes, and taps until it has gone.
     private static void TapThrough(GameDriver game, TutorialStepType step)
