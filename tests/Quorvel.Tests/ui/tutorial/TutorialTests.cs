@@ -199,6 +199,25 @@ public class TutorialTests
     });
 
     [Fact]
+    public void A_fall_on_a_training_ship_costs_nothing_to_get_up_from() => Scenario.RunEmpty(static game =>
+    {
+        game.StartGame(tutorial: true);
+        game.AwaitLevel();
+        game.RunFor(seconds: 5);
+        Close(game);
+        var fallen = game.Player.Transform.Position;
+        game.Player.ReceiveDamage(100);
+        game.RunUntil(() => game.Sees("Free in training"), seconds: 10);
+        Assert.False(game.Sees("Watch a video to revive"));
+
+        game.Click("Revive");
+        game.RunFor(seconds: 1);
+        Assert.Equal(game.Player.healthSystem.MaxHealth, game.Player.healthSystem.CurrentHealth);
+        Assert.StartsWith("Training ship 1", Map.Instance!.SceneObject.Name);
+        Assert.True(Vector3.Distance(fallen, game.Player.Transform.Position) < 1);
+    });
+
+    [Fact]
     public void The_charts_hints_hold_the_game_and_leave_only_the_control_they_ask_for() => Scenario.RunEmpty(static game =>
     {
         game.StartGame(tutorial: true);
