@@ -48,8 +48,50 @@ internal sealed class MeshPass(TextureStore textures)
             }
             Draw(draw);
         }
+        DrawSilhouetted();
         Rlgl.DisableDepthMask();
         Gpu.Flush();
+    }
+
+    /// <summary>
+    /// Figures that must never be lost: first, where the depth already drawn says something stands in front of them, their
+    /// silhouette; then the figures themselves, which cover their own silhouette wherever they are in sight.
+    /// </summary>
+    private void DrawSilhouetted()
+    {
+        if (view.Silhouetted.Count == 0)
+        {
+            return;
+        }
+        if (Gpu.CanDrawBehind)
+        {
+            Rlgl.DisableDepthMask();
+            Gpu.Blend(additive: false);
+            Gpu.DrawBehind(true);
+            foreach (var draw in view.Silhouetted)
+            {
+                current = null;
+                DrawSilhouette(draw);
+            }
+            Gpu.DrawBehind(false);
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+            current = null;
+        }
+        foreach (var draw in view.Silhouetted)
+        {
+            Draw(draw);
+        }
+    }
+
+    private void DrawSilhouette(MeshDraw draw)
+    {
+        var renderer = draw.Renderer;
+        var program = Use("SILHOUETTE", renderer is SkinnedRenderer, textured: false);
+        ShaderProgram.Set(program.Look, renderer.Resolve(ShaderProperty.Silhouette, Vector4.Zero), default, default, default, default, default);
+        SetPose(program, renderer);
+        meshes.Get(draw.Mesh).Bind();
+        Gpu.DrawIndexed(draw.FirstIndex, draw.IndexCount);
     }
 
     /// <summary>Fading solids lay down their depth first, so that only their nearest face shows and not their insides.</summary>

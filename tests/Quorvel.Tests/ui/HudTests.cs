@@ -84,6 +84,19 @@ public class HudTests
     });
 
     [Fact]
+    public void The_target_panel_goes_with_the_kill_instead_of_lingering_empty() => Scenario.RunEmpty(static game =>
+    {
+        Board(game).Immortal = true;
+        var enemy = Target(game, stunned: 0);
+        var panel = Scene.Find<EnemyHUD>()!.canvasGroup;
+        Assert.Equal(1, panel.Alpha);
+
+        enemy.ReceiveDamage(9999f);
+        game.RunFor(seconds: 0.6f);
+        Assert.InRange(panel.Alpha, 0, 0.05f);
+    });
+
+    [Fact]
     public void Quick_hits_stack_their_numbers_a_line_apart_in_a_short_column_instead_of_printing_them_over_each_other() => Scenario.RunEmpty(static game =>
     {
         Board(game).Immortal = true;

@@ -36,7 +36,7 @@ internal sealed class BenchVerb : IVerb
         new LevelGoal().Begin(autoplayer);
         var fight = new BenchFight(game, enemies);
         var room = fight.Load();
-        var level = autoplayer.Level!;
+        var level = (LevelPlayer)autoplayer.Level!;
         level.Orders = Errand.To(room);
         game.RunUntil(() =>
         {

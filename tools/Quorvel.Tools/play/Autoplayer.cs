@@ -7,7 +7,7 @@ internal sealed class Autoplayer
 
     private readonly ScreenHandler[] screens = [.. Discovery.InstancesOf<ScreenHandler>().OrderByDescending(screen => screen.Depth)];
     private readonly ProgressWatch progress = new();
-    private LevelPlayer? level;
+    private ILevelPlay? level;
     private ScreenHandler? screen;
     private float nextTrace;
 
@@ -16,7 +16,14 @@ internal sealed class Autoplayer
         (Game, Options) = (game, options);
         Hands = new Hands(game);
         Chance = new Random(options.Seed);
-        Map.OnLoaded += () => level = new LevelPlayer(this, Map.Instance!);
+        if (options.Style == PlayStyle.Newcomer)
+        {
+            // A person takes a moment to see that a sign has come up.
+            Hands.Reactions = (0.6f, 0.9f);
+            Reader = new HintReader(Hands, Chance);
+        }
+
+        Map.OnLoaded += () => level = options.Style == PlayStyle.Newcomer ? new NewcomerPlayer(this, Map.Instance!) : new LevelPlayer(this, Map.Instance!);
     }
 
     public GameDriver Game { get; }
@@ -30,8 +37,14 @@ internal sealed class Autoplayer
 
     public Logbook Logbook { get; } = new();
 
+    /// <summary>Holds the newcomer at each hint until it has read it.</summary>
+    public HintReader? Reader { get; }
+
+    /// <summary>The hints it has read and acted on, which have taught it their controls.</summary>
+    public HashSet<TutorialStepType> HintsRead { get; } = [];
+
     /// <summary>The player of the level that is running, while the character is alive.</summary>
-    public LevelPlayer? Level => Map.IsLoadingFinished && PlayerController.Instance is { IsAlive: true } ? level : null;
+    public ILevelPlay? Level => Map.IsLoadingFinished && PlayerController.Instance is { IsAlive: true } ? level : null;
 
     private string Doing => screen?.GetType().Name ?? Level?.ToString() ?? "waiting";
 
@@ -53,7 +66,7 @@ internal sealed class Autoplayer
             Report.Progress($"Seed {Options.Seed} is stuck: {Doing}. Buttons: {buttons}.");
         }
 
-        return new PlayResult(outcome.Value, Logbook.LevelsCleared, (int)Clock.RealTime, Game.Errors.Count, Options.Seed, Logbook.Levels);
+        return goal.Annotate(new PlayResult(outcome.Value, Logbook.LevelsCleared, (int)Clock.RealTime, Game.Errors.Count, Options.Seed, Logbook.Levels));
     }
 
     private void Act()

@@ -1,7 +1,7 @@
 namespace Quorvel.Tools;
 
 /// <summary>Plays one level, a frame at a time: defence first, then enemies that are near, then the errand in hand.</summary>
-internal sealed class LevelPlayer
+internal sealed class LevelPlayer : ILevelPlay
 {
     private const float SecondsBetweenPlans = 0.4f;
     private const float PostRadius = 1.1f;

@@ -15,7 +15,7 @@ internal static class PlayBatch
             .OfType<PlayResult>()
             .ToList();
         var cleared = results.SelectMany(result => result.Levels).Where(level => level.Cleared).ToList();
-        int[] faultySeeds = [.. seeds.Except(results.Where(result => result.IsSound(options.God)).Select(result => result.Seed))];
+        int[] faultySeeds = [.. seeds.Except(results.Where(result => result.IsSound).Select(result => result.Seed))];
         var summary = new
         {
             runs = count,
@@ -31,6 +31,9 @@ internal static class PlayBatch
             levelSecondsMax = Report.Percentile(cleared.Select(level => (double)level.Seconds), 1),
             healthLostMedian = Report.Percentile(cleared.Select(level => (double)level.HealthLost), 0.5),
             errorsLogged = results.Sum(result => result.ErrorsLogged),
+            everyHintShownOnce = results.Count(result => result.EveryHintShownOnce == true),
+            hintSecondsShortest = results.SelectMany(result => result.HintSeconds ?? [])
+                .GroupBy(pair => pair.Key, pair => pair.Value).ToDictionary(group => group.Key, group => group.Min()),
         };
         return Report.Finish(summary, faultySeeds.Length == 0);
 

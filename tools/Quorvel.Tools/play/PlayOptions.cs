@@ -10,6 +10,9 @@ internal enum PlayStyle
 
     /// <summary>Walks until it is attacked, then stands still.</summary>
     Idle,
+
+    /// <summary>Sees only what the window shows and reacts at a person's pace; counters and rolls once it has been taught to.</summary>
+    Newcomer,
 }
 
 /// <summary>What one run of the autoplayer is asked to do.</summary>

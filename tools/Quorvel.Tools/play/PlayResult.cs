@@ -19,8 +19,15 @@ internal sealed record PlayResult(Outcome Outcome, int LevelsCleared, int GameSe
         Converters = { new JsonStringEnumConverter<Outcome>(JsonNamingPolicy.CamelCase), new JsonStringEnumConverter() },
     };
 
-    /// <summary>Dying or running out of time is fair play, unless the character could not be hurt.</summary>
-    public bool IsSound(bool god) => ErrorsLogged == 0 && Outcome != Outcome.Stuck && (!god || Outcome == Outcome.Won);
+    /// <summary>Only a won run with no error is sound: a run that nobody can finish proves nothing, with or without god.</summary>
+    /// <summary>For the tutorial: how long each hint stayed on screen, in real seconds.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public Dictionary<TutorialStepType, float>? HintSeconds { get; init; }
+
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public bool? EveryHintShownOnce { get; init; }
+
+    public bool IsSound => ErrorsLogged == 0 && Outcome == Outcome.Won;
 }
 
 /// <summary>What happened on one ship.</summary>

@@ -41,13 +41,16 @@ internal sealed class PlayVerb : IVerb
         }
 
         var result = new Autoplayer(game, options).Play(Discovery.InstancesOf<Goal>().Single(known => known.Name == options.Goal));
+
+        // The last writes may fail too: the errors are counted once the game has shut down.
         Application.Shutdown();
+        result = result with { ErrorsLogged = game.Errors.Count };
         foreach (var error in game.Errors.CountBy(text => text))
         {
             Report.Progress($"Seed {options.Seed} logged {error.Value} times: {error.Key}");
         }
 
-        return Report.Finish(JsonSerializer.SerializeToElement(result, PlayResult.Format), result.IsSound(options.God));
+        return Report.Finish(JsonSerializer.SerializeToElement(result, PlayResult.Format), result.IsSound);
     }
 
     private int Run(ParseResult given)

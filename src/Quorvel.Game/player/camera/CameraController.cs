@@ -13,6 +13,9 @@ public sealed class CameraController : Component
     [Authored] internal VirtualCamera tutorialCamera = null!;
     [Authored] internal CameraBrain cameraBrain = null!;
 
+    /// <summary>What the main camera follows instead of the character itself, when set.</summary>
+    [Authored] internal FightFraming? framing;
+
     private static CameraController? s_instance;
 
     private Routine? _tutorialCameraSequence;
@@ -36,7 +39,11 @@ public sealed class CameraController : Component
         Map.OnUnloaded -= OnMapUnloaded;
     }
 
-    private void FollowPlayer() => mainCamera.Follow = tutorialCamera.Follow = PlayerController.Instance!.Transform;
+    private void FollowPlayer()
+    {
+        tutorialCamera.Follow = PlayerController.Instance!.Transform;
+        mainCamera.Follow = framing.OrNone()?.Transform ?? tutorialCamera.Follow;
+    }
 
     private void OnMapLoaded()
     {

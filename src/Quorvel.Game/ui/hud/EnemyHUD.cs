@@ -60,7 +60,9 @@ public sealed class EnemyHUD : Component
         }
 
         _hasTarget = target.Exists();
-        if (target.IsNone())
+
+        // The kill has already emptied the bar; a notice about the body must not bring the panel back.
+        if (target.IsNone() || !target.IsAlive)
         {
             BeginFadeOut();
             return;
@@ -100,8 +102,11 @@ public sealed class EnemyHUD : Component
         label.Text = displayName;
         EnablePanel();
 
-        // A dead enemy is never targeted again, so nothing else would ever hide its panel.
-        _isFadingOut = after <= 0 && !_hasTarget;
+        // An empty bar has nothing left to tell: it goes with the kill instead of lingering over the fight.
+        if (after <= 0)
+        {
+            (_isFadingOut, _timer) = (true, 0);
+        }
     }
 
     private void OnStatusAdded(BaseStatus status) => status.HandleUIOnStart(statusTab);

@@ -1,7 +1,8 @@
 namespace Quorvel.Tools;
 
 /// <summary>Takes on the nearest enemy: closes in and swings, with a shot or a skill when one is worth it.</summary>
-internal sealed class Fighter(Hands hands, Walker walker, bool usesArsenal)
+/// <param name="foes">The enemies it may take on within a range, in metres; by default all those in the open within it.</param>
+internal sealed class Fighter(Hands hands, Walker walker, bool usesArsenal, Func<float, IEnumerable<BaseEnemy>>? foes = null)
 {
     /// <summary>From here a swing dashes the rest of the way.</summary>
     private const float DashGap = 3.5f;
@@ -26,7 +27,7 @@ internal sealed class Fighter(Hands hands, Walker walker, bool usesArsenal)
     /// <summary>False when no enemy is within the range, or none of those that it is to fight.</summary>
     public bool TryFight(float range, Func<BaseEnemy, bool>? fights = null)
     {
-        foe = Foes(range).Where(fights ?? (static _ => true)).MinBy(enemy => Hero.GapTo(enemy) - (enemy == foe ? Loyalty : 0));
+        foe = (foes ?? Foes)(range).Where(fights ?? (static _ => true)).MinBy(enemy => Hero.GapTo(enemy) - (enemy == foe ? Loyalty : 0));
         if (foe is null)
         {
             return false;

@@ -37,5 +37,8 @@ internal abstract class Goal
     public virtual Outcome? Judge(Autoplayer autoplayer) =>
         !ChartHandler.IsReady ? null : autoplayer.Logbook.Defeat ?? (IsReached(autoplayer.Logbook) ? Outcome.Won : null);
 
+    /// <summary>Adds what this goal has to say about the run to its report.</summary>
+    public virtual PlayResult Annotate(PlayResult result) => result;
+
     protected abstract bool IsReached(Logbook logbook);
 }

@@ -7,6 +7,7 @@ namespace Quorvel.Tools;
 internal sealed class TutorialGoal : Goal
 {
     private readonly List<TutorialStepType> shown = [];
+    private readonly HintWatch hints = new();
 
     protected override bool SkipsTutorial => false;
 
@@ -23,15 +24,20 @@ internal sealed class TutorialGoal : Goal
                 }
             }
         };
-        // A beginner is slow to see what is coming.
-        autoplayer.Hands.Reactions = (0.5f, 1.2f);
-        autoplayer.Hands.Knows = control => CampaignManager.Instance.IsTutorialCompleted() || shown.Contains(Teacher(control));
+        if (autoplayer.Options.Style != PlayStyle.Newcomer)
+        {
+            // A beginner is slow to see what is coming.
+            autoplayer.Hands.Reactions = (0.5f, 1.2f);
+        }
+
+        autoplayer.Hands.Knows = control => CampaignManager.Instance.IsTutorialCompleted() || autoplayer.HintsRead.Contains(Teacher(control));
         base.Begin(autoplayer);
     }
 
     /// <summary>Won once a generated ship has loaded after the last hint, with every hint shown exactly once.</summary>
     public override Outcome? Judge(Autoplayer autoplayer)
     {
+        hints.Update();
         if (autoplayer.Logbook.Defeat is { } defeat)
         {
             return defeat;
@@ -52,6 +58,9 @@ internal sealed class TutorialGoal : Goal
 
         return null;
     }
+
+    public override PlayResult Annotate(PlayResult result) =>
+        result with { HintSeconds = hints.Seconds, EveryHintShownOnce = hints.EveryHintShownOnce };
 
     protected override bool IsReached(Logbook logbook) => false;
 

@@ -34,6 +34,13 @@ internal sealed partial class HintHandler : ScreenHandler
             Reading?.Invoke(step);
         }
 
+        if (autoplayer.Reader?.IsReading() == true)
+        {
+            return;
+        }
+
+        autoplayer.HintsRead.Add(step);
+
         var requirement = tooltip.requirement?.Text ?? "";
         if (tooltip.continueText is { } more && more.SceneObject.ActiveInHierarchy)
         {

@@ -1,0 +1,355 @@
+namespace Quorvel.Tools;
+
+/// <summary>
+/// Plays a level as someone new to the game: on what the window shows (<see cref="Eyes"/>) and what it remembers of it, at a
+/// person's pace. It mostly swings; it counters a white sign and rolls from a red one only once a hint has taught that.
+/// </summary>
+internal sealed class NewcomerPlayer : ILevelPlay
+{
+    /// <summary>In metres to either side of a door: where a person stands to open it, or has passed through it.</summary>
+    private const float StandOff = 1.6f;
+
+    private const float AtPlace = 1.4f;
+    private const float DeckSlack = 1.2f;
+    private const float ScanPost = 1;
+
+    /// <summary>A red sign this near, in metres between the bodies, is worth a roll.</summary>
+    private const float RollFrom = 2.5f;
+
+    /// <summary>How long it tries a door or a prop that does nothing before it looks elsewhere, and how long it then leaves it.</summary>
+    private const float TrySeconds = 5;
+
+    private const float ForgetSeconds = 20;
+    private const float LookAroundSeconds = 3;
+    private const float LookAroundDistance = 7;
+    private const float HurtBelow = 0.8f;
+    private const float ArrowLead = 5;
+
+    /// <summary>Following the arrows for this many seconds should have taken it this many metres.</summary>
+    private const float HeadwaySeconds = 4;
+
+    private const float Headway = 2.5f;
+
+    /// <summary>On the run, only a prop this near, in metres, is worth the detour.</summary>
+    private const float EscapeDetour = 8;
+
+    private readonly Autoplayer autoplayer;
+    private readonly Map map;
+    private readonly Walker walker;
+    private readonly Fighter fighter;
+    private readonly Reflexes reflexes;
+    private readonly Vector3 entry = Hero.Position;
+    private readonly Dictionary<Door, (bool Near, bool Far)> doors = [];
+    private readonly Dictionary<Door, Vector3> crossings = [];
+    private readonly HashSet<InteractivePropBase> props = [];
+    private readonly Dictionary<Component, float> triedSince = [];
+    private readonly Dictionary<Component, float> leftUntil = [];
+    private Glance glance = null!;
+    private Vector3? scanPost;
+    private float arrowsLeftUntil;
+    private (Vector3 From, float Since)? following;
+    private (Vector3 From, float Since)? followed;
+    private float entryLeftUntil;
+    private (Vector3 Place, float Until) lookAround;
+    private string doing = "";
+
+    public NewcomerPlayer(Autoplayer autoplayer, Map map)
+    {
+        (this.autoplayer, this.map) = (autoplayer, map);
+        walker = new Walker(autoplayer.Hands, new Routes(map));
+        fighter = new Fighter(autoplayer.Hands, walker, usesArsenal: false, foes: InSight);
+        reflexes = new Reflexes(autoplayer.Chance, autoplayer.Hands);
+    }
+
+    private Hands Hands => autoplayer.Hands;
+
+    public void Act()
+    {
+        walker.Update();
+        glance = Eyes.Look(map);
+
+        // Kept only while it goes on following the arrows, frame after frame.
+        (followed, following) = (following, null);
+        Remember();
+        if (Defend())
+        {
+            doing = "defending";
+        }
+        else if (glance.Scanning)
+        {
+            HoldScan();
+        }
+        else if (fighter.TryFight(glance.IsEscaping ? Errand.Hurried : Errand.Watchful))
+        {
+            scanPost = null;
+            doing = "fighting";
+        }
+        else
+        {
+            scanPost = null;
+            Walk();
+        }
+    }
+
+    public override string ToString() =>
+        $"newcomer {doing} at {Hero.Position:F1}, health {glance?.Health:P0}, {glance?.Enemies.Count} enemies in sight, " +
+        $"{doors.Count(door => !(door.Value.Near && door.Value.Far))} doors not passed, {props.Count} props not used, " +
+        $"objective \"{glance?.Objective}\", {fighter}; doors {string.Join(", ", doors.Select(door => $"{door.Key.SceneObject.Path} {door.Key.Transform.Position:F1} {door.Value}"))}; arrows {string.Join(", ", glance?.Arrows ?? [])}";
+
+    private IEnumerable<BaseEnemy> InSight(float range) =>
+        glance.Enemies.Where(enemy => enemy.Gap < range).Select(enemy => enemy.Unit);
+
+    private void Remember()
+    {
+        foreach (var door in glance.Doors)
+        {
+            // A door with deck on one side only leads out of the ship: that side is not to be gone to.
+            var (near, far) = (IsDeck(Side(door, 1)), IsDeck(Side(door, -1)));
+            doors.TryAdd(door, near == far ? (false, false) : (!near, !far));
+        }
+
+        foreach (var door in doors.Keys.ToList())
+        {
+            var (near, far) = doors[door];
+            doors[door] = (near || Ground.Distance(Hero.Position, Side(door, 1)) < AtPlace, far || Ground.Distance(Hero.Position, Side(door, -1)) < AtPlace);
+        }
+
+        // It remembers what it saw, and that it used it.
+        props.UnionWith(glance.Props);
+        props.RemoveWhere(prop => !prop.Exists() || prop.WornOff);
+    }
+
+    private bool IsWanted(InteractivePropBase prop) =>
+        prop is not InteractiveHealingStation || map.Handmade || glance.Health < HurtBelow;
+
+    private bool Defend()
+    {
+        SeenEnemy? counter = null, roll = null;
+        foreach (var enemy in glance.Enemies.Where(enemy => enemy.Sign != Sign.None))
+        {
+            if (reflexes.HasNoticed((enemy.Unit, enemy.Sign)))
+            {
+                if (enemy.Sign == Sign.Counter && (counter is null || enemy.Gap < counter.Gap))
+                {
+                    counter = enemy;
+                }
+                else if (enemy.Sign == Sign.Dodge && (roll is null || enemy.Gap < roll.Gap))
+                {
+                    roll = enemy;
+                }
+            }
+        }
+
+        if (roll is not null && roll.Gap < RollFrom && Hands.Knows(Control.Dodge))
+        {
+            Roll(roll);
+            return true;
+        }
+
+        if (counter is not null && Hands.Knows(Control.Counter))
+        {
+            // Counters only reach a body that is all but touching: a step in first.
+            if (counter.Gap > Hero.Unit.CounterAttackAction.counterRange)
+            {
+                Hands.Steer(Hero.Toward(counter.Position));
+            }
+            else
+            {
+                Hands.Tap(Control.Counter);
+            }
+
+            return true;
+        }
+
+        return false;
+    }
+
+    private void Roll(SeenEnemy enemy)
+    {
+        var way = -Hero.Toward(enemy.Position).Normalized;
+        Hands.Steer(way);
+
+        // The roll goes where the keys pointed at the last physics step.
+        if (Vector3.Dot(Hero.Unit.TargetDirection, way) > 0.7f)
+        {
+            Hands.Tap(Control.Dodge);
+        }
+    }
+
+    // It keeps to where it stood when the scan began, and strikes only what comes within reach.
+    private void HoldScan()
+    {
+        scanPost ??= Hero.Position;
+        doing = "scanning";
+        if (glance.ToldToGoBack || Ground.Distance(Hero.Position, scanPost.Value) > ScanPost)
+        {
+            walker.Approach(scanPost.Value);
+        }
+        else if (!fighter.TryFight(Errand.Hurried))
+        {
+            Hands.LetGo();
+        }
+    }
+
+    private void Walk()
+    {
+        if (NearestProp() is { } prop)
+        {
+            doing = $"going to {prop.SceneObject.Name}";
+            Use(prop);
+        }
+        else if (glance.IsEscaping && NearestDoorNotPassed(open: true) is { } open)
+        {
+            doing = $"going through {open.SceneObject.Name}";
+            GoThrough(open);
+        }
+        else if (glance.IsEscaping && Clock.RealTime >= arrowsLeftUntil && ArrowAhead() is { } ahead)
+        {
+            doing = "following the arrows";
+            walker.Approach(ahead);
+            following = followed ?? (Hero.Position, Clock.RealTime);
+            if (Clock.RealTime - following.Value.Since > HeadwaySeconds && Ground.Distance(Hero.Position, following.Value.From) < Headway)
+            {
+                // The arrows lead into something that does not give way: it tries elsewhere for a while.
+                arrowsLeftUntil = Clock.RealTime + ForgetSeconds;
+                following = null;
+            }
+        }
+        else if (NearestDoorNotPassed() is { } door)
+        {
+            doing = $"going through {door.SceneObject.Name}";
+            GoThrough(door);
+        }
+        else if (glance.IsEscaping && Clock.RealTime >= entryLeftUntil && Ground.Distance(Hero.Position, entry) > AtPlace)
+        {
+            doing = "going back the way it came";
+            walker.Approach(entry);
+            if (walker.IsHeldUp)
+            {
+                entryLeftUntil = Clock.RealTime + ForgetSeconds;
+            }
+        }
+        else
+        {
+            doing = "looking around";
+            LookAround();
+        }
+    }
+
+    // From where it stands, the way the nearest arrow points; or else from that arrow on.
+    private Vector3? ArrowAhead()
+    {
+        if (glance.Arrows.MinBy(arrow => Ground.Distance(arrow.Position, Hero.Position)) is not { } arrow)
+        {
+            return null;
+        }
+
+        Vector3[] aims = [Hero.Position + arrow.Way * ArrowLead, arrow.Position + arrow.Way * ArrowLead];
+        return aims.Where(Reaches).Cast<Vector3?>().FirstOrDefault();
+    }
+
+    private InteractivePropBase? NearestProp() =>
+        props.Where(prop => IsWanted(prop) && !IsLeft(prop) && (!glance.IsEscaping || Hero.DistanceTo(prop) < EscapeDetour)
+                && Reaches(prop.interactionTrigger.Transform.Position))
+            .MinBy(prop => Hero.DistanceTo(prop));
+
+    private Door? NearestDoorNotPassed(bool open = false) =>
+        doors.Where(door => !(door.Value.Near && door.Value.Far) && !IsLeft(door.Key) && (!open || (door.Key.IsOpen && glance.Doors.Contains(door.Key))))
+            .Select(door => door.Key).MinBy(door => Hero.DistanceTo(door));
+
+    private void Use(InteractivePropBase prop)
+    {
+        if (Hero.DistanceTo(prop.interactionTrigger) > prop.interactionRange)
+        {
+            walker.Approach(prop.interactionTrigger.Transform.Position);
+            return;
+        }
+
+        Hands.LetGo();
+        Try(prop);
+        if (glance.OffersInteraction)
+        {
+            Hands.Tap(Control.Interact);
+        }
+    }
+
+    private void GoThrough(Door door)
+    {
+        var (near, far) = doors[door];
+        var (here, beyond) = near ? (Side(door, 1), Side(door, -1)) : (Side(door, -1), Side(door, 1));
+        if (far == near)
+        {
+            // Neither side stood on yet: come from whichever is nearer.
+            (here, beyond) = Ground.Distance(Hero.Position, Side(door, 1)) < Ground.Distance(Hero.Position, Side(door, -1))
+                ? (Side(door, 1), Side(door, -1))
+                : (Side(door, -1), Side(door, 1));
+        }
+
+        if (Reaches(beyond))
+        {
+            walker.Approach(beyond);
+            return;
+        }
+
+        walker.Approach(here);
+        if (Ground.Distance(Hero.Position, here) < AtPlace)
+        {
+            Try(door);
+            if (glance.OffersInteraction)
+            {
+                Hands.Tap(Control.Interact);
+            }
+        }
+    }
+
+    // Wanders to some floor it can see, a few metres off, for a new view.
+    private void LookAround()
+    {
+        if (Clock.RealTime >= lookAround.Until || Ground.Distance(Hero.Position, lookAround.Place) < AtPlace)
+        {
+            var way = Quaternion.Yaw(autoplayer.Chance.NextSingle() * 360) * Vector3.Forward;
+            Navigation.SamplePosition(Hero.Position, out var start, LookAroundDistance);
+            Navigation.Raycast(start, start + way * LookAroundDistance, out var end);
+            lookAround = (end, Clock.RealTime + LookAroundSeconds);
+        }
+
+        walker.Approach(lookAround.Place);
+    }
+
+    /// <summary>Counts the time spent at something that will not answer, and leaves it for a while when it is up.</summary>
+    private void Try(Component thing)
+    {
+        var since = triedSince.TryGetValue(thing, out var start) && Clock.RealTime - start < TrySeconds + 1 ? start : Clock.RealTime;
+        triedSince[thing] = since;
+        if (Clock.RealTime - since > TrySeconds)
+        {
+            leftUntil[thing] = Clock.RealTime + ForgetSeconds;
+            triedSince.Remove(thing);
+        }
+    }
+
+    private bool IsLeft(Component thing) => Clock.RealTime < leftUntil.GetValueOrDefault(thing);
+
+    private Vector3 Side(Door door, int side)
+    {
+        if (!crossings.TryGetValue(door, out var across))
+        {
+            // Of the door's two axes, the one that leads onto deck on both sides goes through it; a shut door lets a person
+            // see the floor on its far side.
+            Vector3[] axes = [door.Transform.Forward.Flat.Normalized, door.Transform.Right.Flat.Normalized];
+            crossings[door] = across = axes.MaxBy(axis =>
+                (IsDeck(door.Transform.Position.Flat + axis * StandOff) ? 1 : 0) + (IsDeck(door.Transform.Position.Flat - axis * StandOff) ? 1 : 0));
+        }
+
+        return door.Transform.Position.Flat + across * (StandOff * side);
+    }
+
+    // A shut door cuts the deck around it, so the test allows for some room.
+    private static bool IsDeck(Vector3 point) => Navigation.SamplePosition(point, out var onDeck, DeckSlack) && Ground.Distance(onDeck, point) < DeckSlack;
+
+    private static bool Reaches(Vector3 point)
+    {
+        var path = new NavPath();
+        return Navigation.CalculatePath(Hero.Position, point, path) && path.IsComplete;
+    }
+}

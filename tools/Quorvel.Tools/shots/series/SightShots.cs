@@ -1,0 +1,131 @@
+namespace Quorvel.Tools;
+
+/// <summary>
+/// The character where he used to be lost: behind a Brute, a door post and a corner; and fights in every kind of room,
+/// with the enemies coming from the top of the screen, where the health panel and the target bar are.
+/// </summary>
+internal sealed class SightShots : IShotSeries
+{
+    private const float Chest = 1;
+    private const float Knee = 0.5f;
+    private const float Step = 0.25f;
+    private const int Decks = 10;
+    private const float BannerSeconds = 3.5f;
+
+    public void Take(GameDriver game)
+    {
+        TutorialManager.TutorialDisabled = true;
+        game.StartGame();
+        InventoryManager.Instance.GodMode = true;
+        game.EnterEmptyRoom();
+        game.RunFor(seconds: BannerSeconds);
+        var player = game.Player;
+        var ahead = Ahead();
+
+        var brute = EnemyTemplates.Brute.Instantiate(
+            player.Transform.Position - ahead * 1.3f, Quaternion.LookRotation(ahead), Map.Instance!.Transform);
+        game.RunFor(seconds: 1.5f);
+        game.Shot("behind-a-brute");
+        brute.SceneObject.Destroy();
+
+        HideBehind(game, "behind-a-door-post", hit => hit.Collider.GetComponentInParent<Door>() != null);
+        HideBehind(game, "behind-a-corner", hit => hit.Collider.SceneObject.Name == "Post");
+
+        game.EnterEmptyRoom();
+        var from = game.Player.Transform.Position;
+        var place = FarthestAhead(from, ahead, 7);
+        var spitter = EnemyTemplates.Of(EnemyType.Spitter).Instantiate(place, Quaternion.LookRotation(from - place), Map.Instance!.Transform);
+        game.RunFor(seconds: 3);
+        game.Shot("threat-above");
+        spitter.SceneObject.Destroy();
+
+        FightInEachDeck(game);
+    }
+
+    /// <summary>Along the floor, the way the camera looks.</summary>
+    private static Vector3 Ahead() => (CameraHelper.MainGameplayCamera!.CameraRef.Transform.Rotation * Vector3.Forward).Flat.Normalized;
+
+    /// <summary>Puts the character on the nearest walkable spot from which what hides him from the camera is such a thing.</summary>
+    private static void HideBehind(GameDriver game, string name, Func<RayHit, bool> hides)
+    {
+        var map = Map.Instance!;
+        var offset = CameraHelper.MainGameplayCamera!.virtualCameraReference!.Offset;
+        var spot = map.Rooms.SelectMany(Spots).FirstOrDefault(point =>
+        {
+            var eye = point + offset;
+            var chest = point + Vector3.Up * Chest;
+            return HiddenBy(eye, chest, hides) && HiddenBy(eye, point + Vector3.Up * Knee, hides);
+        });
+        if (spot == default)
+        {
+            Report.Progress($"{name}: no such spot on this ship");
+            return;
+        }
+
+        game.Player.Transform.Position = spot;
+        game.RunFor(seconds: 1.5f);
+        game.Shot(name);
+    }
+
+    private static bool HiddenBy(Vector3 eye, Vector3 part, Func<RayHit, bool> hides) =>
+        Physics.Raycast(eye, part - eye, out var hit, Vector3.Distance(eye, part), LayerMask.Everything)
+        && Vector3.Distance(hit.Point, part) < 2.5f && hides(hit);
+
+    private static IEnumerable<Vector3> Spots(Room room)
+    {
+        var bounds = room.GetBounds();
+        for (float x = bounds.Min.X; x <= bounds.Max.X; x += Step)
+        {
+            for (float z = bounds.Min.Z; z <= bounds.Max.Z; z += Step)
+            {
+                if (Navigation.SamplePosition(new Vector3(x, 0, z), out var walkable, 0.05f))
+                {
+                    yield return walkable;
+                }
+            }
+        }
+    }
+
+    private static Vector3 FarthestAhead(Vector3 from, Vector3 ahead, float distance)
+    {
+        Navigation.Raycast(from, from + ahead * distance, out var end);
+        return end;
+    }
+
+    /// <summary>One fight in a room of each kind, the enemies placed up the screen from the character.</summary>
+    private static void FightInEachDeck(GameDriver game)
+    {
+        var seen = new HashSet<string>();
+        var kinds = EnemyTemplates.Kinds.ToArray();
+        for (int seed = 1; seed <= 6 && seen.Count < Decks; seed++)
+        {
+            var map = game.LoadLevel(seed, rooms: 7);
+            BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
+            game.RunFor(seconds: BannerSeconds);
+            foreach (var room in map.Rooms.Where(room => !room.Corridor && !room.Entrance && room.NavPoints.Count > 0))
+            {
+                var deck = room.SceneObject.Name.Replace("(Clone)", "").Trim();
+                if (seen.Count >= Decks || !seen.Add(deck))
+                {
+                    continue;
+                }
+
+                var player = game.Player;
+                player.Transform.Position = room.NavPoints.MinBy(point => Vector3.Distance(point.Position, room.Center))!.Position;
+                game.RunFor(seconds: 0.5f);
+                var ahead = Ahead();
+                var here = player.Transform.Position;
+                var enemies = new[] { -35f, 0, 35f }.Select((turn, i) =>
+                {
+                    var place = FarthestAhead(here, Quaternion.Yaw(turn) * ahead, 6.5f);
+                    var template = i == 1 ? kinds[seen.Count % kinds.Length] : EnemyTemplates.Workers[0];
+                    return template.Instantiate(place, Quaternion.LookRotation((here - place).Flat), map.Transform);
+                }).ToList();
+                game.RunFor(seconds: 1.5f);
+                game.Shot($"fight-{deck.ToLowerInvariant()}");
+                enemies.ForEach(enemy => enemy.SceneObject.Destroy());
+                game.Step();
+            }
+        }
+    }
+}
