@@ -10,6 +10,10 @@ public static class TutorialMaps
     private const float OnTheWayX = 9.6f;
     private const float OnTheWayZ = 9;
 
+    // A hall's guards: the first in view from its door, the second far enough off to come in as the first is done.
+    private static readonly (float X, float Z) NearGuard = (9, 9);
+    private static readonly (float X, float Z) FarGuard = (16, 17);
+
     // Beside the way from the hall to its escape gate, which opens behind the reward.
     private const float RewardX = 14;
     private const float RewardZ = 19;
@@ -38,9 +42,9 @@ public static class TutorialMaps
         ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
 
         // One deckhand at a time for a salvager who starts with three points of health: the first alone in the bunks, then the
-        // two guards of the hall, far enough apart that the second comes in only as the first is done.
-        ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 15);
-        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (8, 15), (17, 19));
+        // two guards of the hall, one in sight of its door and one further in.
+        ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 12);
+        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
         ship.Reward(guards, LootContent.AmmoContainer, hall, RewardX, RewardZ, Heading.West);
         return ship.Map;
     }
@@ -64,10 +68,10 @@ public static class TutorialMaps
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 17, doorLock, TutorialContent.RangedTargetIdentifier);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock);
         // The brute alone in the engine room, so that its lesson is about the brute and nothing else.
-        ship.Enemy(EnemyTemplates.Brute, engine, 6, 15);
+        ship.Enemy(EnemyTemplates.Brute, engine, 7, 11);
         // The hall's guards are likely to land a blow on a player new to the signs, after the threat ring, who is told about
         // health then.
-        ship.Objective(EnemyTemplates.Workers[0], hall, (8, 15), (17, 19));
+        ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
         // In the middle of the bunks, by the way from door to door, for a first boarding ends with whatever health the first
         // ship left.
         ship.Prop(PropTemplates.HealingStation, bunks, OnTheWayX, OnTheWayZ, Heading.West);
@@ -91,10 +95,10 @@ public static class TutorialMaps
 
         ship.Prop(LootContent.ModuleContainer, bunks, OnTheWayX, OnTheWayZ, Heading.West);
         ship.Trigger(TutorialStepType.AbilityPrimary, engine, 12, 3);
-        ship.Enemy(EnemyTemplates.Workers[0], engine, 5, 15);
-        ship.Enemy(EnemyTemplates.Workers[1], engine, 19, 15);
+        ship.Enemy(EnemyTemplates.Workers[0], engine, 6, 9);
+        ship.Enemy(EnemyTemplates.Workers[1], engine, 18, 13);
         ship.Trigger(TutorialStepType.AbilitySecondary, hall, 12, 5);
-        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (6, 14), (18, 14), (12, 20));
+        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard, (7, 19));
         ship.Reward(guards, LootContent.EngineeringContainer, hall, RewardX, RewardZ, Heading.West);
         return ship.Map;
     }

@@ -75,7 +75,8 @@ public sealed class TutorialTooltip : Component
 
     protected override void Update()
     {
-        if (!CanBeClosed)
+        // The opening shot hides the display: a hint under it is not being read yet.
+        if (!CanBeClosed && CameraController.Instance.OrNone() is not { SequenceInProgress: true })
         {
             _timeLeft -= Clock.RealDelta;
             if (_timeLeft <= 0)
