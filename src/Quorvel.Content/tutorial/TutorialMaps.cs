@@ -110,6 +110,10 @@ public static class TutorialMaps
         private const float TriggerDepth = 3;
         private const float TriggerWidth = 16;
 
+        // Metres at which a training ship's enemy notices the player: a room's enemies join the fight wherever in the room
+        // he walks, so that no lesson of theirs depends on the way he takes.
+        private const float Notices = 9;
+
         private readonly Vector3 _offset;
         private readonly SceneObject _enemies;
 
@@ -168,6 +172,7 @@ public static class TutorialMaps
                 tutorialIdentifier = tag,
                 objective = objective,
                 restrained = true,
+                personalSpaceDistance = Notices,
             });
         }
 

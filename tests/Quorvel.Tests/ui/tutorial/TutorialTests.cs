@@ -12,6 +12,7 @@ public class TutorialTests
         var map = game.AwaitLevel();
         Assert.StartsWith("Training ship 1", map.SceneObject.Name);
         game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Read(game);
         game.RunFor(seconds: 0.5f);
         Assert.True(game.Sees("Hold WASD to walk"));
         Assert.Equal(0, Clock.TimeScale);
@@ -40,6 +41,7 @@ public class TutorialTests
         game.StartGame(tutorial: true);
         game.AwaitLevel();
         game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Read(game);
         var start = game.Player.Transform.Position;
         foreach (var key in new[] { Key.Space, Key.MouseRight, Key.Q, Key.E, Key.R, Key.MouseLeft, Key.F, Key.P, Key.I })
         {
@@ -62,6 +64,7 @@ public class TutorialTests
         game.StartGame(tutorial: true);
         game.AwaitLevel();
         game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Read(game);
         if (how == "skip")
         {
             UICanvas.Instance.SkipTutorialButtonPressed();
@@ -83,6 +86,7 @@ public class TutorialTests
             // Nothing was learnt: the same ship again, with the same first hint.
             Assert.StartsWith("Training ship 1", game.AwaitLevel().SceneObject.Name);
             game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+            Read(game);
         }
 
         var start = game.Player.Transform.Position;
@@ -97,6 +101,7 @@ public class TutorialTests
         game.StartGame(tutorial: true);
         game.AwaitLevel();
         game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Read(game);
         Assert.True(game.Player.healthSystem.CurrentHealth < game.Player.healthSystem.MaxHealth);
         UICanvas.Instance.SkipTutorialButtonPressed();
 
@@ -113,6 +118,7 @@ public class TutorialTests
         game.StartGame(tutorial: true);
         game.AwaitLevel();
         game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Read(game);
         game.Press(Key.W);
         Assert.Equal(TutorialStepType.MeleeAttack, TutorialManager.Instance.TrackedStep);
     });
@@ -554,9 +560,10 @@ public class TutorialTests
         }, seconds: 10);
     }
 
-    // Does what a hint of the first seconds asks: walk, or look at the portrait.
+    // Does what a hint of the first seconds asks, once it is read: walk, or look at the portrait.
     private static void Close(GameDriver game)
     {
+        Read(game);
         if (Hint(game) == TutorialStepType.Movement)
         {
             game.Press(Key.W);
