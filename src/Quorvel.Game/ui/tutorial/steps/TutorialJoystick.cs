@@ -37,10 +37,22 @@ public sealed class TutorialInteraction : InRangeStep
     protected override bool IsMoment(bool isDoor) => isDoor;
 }
 
-/// <summary>Door scanning: shows when a door of the scanning level comes into reach.</summary>
+/// <summary>
+/// Door scanning: shows when a door of the scanning level comes into reach, or at once when the lesson comes up while such a
+/// door is being scanned: a player who found the scanner first has not passed the lesson by.
+/// </summary>
 public sealed class TutorialDoorsScan : InRangeStep
 {
     protected override bool IsMoment(bool isDoor) => isDoor && Door.Current is { SecurityLevel: Door.ScanningLevel };
+
+    protected override void Listen(bool on)
+    {
+        base.Listen(on);
+        if (on && Door.Scanned is { SecurityLevel: Door.ScanningLevel })
+        {
+            TryStartTutorial();
+        }
+    }
 }
 
 /// <summary>Shows when any interactive prop comes into reach: the first is the ammunition box.</summary>
