@@ -10,6 +10,9 @@ internal sealed class NewcomerPlayer : ILevelPlay
     private const float StandOff = 1.6f;
 
     private const float AtPlace = 1.4f;
+
+    /// <summary>In metres beyond a door's line, where a person has gone through it.</summary>
+    private const float PastTheDoor = 0.4f;
     private const float DeckSlack = 1.2f;
     private const float ScanPost = 1;
 
@@ -111,7 +114,7 @@ internal sealed class NewcomerPlayer : ILevelPlay
         foreach (var door in doors.Keys.ToList())
         {
             var (near, far) = doors[door];
-            doors[door] = (near || Ground.Distance(Hero.Position, Side(door, 1)) < AtPlace, far || Ground.Distance(Hero.Position, Side(door, -1)) < AtPlace);
+            doors[door] = (near || HasStood(door, 1), far || HasStood(door, -1));
         }
 
         // It remembers what it saw, and that it used it.
@@ -329,6 +332,15 @@ internal sealed class NewcomerPlayer : ILevelPlay
     }
 
     private bool IsLeft(Component thing) => Clock.RealTime < leftUntil.GetValueOrDefault(thing);
+
+    // On one side of a door: at the place a person stands there, or just past the door, which may have shut behind it.
+    private bool HasStood(Door door, int side)
+    {
+        var (door2D, way) = (door.Transform.Position.Flat, Side(door, side) - door.Transform.Position.Flat);
+        var offset = Hero.Position.Flat - door2D;
+        return Ground.Distance(Hero.Position, Side(door, side)) < AtPlace
+            || (Vector3.Dot(offset, way) > PastTheDoor * way.Length() && offset.Length() < 2 * StandOff);
+    }
 
     private Vector3 Side(Door door, int side)
     {
