@@ -25,7 +25,7 @@ out vec4 coordinates;
 out vec4 growth; // pattern coordinates, thickness, cracks
 #endif
 
-const float silhouetteClearance = 0.3;
+const float silhouetteClearance = 0.06;
 const vec3 keyDirection = vec3(-0.48, 0.81, -0.33);
 
 vec3 rig(vec3 world, vec3 facing)
@@ -54,7 +54,7 @@ void main()
     vec3 facing = normalize(vec4(normal, 0.0) * place + vec3(0.0, 1e-6, 0.0));
 #ifdef SILHOUETTE
     // Slid toward the eye along its own ray, so the figure keeps its shape on screen but shows only where something stands
-    // well in front of it: not where its feet meet the floor or a limb passes a bulb it stands among.
+    // in front of it: not where its feet meet the floor, but wherever a low growth or a crate hides them.
     world += normalize(view[4].xyz - world) * silhouetteClearance;
 #endif
     gl_Position = mat4(view[0], view[1], view[2], view[3]) * vec4(world, 1.0);

@@ -8,6 +8,9 @@ public sealed class FightFraming : Component
 {
     private const int MostThreats = 3;
     private const float HeadHeight = 1.9f;
+
+    /// <summary>High enough to take in the sign that an enemy about to strike shows over its head.</summary>
+    private const float SignHeight = 3;
     private const int Refinements = 3;
 
     /// <summary>How much less lead, as a share of the screen, another free part must ask before the frame moves to it.</summary>
@@ -83,7 +86,7 @@ public sealed class FightFraming : Component
             if (threat.OrNone() is { IsAlive: true } enemy)
             {
                 _points.Add(enemy.Transform.Position);
-                _points.Add(enemy.Transform.Position + Vector3.Up * HeadHeight);
+                _points.Add(enemy.Transform.Position + Vector3.Up * SignHeight);
             }
         }
 
