@@ -63,25 +63,32 @@ internal sealed class MeshPass(TextureStore textures)
         {
             return;
         }
-        if (Gpu.CanDrawBehind)
-        {
-            Rlgl.DisableDepthMask();
-            Gpu.Blend(additive: false);
-            Gpu.DrawBehind(true);
-            foreach (var draw in view.Silhouetted)
-            {
-                current = null;
-                DrawSilhouette(draw);
-            }
-            Gpu.DrawBehind(false);
-            Rlgl.DisableColorBlend();
-            Rlgl.EnableDepthMask();
-            current = null;
-        }
+        DrawOutlines();
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableDepthMask();
         foreach (var draw in view.Silhouetted)
         {
             Draw(draw);
         }
+    }
+
+    /// <summary>The outlines of the figures wherever the depth drawn so far has something in front of them.</summary>
+    private void DrawOutlines()
+    {
+        if (!Gpu.CanDrawBehind || view.Silhouetted.Count == 0)
+        {
+            return;
+        }
+        Rlgl.DisableDepthMask();
+        Gpu.Blend(additive: false);
+        Gpu.DrawBehind(true);
+        foreach (var draw in view.Silhouetted)
+        {
+            current = null;
+            DrawSilhouette(draw);
+        }
+        Gpu.DrawBehind(false);
+        current = null;
     }
 
     private void DrawSilhouette(MeshDraw draw)
@@ -101,23 +108,29 @@ internal sealed class MeshPass(TextureStore textures)
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         Rlgl.ColorMask(false, false, false, false);
-        DrawBlended(solid: true);
+        _ = DrawBlended(solid: true);
         Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableDepthMask();
-        DrawBlended(solid: true);
+        if (DrawBlended(solid: true))
+        {
+            // A near wall fades to let the figures behind it be seen, but only dimly: their outlines go over it.
+            DrawOutlines();
+        }
     }
 
     public void DrawUnlit()
     {
         current = null;
         Rlgl.DisableBackfaceCulling();
-        DrawBlended(solid: false);
+        _ = DrawBlended(solid: false);
     }
 
     public void EndFrame() => meshes.EndFrame();
 
-    private void DrawBlended(bool solid)
+    /// <summary>Whether anything was drawn.</summary>
+    private bool DrawBlended(bool solid)
     {
+        bool any = false;
         foreach (var draw in view.Blended)
         {
             var kind = draw.Renderer.Material!.Shader;
@@ -126,8 +139,11 @@ internal sealed class MeshPass(TextureStore textures)
                 Gpu.Blend(additive: kind == ShaderKind.Additive);
                 current = null;
                 Draw(draw);
+                any = true;
             }
         }
+
+        return any;
     }
 
     private void Draw(MeshDraw draw)

@@ -97,7 +97,14 @@ public sealed class ClearView
             }
         }
 
-        Parts.RemoveAll(kept => Holds(part, kept));
+        for (int i = Parts.Count - 1; i >= 0; i--)
+        {
+            if (Holds(part, Parts[i]))
+            {
+                Parts.RemoveAt(i);
+            }
+        }
+
         Parts.Add(part);
     }
 
