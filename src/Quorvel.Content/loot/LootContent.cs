@@ -13,7 +13,9 @@ public static class LootContent
 
     public static LootContainer AmmoContainer => Container(LootType.Ammo);
 
-    public static LootContainer EngineeringContainer => Container(LootType.Engineering);
+    /// <summary>Only the tutorial's lesson places it: its gears are salvage that nothing buys yet.</summary>
+    public static LootContainer EngineeringContainer =>
+        field ??= BuildContainer(Tables, LootType.Engineering, LootModels.EngineeringChest, Theme.Blue);
 
     public static void AddTo(SceneBuilder scene)
     {
@@ -29,6 +31,11 @@ public static class LootContent
         // Stored first: the containers refer back to the tables.
         var tables = s_tables = ContentData.Read<LootConfig>(File, "tables");
         var chances = ContentData.Read<Dictionary<LootType, float>>(File, "containerChances");
+        if (chances.Keys.Where(type => !LootProvider.ContainerPaysOut(type)).ToList() is [var idle, ..])
+        {
+            throw new InvalidDataException($"{File}: containerChances: a container of {idle} gives the player nothing.");
+        }
+
         tables.pickpocketingUpgradeData = UpgradeContent.Pickpocketing;
         tables.typeData =
         [
@@ -37,9 +44,8 @@ public static class LootContent
         ];
         tables.containerSettings =
         [
-            BuildContainer(LootType.Modules, LootModels.ModuleVault, Palette.Power),
-            BuildContainer(LootType.Ammo, LootModels.AmmoCrate, Palette.Amber),
-            BuildContainer(LootType.Engineering, LootModels.EngineeringChest, Theme.Blue),
+            Chance(LootType.Modules, LootModels.ModuleVault, Palette.Power),
+            Chance(LootType.Ammo, LootModels.AmmoCrate, Palette.Amber),
         ];
         tables.fallbackContainer = AmmoContainer.SceneObject;
         tables.unitPrefabs =
@@ -52,15 +58,23 @@ public static class LootContent
         ];
         return tables;
 
-        ChanceData<SceneObject[]> BuildContainer(LootType type, PropModel model, Color color)
+        ChanceData<SceneObject[]> Chance(LootType type, PropModel model, Color color) => new()
         {
-            var container = PropBuilder.Build(new LootContainer { type = type }, model, color, PropSounds.Unlatch);
-            var root = container.SceneObject;
-            root.Add(new LootProvider { config = tables });
-            container.interactionLight =
-                root.AddChild("Light", new Vector3(0, 1.5f, 0.6f)).Add(new Light { Color = color, Intensity = 0.7f, Range = 4 });
-            return new() { chance = chances[type], value = [root] };
-        }
+            chance = chances.TryGetValue(type, out var chance)
+                ? chance
+                : throw new InvalidDataException($"{File}: containerChances: {type} is missing."),
+            value = [BuildContainer(tables, type, model, color).SceneObject],
+        };
+    }
+
+    private static LootContainer BuildContainer(LootConfig tables, LootType type, PropModel model, Color color)
+    {
+        var container = PropBuilder.Build(new LootContainer { type = type }, model, color, PropSounds.Unlatch);
+        var root = container.SceneObject;
+        root.Add(new LootProvider { config = tables });
+        container.interactionLight =
+            root.AddChild("Light", new Vector3(0, 1.5f, 0.6f)).Add(new Light { Color = color, Intensity = 0.7f, Range = 4 });
+        return container;
     }
 
     private sealed record Kind(LootType Type, RarityType Rarity, string Name, string Category, string Icon);

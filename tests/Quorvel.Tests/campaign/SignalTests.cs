@@ -38,6 +38,28 @@ public class SignalTests
     });
 
     [Fact]
+    public void Learning_an_entry_pays_the_trivia_bonus_that_the_compendium_then_lists_as_earned() => Scenario.Run(static game =>
+    {
+        game.StartSmallCampaign();
+        var learn = SignalContent.Effects["LearnBrute"];
+        Open(game, new SignalChoice { Effects = [learn] });
+        game.Click("Choice 1");
+        game.Step();
+        Assert.True(game.Sees("New Compendium entry: Brute"));
+        Assert.Equal(1.01f, CombatValues.ElectricDamage.Value, precision: 4);
+
+        // The next answer claims the next trivia, with its own bonus, and none is paid twice.
+        learn.ApplyEffect();
+        Assert.Equal(1.01f, CombatValues.ElectricDamage.Value, precision: 4);
+        Assert.Equal(0.01f, CombatValues.MovementBonus.Value, precision: 4);
+        game.Click("Continue");
+        game.Click("Compendium");
+        var brute = game.OpenEntry("Brute");
+        Assert.Equal(2, brute.ClaimedTriviaCount);
+        Assert.False(brute.HasBonusToClaim);
+    });
+
+    [Fact]
     public void Opening_every_route_leaves_no_dead_end_on_offer() => Scenario.Run(static game =>
     {
         var campaign = game.StartSmallCampaign();

@@ -45,6 +45,51 @@ public sealed class MapLoadingTests
         Assert.All(["without a wall", "without a door", "overlaps"], fault => Assert.Contains(fault, faults));
     });
 
+    [Theory]
+    [InlineData("outside the hull", "does not stand on the deck")]
+    [InlineData("smaller reach than its own body", "is out of reach")]
+    [InlineData("a chest of salvage", "gives the player nothing")]
+    public void The_inspector_notices_a_container_that_the_player_cannot_use(string change, string fault) =>
+        Scenario.Run((change, fault), static (game, given) =>
+        {
+            var map = game.LoadLevel(seed: 11, MapObjectiveType.ClearRoom, rooms: 5, adjust: node => node.LootContainers = 3);
+            Assert.Empty(new LevelInspector(map).Faults());
+            var container = map.GetComponentsInChildren<LootContainer>().First();
+            switch (given.change)
+            {
+                case "outside the hull":
+                    container.Transform.Position = JustOutsideTheHull(container.Transform.Position, beyond: 0.9f);
+                    break;
+                case "smaller reach than its own body":
+                    container.interactionRange = 0.3f;
+                    break;
+                default:
+                    var (position, rotation) = (container.Transform.Position, container.Transform.Rotation);
+                    LootContent.EngineeringContainer.Instantiate(position, rotation, container.Transform.Parent);
+                    container.SceneObject.Destroy();
+                    game.Step();
+                    break;
+            }
+
+            var faults = new LevelInspector(map).Faults().ToList();
+            Assert.Contains(faults, found => found.Contains(given.fault));
+        });
+
+    /// <summary>That far past the outer face of the hull wall nearest to a point on the deck.</summary>
+    private static Vector3 JustOutsideTheHull(Vector3 from, float beyond)
+    {
+        const float Step = 0.05f;
+        static bool Open(Vector3 point) => !Physics.Raycast(point + Vector3.Up, Vector3.Down, 1.1f, LayerMask.Of(Layers.Walkable))
+            && !Physics.CheckSphere(point + Vector3.Up, Step / 2, LayerMask.Of(Layers.Environment));
+
+        return Enum.GetValues<Heading>()
+            .Select(heading => (heading.Direction, Steps: Enumerable.Range(1, 800).FirstOrDefault(step => Open(from + heading.Direction * (step * Step)))))
+            .Where(way => way.Steps > 0)
+            .Select(way => from + way.Direction * (way.Steps * Step + beyond))
+            .Where(Open)
+            .MinBy(point => Vector3.Distance(point, from));
+    }
+
     [Fact]
     public void Loading_announces_its_phases_once_and_in_order_whatever_came_before() => Scenario.Run(static game =>
     {

@@ -29,33 +29,47 @@ internal sealed class BenchFight(GameDriver game, int enemies)
         return map.Rooms.First(room => room is { Entrance: false, Corridor: false, SpecialRoom: false });
     }
 
-    /// <summary>Brings the fight and the rest of the ship up to strength.</summary>
-    public void Reinforce()
+    /// <summary>
+    /// Chooses who comes to bring the fight and the rest of the ship up to strength, and which enemy that left the fight goes.
+    /// The choosing is the bench's own work; <see cref="Join"/> is the game's.
+    /// </summary>
+    public Reinforcements Plan()
     {
-        var near = Living.Count(enemy => Hero.DistanceTo(enemy) < FightRange && enemy.Require<EnemyStateMachine>().IsInCombatMode);
+        var living = Living.ToList();
+        var near = living.Count(enemy => Hero.DistanceTo(enemy) < FightRange && enemy.Require<EnemyStateMachine>().IsInCombatMode);
+        Vector3? fighter = null;
         if (near < Math.Min(Fighting, enemies))
         {
             var wanted = FlankingRing.PointAt(Hero.Position, EngineRandom.Range(0, 360), JoinDistance);
             Navigation.SamplePosition(Hero.Position, out var centre, JoinDistance);
             Navigation.Raycast(centre, wanted, out var place);
-            if (Hero.Toward(place).Length() > JoinDistance / 2)
-            {
-                Place(place).Require<EnemyStateMachine>().StartAsEngaged = true;
-            }
+            fighter = Hero.Toward(place).Length() > JoinDistance / 2 ? place : null;
         }
 
-        // A surplus comes of enemies that left the fight.
-        if (Living.Count() > enemies)
+        // The rest of the ship stays as large as it was; an enemy that left the fight adds to it, and the farthest goes.
+        var (away, wantedAway) = (living.Count - near, Math.Max(0, enemies - Fighting));
+        var surplus = away > wantedAway ? living.MaxBy(Hero.DistanceTo) : null;
+        var far = Map.Instance!.NavPoints.FindAll(point => Hero.DistanceTo(point) > FightRange);
+        var elsewhere = Enumerable.Range(0, Math.Max(0, wantedAway - away)).Select(_ => EngineRandom.Pick(far).Position).ToList();
+        return new Reinforcements(fighter, elsewhere, surplus);
+    }
+
+    /// <summary>The enemies arrive, one of them already in the fight, and the surplus leaves.</summary>
+    public void Join(Reinforcements plan)
+    {
+        if (plan.Fighter is { } place)
         {
-            Living.MaxBy(Hero.DistanceTo)!.SceneObject.Destroy();
+            Place(place).Require<EnemyStateMachine>().StartAsEngaged = true;
         }
 
-        while (Living.Count() < enemies - Fighting + near)
+        plan.Surplus?.SceneObject.Destroy();
+        foreach (var point in plan.Elsewhere)
         {
-            var points = Map.Instance!.NavPoints.FindAll(point => Hero.DistanceTo(point) > FightRange);
-            Place(EngineRandom.Pick(points).Position);
+            Place(point);
         }
     }
 
     private BaseEnemy Place(Vector3 point) => mix[spawned++ % mix.Length].Instantiate(point, Quaternion.Identity, Map.Instance!.Transform);
+
+    internal sealed record Reinforcements(Vector3? Fighter, List<Vector3> Elsewhere, BaseEnemy? Surplus);
 }

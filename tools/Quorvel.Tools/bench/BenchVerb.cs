@@ -3,7 +3,10 @@ using System.Diagnostics;
 
 namespace Quorvel.Tools;
 
-/// <summary>Times the game's update, and with a window its drawing, during a large fight. The autoplayer's own work is left out.</summary>
+/// <summary>
+/// Times the game's update, and with a window its drawing, during a large fight. The autoplayer's own work, and the bench's
+/// choosing of who joins the fight, are left out; the enemies joining are not, nor what drawing allocates.
+/// </summary>
 internal sealed class BenchVerb : IVerb
 {
     private const int Seed = 1;
@@ -51,17 +54,19 @@ internal sealed class BenchVerb : IVerb
         game.Errors.Distinct().ToList().ForEach(Report.Progress);
         return Report.Finish(Summarize(updates, frames, game.Errors.Count), game.Errors.Count == 0);
 
-        (List<Update>, List<DrawnFrame>) Measure(int seconds)
+        (List<Update>, List<Drawn>) Measure(int seconds)
         {
-            var (timed, drawn) = (new List<Update>(), new List<DrawnFrame>());
+            var (timed, drawn) = (new List<Update>(), new List<Drawn>());
             for (var frame = 0; frame < seconds * Clock.UpdatesPerSecond; frame++)
             {
-                fight.Reinforce();
+                var reinforcements = fight.Plan();
                 level.Act();
-                timed.Add(TimeUpdate());
+                timed.Add(TimeUpdate(fight, reinforcements));
                 if (draws && frame % UpdatesPerDraw == 0)
                 {
-                    drawn.Add(game.Draw());
+                    var bytes = AllocatedBytes();
+                    var picture = game.Draw();
+                    drawn.Add(new Drawn(picture, AllocatedBytes() - bytes));
                 }
             }
 
@@ -69,15 +74,22 @@ internal sealed class BenchVerb : IVerb
         }
     }
 
-    private static Update TimeUpdate()
+    /// <summary>By every thread: the game may hand work to others.</summary>
+    private static long AllocatedBytes() => GC.GetTotalAllocatedBytes(precise: true);
+
+    /// <summary>Whatever comes to the ship in a frame comes before its update, as a spawner's would within it.</summary>
+    private static Update TimeUpdate(BenchFight fight, BenchFight.Reinforcements arrivals)
     {
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = AllocatedBytes();
         var start = Stopwatch.GetTimestamp();
+        fight.Join(arrivals);
         GameLoop.Step();
-        return new Update(Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return new Update(milliseconds, AllocatedBytes() - bytes);
     }
 
-    private static Dictionary<string, double> Summarize(List<Update> updates, List<DrawnFrame> frames, int errors)
+    // Every frame of the game is drawn, though the bench draws only every few: a frame costs an update and a drawing.
+    private static Dictionary<string, double> Summarize(List<Update> updates, List<Drawn> frames, int errors)
     {
         var summary = new Dictionary<string, double>
         {
@@ -85,19 +97,23 @@ internal sealed class BenchVerb : IVerb
             ["updateMsMedian"] = Report.Percentile(updates.Select(update => update.Milliseconds), 0.5),
             ["updateMsP99"] = Report.Percentile(updates.Select(update => update.Milliseconds), 0.99),
             ["updateMsMax"] = Report.Percentile(updates.Select(update => update.Milliseconds), 1),
-            ["bytesPerFrame"] = Math.Round(updates.Average(update => update.Bytes)),
+            ["bytesPerFrame"] = Math.Round(updates.Average(update => update.Bytes) + frames.Select(frame => frame.Bytes).DefaultIfEmpty().Average()),
+            ["updateBytesPerFrame"] = Math.Round(updates.Average(update => update.Bytes)),
             ["residentMb"] = Math.Round(Environment.WorkingSet / 1e6),
             ["errorsLogged"] = errors,
         };
         if (frames.Count > 0)
         {
-            summary["frameMsMedian"] = Report.Percentile(frames.Select(frame => frame.Milliseconds), 0.5);
-            summary["drawCalls"] = Report.Percentile(frames.Select(frame => (double)frame.DrawCalls), 0.5);
-            summary["triangles"] = Report.Percentile(frames.Select(frame => (double)frame.Triangles), 0.5);
+            summary["drawBytesPerFrame"] = Math.Round(frames.Average(frame => frame.Bytes));
+            summary["frameMsMedian"] = Report.Percentile(frames.Select(frame => frame.Picture.Milliseconds), 0.5);
+            summary["drawCalls"] = Report.Percentile(frames.Select(frame => (double)frame.Picture.DrawCalls), 0.5);
+            summary["triangles"] = Report.Percentile(frames.Select(frame => (double)frame.Picture.Triangles), 0.5);
         }
 
         return summary;
     }
 
     private readonly record struct Update(double Milliseconds, long Bytes);
+
+    private readonly record struct Drawn(DrawnFrame Picture, long Bytes);
 }

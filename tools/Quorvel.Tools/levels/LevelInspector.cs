@@ -6,12 +6,18 @@ internal sealed class LevelInspector(Map map)
     /// <summary>The long escape corridor reaches this far into the walls it joins.</summary>
     private const float AllowedOverlap = 0.3f;
 
-    /// <summary>How near to a container or prop the player has to be able to stand.</summary>
+    /// <summary>How near to a door, or a spot with no usable prop, the player has to be able to stand.</summary>
     private const float ArmsReach = 2.5f;
     private const float ProbeSpacing = 0.5f;
     private const float ProbeOffset = 0.05f;
 
+    /// <summary>Enemies stand on navigation points, on the walkable area itself; this leaves the width of a cell or two.</summary>
+    private const float EnemyReach = 0.5f;
+
     private readonly NavPath path = new();
+    private readonly float playerRadius = PlayerController.Instance!.GetComponent<CharacterController>()!.Radius;
+    private readonly float containerReach = LootContent.Tables.containerSettings.SelectMany(kind => kind.Value)
+        .Min(container => container.GetComponent<LootContainer>()!.interactionRange);
     private readonly Vector3 start = PlayerController.Instance!.Transform.Position;
 
     public IEnumerable<string> Faults() => Overlaps().Concat(OpenEdges()).Concat(Unreachables()).Concat(Shortcuts()).Concat(Crowding());
@@ -49,18 +55,53 @@ internal sealed class LevelInspector(Map map)
 
     private IEnumerable<string> Unreachables()
     {
-        var spots = map.Rooms.SelectMany(room => room.Transform.Find(RoomProps.SpotsName)?.Children ?? []);
-        var lootSpots = map.Rooms.SelectMany(room => room.Transform.Find(Room.LootSpotsName)?.Children ?? []);
-        var props = map.GetComponentsInChildren<InteractivePropBase>().Select(prop => prop.Transform);
-        var enemies = EnemiesController.Enemies.Where(enemy => enemy.SceneObject.ActiveInHierarchy).Select(enemy => enemy.Transform);
+        var spots = map.Rooms.SelectMany(room => room.Transform.Find(RoomProps.SpotsName)?.Children ?? [])
+            .Where(spot => spot.GetComponentInChildren<InteractivePropBase>() is null);
         var doors = map.GetComponentsInChildren<Door>().Select(door => door.Transform);
-        var faults = spots.Concat(lootSpots).Concat(props).Concat(enemies).Concat(doors)
-            .Where(thing => !CanReach(thing.Position))
+        var faults = spots.Concat(doors)
+            .Where(thing => StandingSpotNear(thing.Position) > ArmsReach)
             .Select(thing => $"{thing.SceneObject.Path} at {thing.Position} cannot be reached.");
-        return faults.Concat(map.Rooms
+        return faults.Concat(Props()).Concat(EmptyLootSpots()).Concat(Enemies()).Concat(map.Rooms
             .Where(room => room.NavPoints.Count == 0 ? !room.Corridor : !room.NavPoints.All(point => CanReach(point.Position)))
             .Select(room => $"Part of {room} cannot be reached."));
     }
+
+    /// <summary>
+    /// A prop stands on the deck, and its inner sphere reaches the body of the player standing somewhere the player can get to.
+    /// </summary>
+    private IEnumerable<string> Props()
+    {
+        foreach (var prop in map.GetComponentsInChildren<InteractivePropBase>())
+        {
+            var centre = prop.interactionTrigger.Transform.Position;
+            if (!HasFloor(prop.Transform.Position))
+            {
+                yield return $"{prop.SceneObject.Path} at {prop.Transform.Position} does not stand on the deck.";
+            }
+            else if (StandingSpotNear(centre) > prop.interactionRange + playerRadius)
+            {
+                yield return $"{prop.SceneObject.Path} at {prop.Transform.Position} is out of reach.";
+            }
+
+            if (prop is LootContainer container && !LootProvider.ContainerPaysOut(container.Type))
+            {
+                yield return $"{prop.SceneObject.Path} holds only {container.Type}, which gives the player nothing.";
+            }
+        }
+    }
+
+    /// <summary>A node may ask for more containers than it did this time, so every free spot must take one.</summary>
+    private IEnumerable<string> EmptyLootSpots() =>
+        from spot in map.Rooms.SelectMany(room => room.Transform.Find(Room.LootSpotsName)?.Children ?? [])
+        where !HasFloor(spot.Position) || StandingSpotNear(spot.Position) > containerReach + playerRadius
+        select $"{spot.SceneObject.Path} at {spot.Position} would hold a container that cannot be used.";
+
+    private IEnumerable<string> Enemies() =>
+        from enemy in EnemiesController.Enemies
+        where enemy.SceneObject.ActiveInHierarchy
+        let position = enemy.Transform.Position
+        where !HasFloor(position) || StandingSpotNear(position) > EnemyReach
+        select $"{enemy.SceneObject.Path} at {position} does not stand on the deck where the player can come.";
 
     /// <summary>With every door still shut, no way may lead from one room into another.</summary>
     private IEnumerable<string> Shortcuts() =>
@@ -77,6 +118,9 @@ internal sealed class LevelInspector(Map map)
             ? [$"{room} has too few points for its enemies."]
             : [];
 
-    private bool CanReach(Vector3 point) =>
-        Navigation.CalculatePath(start, point, path, ignoreObstacles: true) && Vector3.Distance(path.Corners[^1], point.Flat) <= ArmsReach;
+    private bool CanReach(Vector3 point) => StandingSpotNear(point) <= ArmsReach;
+
+    /// <summary>How far from a point the nearest spot lies where the player, coming from the start, can stand.</summary>
+    private float StandingSpotNear(Vector3 point) =>
+        Navigation.CalculatePath(start, point, path, ignoreObstacles: true) ? Vector3.Distance(path.Corners[^1], point.Flat) : float.PositiveInfinity;
 }

@@ -24,6 +24,12 @@ public class LootProvider : BaseObject
     private float _pullDistance;
     private int _moduleIndex;
 
+    /// <summary>
+    /// Whether a container of this kind gives the player anything. The others throw pickups that the ledger does not count,
+    /// or none at all, so only a lesson that shows such a chest may place one.
+    /// </summary>
+    public static bool ContainerPaysOut(LootType type) => type is LootType.Modules or LootType.Ammo;
+
     public void Generate(LootProviderType type, LootType lootType)
     {
         Array.Clear(_counts);
