@@ -22,7 +22,15 @@ internal static class Program
     private static int Play(LaunchOptions options)
     {
         RequireWritable(options.DataFolder);
-        Application.Start(new Host(options.DataFolder, options.Seed));
+        try
+        {
+            Application.Start(new Host(options.DataFolder, options.Seed));
+        }
+        catch (DataFolderInUseException inUse)
+        {
+            throw new StartFailure($"{inUse.Message} Close that game, or choose another folder with --data-dir.");
+        }
+
         LocalServices.Install(options.DataFolder, new SystemWebOpener());
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -44,7 +52,7 @@ internal static class Program
         }
         finally
         {
-            Application.Shutdown();
+            Application.End();
         }
         return options.Frames != null && Log.ErrorCount > 0 ? 1 : 0;
     }

@@ -4,6 +4,7 @@ namespace Quorvel.Engine;
 public static class Application
 {
     private static Host? host;
+    private static FileStream? folderLock;
 
     public static Host Host => host ?? throw new InvalidOperationException("The engine has not been started.");
 
@@ -26,6 +27,7 @@ public static class Application
     {
         host = withHost;
         Directory.CreateDirectory(DataFolder);
+        LockDataFolder();
         Log.Open(DataFolder);
         EngineRandom.Reseed(withHost.Seed);
     }
@@ -58,6 +60,38 @@ public static class Application
     {
         SettingsStore.Flush();
         Log.Flush();
+    }
+
+    /// <summary>For the host, once the game is over and written out: another game may then have the data folder.</summary>
+    public static void End()
+    {
+        Shutdown();
+        folderLock?.Dispose();
+        folderLock = null;
+    }
+
+    /// <summary>
+    /// One game to a data folder, or each would save over the other's progress. The system lets go of the lock however the
+    /// process ends, so a game that was killed leaves nothing in the way of the next one.
+    /// </summary>
+    private static void LockDataFolder()
+    {
+        var path = Path.GetFullPath(Path.Combine(DataFolder, "game.lock"));
+        if (folderLock?.Name == path)
+        {
+            return;
+        }
+
+        folderLock?.Dispose();
+        folderLock = null;
+        try
+        {
+            folderLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException exception) when (exception is not (FileNotFoundException or DirectoryNotFoundException or PathTooLongException))
+        {
+            throw new DataFolderInUseException(DataFolder);
+        }
     }
 
     internal static void EndFrame()

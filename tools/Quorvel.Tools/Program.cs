@@ -12,6 +12,14 @@ internal static class Program
             root.Add(verb.Describe());
         }
 
-        return root.Parse(arguments).Invoke();
+        try
+        {
+            return root.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (DataFolderInUseException inUse)
+        {
+            Console.Error.WriteLine(inUse.Message);
+            return 2;
+        }
     }
 }

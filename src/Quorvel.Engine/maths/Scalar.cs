@@ -9,6 +9,9 @@ public static class Scalar
     /// <summary>Unlike <see cref="Math.Clamp(float, float, float)"/> it accepts crossed bounds: the lower is tested first.</summary>
     public static float Clamp(float value, float min, float max) => value < min ? min : value > max ? max : value;
 
+    /// <summary>A counter's sum: at the largest or smallest whole number it stays there rather than wrapping round.</summary>
+    public static int AddSaturating(int value, int added) => int.CreateSaturating((long)value + added);
+
     public static int Clamp(int value, int min, int max) => value < min ? min : value > max ? max : value;
 
     public static float Clamp01(float value) => Clamp(value, 0, 1);

@@ -143,6 +143,7 @@ public sealed partial class CampaignManager : Component
         {
             _currentCampaign = stored;
             Log.Info($"CampaignManager loaded campaign #{stored.ID} from storage.");
+            stored.ForgetUnusablePlaces();
         }
         else
         {
@@ -154,7 +155,7 @@ public sealed partial class CampaignManager : Component
     {
         _currentCampaign = new CampaignGenerator(campaignConfig, _tutorialMapsCompleted).Generate(previous);
         _currentCampaign.UpdateLocationStates();
-        CampaignStats.TotalCampaigns++;
+        CampaignStats.TotalCampaigns = Scalar.AddSaturating(CampaignStats.TotalCampaigns, 1);
         CampaignStats.Save();
         Log.Info("Generated Campaign");
         SaveCurrentCampaign(ModificationReason.GeneratedNewCampaign);
@@ -171,7 +172,7 @@ public sealed partial class CampaignManager : Component
             health.SetHealth(health.MaxHealth);
         }
 
-        CampaignStats.CompletedCampaigns++;
+        CampaignStats.CompletedCampaigns = Scalar.AddSaturating(CampaignStats.CompletedCampaigns, 1);
         OnCampaignCompleted?.Invoke(_currentCampaign);
         GenerateCampaign();
     }

@@ -10,6 +10,10 @@ public sealed class LaunchOptionsTests
     [InlineData("--frames 1e3", "--frames takes a whole number of at least 1.")]
     [InlineData("--size 5x", "--size takes WIDTHxHEIGHT")]
     [InlineData("--windowed", "Unrecognized command or argument '--windowed'")]
+    [InlineData("--screenshot ", "--screenshot takes the name of a file in a folder that exists.")]
+    [InlineData("--screenshot /no/such/folder/shot.png", "--screenshot takes the name of a file in a folder that exists.")]
+    [InlineData("--screenshot /tmp", "--screenshot takes the name of a file in a folder that exists.")]
+    [InlineData("--data-dir ", "--data-dir takes a folder.")]
     public void A_command_line_the_game_cannot_use_is_told_in_plain_words(string line, string told)
     {
         var failure = Assert.Throws<StartFailure>(() => LaunchOptions.Run(line.Split(' '), _ => 0));

@@ -77,6 +77,27 @@ public sealed class AnalyticsTests
         Assert.InRange(AnalyticsHelper.GetSecondsSinceGameFirstStarted(), 1_800_000_000, long.MaxValue);
     });
 
+    [Fact]
+    public void Numbers_that_are_none_are_written_as_texts_and_a_client_that_fails_stops_nothing() => Scenario.Run(static game =>
+    {
+        var node = (CampaignNode)game.CurrentCampaign.Locations.First(static location => location is CampaignNode);
+        (node.RawInfectionRate, node.AddedInfectionRate, node.EntryInfectionRate) = (float.NaN, 0, float.NegativeInfinity);
+        AnalyticsHelper.LogNodeCompleted(node, 12);
+        var (_, parameters) = Services.LoggedEvents().Last();
+        Assert.Equal(("NaN", "-Infinity"), (parameters.GetProperty("infectionRate").GetString(), parameters.GetProperty("entryInfectionRate").GetString()));
+
+        // A client that throws costs the event, and the caller nothing.
+        ServiceClients.Analytics = new FailingAnalytics();
+        game.ExpectError("the analytics client, given the event node_completed");
+        AnalyticsHelper.LogNodeCompleted(node, 12);
+        Assert.Equal(1, Log.ErrorCount);
+    });
+
+    private sealed class FailingAnalytics : IAnalyticsClient
+    {
+        public void LogEvent(string name, IReadOnlyList<ClientParameter> parameters) => throw new InvalidOperationException("refused");
+    }
+
     /// <summary>A service whose first fetch faults with an error, and whose second one works.</summary>
     private sealed class FlakyRemoteConfig(DependencyStatus dependencies) : IRemoteConfigClient
     {

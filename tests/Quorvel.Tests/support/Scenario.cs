@@ -66,15 +66,23 @@ internal static class Scenario
     private static void Enter(MethodBase body, object?[] arguments, bool startGame, string folder, int seed)
     {
         var game = new GameDriver(folder, seed);
-        if (startGame)
+        try
         {
-            game.StartGame();
+            if (startGame)
+            {
+                game.StartGame();
+            }
+
+            // An enumeration of the game is another type in here.
+            var carried = arguments.Select(value => value is Enum ? Enum.ToObject(body.GetParameters()[1].ParameterType, value) : value);
+            Call(body, body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!), [game, .. carried]);
+        }
+        finally
+        {
+            // The next scenario may play on in the same folder.
+            Application.End();
         }
 
-        // An enumeration of the game is another type in here.
-        var carried = arguments.Select(value => value is Enum ? Enum.ToObject(body.GetParameters()[1].ParameterType, value) : value);
-        Call(body, body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!), [game, .. carried]);
-        Application.Shutdown();
         game.ThrowOnErrors();
     }
 

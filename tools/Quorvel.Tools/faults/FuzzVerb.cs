@@ -42,7 +42,7 @@ internal sealed class FuzzVerb : IVerb
             Report.Progress($"Thrown at frame {Clock.Frame}: {exception}");
         }
 
-        Application.Shutdown();
+        Application.End();
         foreach (var error in game.Errors.CountBy(text => text))
         {
             Report.Progress($"Logged {error.Value} times: {error.Key}");

@@ -43,7 +43,7 @@ internal sealed class PlayVerb : IVerb
         var result = new Autoplayer(game, options).Play(Discovery.InstancesOf<Goal>().Single(known => known.Name == options.Goal));
 
         // The last writes may fail too: the errors are counted once the game has shut down.
-        Application.Shutdown();
+        Application.End();
         result = result with { ErrorsLogged = game.Errors.Count };
         foreach (var error in game.Errors.CountBy(text => text))
         {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Quorvel.Content;
 
@@ -8,6 +9,9 @@ public sealed class LocalAnalytics(string dataFolder) : IAnalyticsClient
     public const string FileName = "analytics.jsonl";
 
     private const long MostBytes = 1 << 20;
+
+    // JSON has no number for NaN or the infinities: they are written as the texts "NaN", "Infinity" and "-Infinity".
+    private static readonly JsonSerializerOptions Format = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
 
     public string FilePath { get; } = Path.Combine(dataFolder, FileName);
 
@@ -27,7 +31,7 @@ public sealed class LocalAnalytics(string dataFolder) : IAnalyticsClient
                 File.Move(FilePath, Path.ChangeExtension(FilePath, ".old.jsonl"), overwrite: true);
             }
 
-            File.AppendAllText(FilePath, JsonSerializer.Serialize(line) + "\n");
+            File.AppendAllText(FilePath, JsonSerializer.Serialize(line, Format) + "\n");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

@@ -21,7 +21,7 @@ public abstract class EXPManager : Component
 
     public List<PendingEXP> GetPendingEXP() => _pendingExps;
 
-    public int GetTotalPendingEXP() => _pendingExps.Sum(pending => pending.EXP);
+    public int GetTotalPendingEXP() => _pendingExps.Aggregate(0, static (sum, pending) => Scalar.AddSaturating(sum, pending.EXP));
 
     public void AddEXP(EXPSource source, int instances, int exp)
     {
@@ -37,8 +37,8 @@ public abstract class EXPManager : Component
             _pendingExps.Add(entry);
         }
 
-        entry.Instances += instances;
-        entry.EXP += exp;
+        entry.Instances = Scalar.AddSaturating(entry.Instances, instances);
+        entry.EXP = Scalar.AddSaturating(entry.EXP, exp);
         OnExpAdded?.Invoke(source, instances, exp);
         Log.Info($"Updated {entry}");
     }
@@ -50,7 +50,7 @@ public abstract class EXPManager : Component
         foreach (var pending in _pendingExps)
         {
             Log.Info($"ReceivePendingEXP adding {pending.Source} EXP: {pending.EXP}");
-            _expData.EXP += pending.EXP;
+            _expData.EXP = Scalar.AddSaturating(_expData.EXP, pending.EXP);
             var levelEnd = config.GetEXPLevel(Level).ToEXP;
             if (EXP > levelEnd && Level < config.MaxLevel)
             {
@@ -69,7 +69,7 @@ public abstract class EXPManager : Component
 
     public void Load()
     {
-        var stored = SaveFiles.Read<EXPData>(FileName, data => data.Level >= 1 && data.Level <= config.MaxLevel);
+        var stored = SaveFiles.Read<EXPData>(FileName, data => data.EXP >= 0 && data.Level >= 1 && data.Level <= config.MaxLevel);
         _expData = stored ?? new EXPData();
         if (stored != null)
         {

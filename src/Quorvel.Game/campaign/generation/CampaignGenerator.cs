@@ -16,7 +16,7 @@ public sealed partial class CampaignGenerator(CampaignConfig config, int tutoria
         var startsInTutorial = currentCampaign == null && RemainingTutorialMaps == config.tutorialMaps.Count;
         var campaign = new Campaign
         {
-            ID = (currentCampaign?.ID ?? 0) + 1,
+            ID = Scalar.AddSaturating(currentCampaign?.ID ?? 0, 1),
             CurrentLocationID = startsInTutorial ? 0 : Campaign.NoLocation,
         };
         SetEnemySeries(campaign, currentCampaign);

@@ -7,6 +7,12 @@ public sealed partial class Campaign
 {
     public const int NoLocation = -1;
 
+    // Far more than a chart has room for, and few enough that a counter over them never runs out.
+    private const int MostLayers = 64;
+
+    // Places the chart can draw at: its canvas is a few thousand units each way.
+    private const float FarthestPlace = 100_000;
+
     public Campaign()
     {
     }
@@ -84,11 +90,38 @@ public sealed partial class Campaign
         bool HasBothEnds(CampaignConnection? connection) =>
             connection != null && GetLocationAtPosition(connection.From) != null && GetLocationAtPosition(connection.To) != null;
 
+        bool IsBuildable(CampaignNode node)
+        {
+            if (node.FindUnusableNumber() is { } unusable)
+            {
+                Log.Warning($"Campaign: the ship at {node.Position} cannot be built with {unusable}.");
+                return false;
+            }
+
+            return true;
+        }
+
         return this is { Connections: not null, MoldPulseConnections: not null, SignalRemovedFromPool: not null }
+            && Layers is >= 2 and <= MostLayers && ID >= 0
             && Locations.TrueForAll(IsSound)
+            && Locations.OfType<CampaignNode>().All(IsBuildable)
             && GetMotherShipNode() is CampaignNode
             && Connections.TrueForAll(HasBothEnds)
             && MoldPulseConnections.TrueForAll(HasBothEnds);
+    }
+
+    /// <summary>A stored place on the chart that is no number, or far off it, is forgotten: the chart lays the location out anew.</summary>
+    public void ForgetUnusablePlaces()
+    {
+        foreach (var location in Locations)
+        {
+            var (x, y) = (location.AnchoredX, location.AnchoredY);
+            if (!float.IsFinite(x) || !float.IsFinite(y) || Math.Abs(x) > FarthestPlace || Math.Abs(y) > FarthestPlace)
+            {
+                Log.Warning($"Campaign: the place ({x}, {y}) of the location at {location.Position} is off the chart; it is laid out again.");
+                (location.AnchoredX, location.AnchoredY, location.HasSerializedPosition) = (0, 0, false);
+            }
+        }
     }
 
     private void ReplaceLocations<T>(T[]? locations)

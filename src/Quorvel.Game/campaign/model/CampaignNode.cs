@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Quorvel.Campaign;
 
 /// <summary>A ship to board, with every value its level is built from.</summary>
-public sealed class CampaignNode(int id, CampaignPosition position) : CampaignLocation(id, position)
+public sealed partial class CampaignNode(int id, CampaignPosition position) : CampaignLocation(id, position)
 {
     private const float MaxVisibleInfectionRate = 0.75f;
     private const float MaxVisibleEntryInfectionRate = 0.35f;
@@ -85,7 +85,7 @@ public sealed class CampaignNode(int id, CampaignPosition position) : CampaignLo
         if (NodeSignalEffects.Find(note => note.SignalEffectId == signalEffect.SignalEffectId) is { } existing)
         {
             Log.Info($"Found existing {existing}");
-            existing.EffectSize += signalEffect.EffectSize;
+            existing.EffectSize = Scalar.AddSaturating(existing.EffectSize, signalEffect.EffectSize);
             Log.Info($"Updated existing {existing}");
             return;
         }

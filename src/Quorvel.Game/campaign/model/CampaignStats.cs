@@ -5,7 +5,8 @@ public sealed class CampaignStats
 {
     private const string FileName = "/campaign-stats.json";
 
-    private readonly CampaignStatsData _data = SaveFiles.Read<CampaignStatsData>(FileName) ?? new CampaignStatsData();
+    private readonly CampaignStatsData _data = SaveFiles.Read<CampaignStatsData>(
+        FileName, static counts => counts is { TotalCampaigns: >= 0, CompletedCampaigns: >= 0 }) ?? new CampaignStatsData();
 
     public int TotalCampaigns
     {

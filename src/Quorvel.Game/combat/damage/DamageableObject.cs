@@ -147,7 +147,8 @@ public abstract partial class DamageableObject : TargetableObject, IDamageable
     {
     }
 
-    protected virtual void HealthReachedZero() => unitsKilledTracker?.Value += PercentRoll.KillsCounted(collectorUpgradeData);
+    protected virtual void HealthReachedZero() => unitsKilledTracker?.Value =
+        Scalar.AddSaturating(unitsKilledTracker.Value, PercentRoll.KillsCounted(collectorUpgradeData));
 
     protected override void OnAwake()
     {

@@ -27,7 +27,7 @@ public sealed class Module(ModuleSettingsSO settings)
         _ => ColorTier1,
     };
 
-    public void Add(int tier, int amount) => _inventory[tier - 1] += amount;
+    public void Add(int tier, int amount) => _inventory[tier - 1] = Scalar.AddSaturating(_inventory[tier - 1], amount);
 
     public void Remove(int tier, int amount) => _inventory[tier - 1] -= amount;
 

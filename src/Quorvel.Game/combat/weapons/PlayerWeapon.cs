@@ -69,8 +69,8 @@ public sealed class PlayerWeapon : Weapon
     protected override void OnEnemyDied(BaseEnemy enemy)
     {
         var kills = PercentRoll.KillsCounted(collectorUpgradeData);
-        weaponKillTracker?.Value += kills;
-        weaponTypeKillTracker?.Value += kills;
+        weaponKillTracker?.Value = Scalar.AddSaturating(weaponKillTracker.Value, kills);
+        weaponTypeKillTracker?.Value = Scalar.AddSaturating(weaponTypeKillTracker.Value, kills);
     }
 
     protected override void EnableBonuses()

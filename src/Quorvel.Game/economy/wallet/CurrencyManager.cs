@@ -64,12 +64,25 @@ public sealed class CurrencyManager : Component
         }
 
         Log.Info("CurrencyManager loaded currencies from storage.");
+        var mended = false;
         foreach (var currency in currencies)
         {
-            if (stored.TryGetValue(currency.CurrencyType.ToString(), out var balance))
+            var name = currency.CurrencyType.ToString();
+            if (stored.TryGetValue(name, out var balance) && balance < 0)
+            {
+                Log.Warning($"CurrencyManager: a balance of {balance} {name} cannot be; it starts from {currency.Value}.");
+                stored[name] = currency.Value;
+                mended = true;
+            }
+            else if (stored.ContainsKey(name))
             {
                 currency.Value = balance;
             }
+        }
+
+        if (mended)
+        {
+            SaveFiles.Write(FileName, stored);
         }
     }
 

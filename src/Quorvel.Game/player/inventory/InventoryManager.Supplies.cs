@@ -88,11 +88,39 @@ public sealed partial class InventoryManager
             ReplenishAmmo();
         }
 
+        if (SettingsStore.GetInt(AmmoDataName, 0) < 0)
+        {
+            Log.Warning($"Ammo: a stored count of {SettingsStore.GetInt(AmmoDataName, 0)} cannot be, refilled instead");
+            ReplenishAmmo();
+        }
+
         ammoData.Value = SettingsStore.GetInt(AmmoDataName, 0);
+        ForgetUnusableHealth();
         if (HealthValueExists())
         {
             SetHealth(SettingsStore.GetFloat(HealthDataName, health), SettingsStore.GetInt(MaxHealthDataName, 0));
             Log.Warning($"Health: loaded to {health}/{maxHealth}");
+        }
+    }
+
+    /// <summary>
+    /// A salvager who would start dead, or with health that is no number or beyond the maximum, starts as if none were
+    /// stored: with full health.
+    /// </summary>
+    private static void ForgetUnusableHealth()
+    {
+        if (!SettingsStore.HasKey(HealthDataName))
+        {
+            return;
+        }
+
+        var stored = SettingsStore.GetFloat(HealthDataName, float.NaN);
+        var maximum = SettingsStore.GetInt(MaxHealthDataName, 0);
+        if (!float.IsFinite(stored) || stored < 1 || maximum < 1 || stored > maximum)
+        {
+            Log.Warning($"Health: a stored {stored}/{maximum} cannot be, the salvager starts with full health");
+            SettingsStore.DeleteKey(HealthDataName);
+            SettingsStore.DeleteKey(MaxHealthDataName);
         }
     }
 

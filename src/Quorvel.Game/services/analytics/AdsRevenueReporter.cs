@@ -29,7 +29,7 @@ public sealed class AdsRevenueReporter : Component
             return;
         }
 
-        ServiceClients.Analytics?.LogEvent(
+        AnalyticsEngine.Send(
             "ad_impression",
             [
                 new ClientParameter("ad_platform", _client.NetworkName),

@@ -48,11 +48,24 @@ public sealed partial class AnalyticsEngine : Component
 
         if (_isInitialized)
         {
-            ServiceClients.Analytics?.LogEvent(name, converted);
+            Send(name, converted);
         }
         else
         {
             CacheAnalyticsEvent(new AnalyticsEvent(name, converted));
+        }
+    }
+
+    /// <summary>Hands the event to the client. Whatever the client makes of it, play goes on: a report is never worth a game.</summary>
+    internal static void Send(string name, IReadOnlyList<ClientParameter> parameters)
+    {
+        try
+        {
+            ServiceClients.Analytics?.LogEvent(name, parameters);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, $"the analytics client, given the event {name}");
         }
     }
 
@@ -105,7 +118,7 @@ public sealed partial class AnalyticsEngine : Component
 
         foreach (var cached in Cache)
         {
-            ServiceClients.Analytics?.LogEvent(cached.Name, cached.Parameters.Count == 0 ? [] : cached.Parameters);
+            Send(cached.Name, cached.Parameters.Count == 0 ? [] : cached.Parameters);
         }
 
         Cache.Clear();

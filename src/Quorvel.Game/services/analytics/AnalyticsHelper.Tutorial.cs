@@ -12,7 +12,7 @@ public static partial class AnalyticsHelper
     public static void LogTutorialStepCompleted(TutorialUI tutorialUI)
     {
         AnalyticsEngine.LogEvent(tutorialUI.Step.ToFriendlyString(), Timestamp);
-        SettingsStore.SetInt(KeyTutorialStepsCompleted, GetTutorialsCompletedCount() + 1);
+        SettingsStore.SetInt(KeyTutorialStepsCompleted, Scalar.AddSaturating(GetTutorialsCompletedCount(), 1));
     }
 
     public static void LogTutorialFirstTimeStartIfNeeded()

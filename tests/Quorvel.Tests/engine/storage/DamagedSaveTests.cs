@@ -29,7 +29,8 @@ public class DamagedSaveTests
         "interstitial-successful-node-decider.json", "RateUsPopup.json", "IDFAPopup.json", "settings.json",
     ];
 
-    private static readonly Lazy<TemporaryFolder> played = new(Play);
+    /// <summary>A game with every file written, to damage copies of.</summary>
+    internal static readonly Lazy<TemporaryFolder> Played = new(Play);
 
     [Theory]
     [InlineData(Damage.Empty)]
@@ -60,7 +61,7 @@ public class DamagedSaveTests
     {
         using var folder = new TemporaryFolder();
         Directory.CreateDirectory(folder[Pristine]);
-        foreach (var saved in Directory.GetFiles(played.Value.Path, "*.json"))
+        foreach (var saved in Directory.GetFiles(Played.Value.Path, "*.json"))
         {
             File.Copy(saved, folder[Path.GetFileName(saved)]);
             File.Copy(saved, Path.Combine(folder[Pristine], Path.GetFileName(saved)));

@@ -36,11 +36,11 @@ public class StorageTests
         {
             SaveFiles.Write("save.json", new Save { Level = 3, Items = [1, 2] });
 
-            // Every write to the device fails for want of space, once the file is open.
-            File.CreateSymbolicLink(SaveFiles.PathOf("save.json.tmp"), "/dev/full");
             game.ExpectError("could not write");
-
+            var ordinary = SaveFiles.CreateTemporary;
+            SaveFiles.CreateTemporary = OnAFullDisk;
             Assert.False(SaveFiles.Write("save.json", new Save { Level = 4, Items = [.. Enumerable.Range(0, 5000)] }));
+            SaveFiles.CreateTemporary = ordinary;
             var kept = SaveFiles.Read<Save>("save.json")!;
             Assert.Equal((3, "1,2"), (kept.Level, string.Join(',', kept.Items)));
             Assert.Equal(["save.json"], Directory.GetFileSystemEntries(Application.DataFolder, "save.json*").Select(Path.GetFileName));
@@ -63,21 +63,16 @@ public class StorageTests
             var attempts = 0;
             int Complaints() => game.Lines.Count(line => line.Contains("could not write settings.json", StringComparison.Ordinal));
 
-            // Each failed write takes the half file away, and the link with it: laying it again keeps the disk full.
             void RunOnAFullDisk(float seconds)
             {
-                for (var frame = 0; frame < seconds * Clock.UpdatesPerSecond; frame++)
+                var ordinary = SaveFiles.CreateTemporary;
+                SaveFiles.CreateTemporary = path =>
                 {
-                    if (!File.Exists(SaveFiles.PathOf("settings.json.tmp")))
-                    {
-                        File.CreateSymbolicLink(SaveFiles.PathOf("settings.json.tmp"), "/dev/full");
-                        attempts++;
-                    }
-
-                    game.Step();
-                }
-
-                File.Delete(SaveFiles.PathOf("settings.json.tmp"));
+                    attempts++;
+                    return OnAFullDisk(path);
+                };
+                game.RunFor(seconds);
+                SaveFiles.CreateTemporary = ordinary;
             }
 
             SettingsStore.SetInt("Ammo", 8);
@@ -110,6 +105,60 @@ public class StorageTests
 
         Scenario.RunEmpty(static game =>
             Assert.Equal((7, 2.5f, "word"), (SettingsStore.GetInt("Ammo"), SettingsStore.GetFloat("Health"), SettingsStore.GetString("Last"))), folder);
+    }
+
+    [Fact]
+    public void What_is_planted_in_the_data_folder_is_neither_written_through_nor_written_over() => Scenario.RunEmpty(static game =>
+    {
+        // A link under the temporary name, to a file or to a folder, is replaced: what it points at stays as it was.
+        var elsewhere = Path.Combine(Application.DataFolder, "elsewhere");
+        Directory.CreateDirectory(elsewhere);
+        File.WriteAllText(Path.Combine(elsewhere, "precious"), "mine");
+        foreach (var target in new[] { Path.Combine(elsewhere, "precious"), elsewhere, Path.Combine(elsewhere, "nothing") })
+        {
+            File.CreateSymbolicLink(SaveFiles.PathOf("save.json.tmp"), target);
+            Assert.True(SaveFiles.Write("save.json", new Save { Level = 6 }));
+            Assert.Equal(6, SaveFiles.Read<Save>("save.json")!.Level);
+        }
+
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(elsewhere, "precious")));
+        Assert.Equal(["precious"], Directory.GetFileSystemEntries(elsewhere).Select(Path.GetFileName));
+
+        // Whatever already goes by the name a damaged file would be kept under, it goes to the next free one.
+        Directory.CreateDirectory(SaveFiles.PathOf("save.json.corrupt"));
+        File.CreateSymbolicLink(SaveFiles.PathOf("save.json.2.corrupt"), Path.Combine(elsewhere, "nothing"));
+        File.WriteAllText(SaveFiles.PathOf("save.json"), "{\"Level\":");
+        Assert.Null(SaveFiles.Read<Save>("save.json"));
+        Assert.Equal("{\"Level\":", File.ReadAllText(SaveFiles.PathOf("save.json.3.corrupt")));
+
+        // A pipe never ends a read: it is no save, and goes aside at once.
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", SaveFiles.PathOf("save.json")))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        Assert.Null(SaveFiles.Read<Save>("save.json"));
+        Assert.True(File.Exists(SaveFiles.PathOf("save.json.4.corrupt")));
+        Assert.False(SaveFiles.Exists("save.json"));
+    });
+
+    [Fact]
+    public void A_test_of_a_save_that_fails_is_the_game_s_fault_and_leaves_the_file_alone() => Scenario.RunEmpty(static game =>
+    {
+        SaveFiles.Write("save.json", new Save { Level = 2 });
+        game.ExpectError("the test of save.json failed");
+
+        Assert.Null(SaveFiles.Read<Save>("save.json", save => save.Items[5] > 0));
+        Assert.Equal(1, Log.ErrorCount);
+        Assert.Equal(2, SaveFiles.Read<Save>("save.json")!.Level);
+        Assert.Empty(Directory.GetFiles(Application.DataFolder, "*.corrupt"));
+    });
+
+    /// <summary>The temporary file is made, and every write to it fails for want of space.</summary>
+    private static FileStream OnAFullDisk(string path)
+    {
+        new FileStream(path, FileMode.CreateNew).Dispose();
+        return new FileStream("/dev/full", FileMode.Open, FileAccess.Write);
     }
 
     private sealed class Save

@@ -99,6 +99,37 @@ public sealed class FusingTests
         Assert.Equal(new WeaponModule(ModuleType.AttackSpeed, 1), InventoryManager.Instance.CurrentWeapon.Modules.GetModule(2));
     });
 
+    [Fact]
+    public void A_clock_put_back_during_a_fusion_shows_its_days_and_one_skip_finishes_it() => Scenario.Run(static game =>
+    {
+        var skipCost = ModuleContent.Fusing.FuseSkipCostIntel;
+        CurrencyManager.Instance.AddCurrency(CurrencyType.IntelTokens, 3 * skipCost);
+        Fuser.StartFuse(new ModuleFuseAction
+        {
+            FromModuleType = ModuleType.Lethality,
+            ToModuleType = ModuleType.Lethality,
+            FromTier = 1,
+            ToTier = 2,
+            FromAmount = 3,
+            ToAmount = 1,
+            FuseTime = (int)TimeSpan.FromDays(400).TotalSeconds,
+        });
+        OpenFusing(game);
+        Assert.Matches(@"^(400d 00:00:00|399d 23:59:5\d)$", game.FindLabel("Time left").Text);
+
+        // Two days back: the fusion cannot take longer than it was started for, and a skip still ends it.
+        game.DateShift = -TimeSpan.FromDays(2);
+        game.RunFor(1);
+        Assert.Matches(@"^(400d 00:00:00|399d 23:59:5\d)$", game.FindLabel("Time left").Text);
+        game.ClickAndSettle("Skip");
+        Assert.Equal(2 * skipCost, game.Balance(CurrencyType.IntelTokens));
+        Assert.Null(game.TryFindButton("Skip"));
+        Assert.Empty(game.AuditLayoutAtAllSizes());
+        game.ClickAndSettle("Collect");
+        Assert.Equal(1, game.ModulesOf(ModuleType.Lethality).Amount(2));
+        Assert.Equal(2 * skipCost, game.Balance(CurrencyType.IntelTokens));
+    });
+
     private static string Clock(int seconds) => TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss");
 
     private static void OpenFusing(GameDriver game)

@@ -10,7 +10,7 @@ public sealed class IntBonusSO : BaseBonusSO
 
     public override string[] BonusValues => AsTexts(Value);
 
-    public override void ApplyBonus() => AppliedData.Value += AdditiveValue;
+    public override void ApplyBonus() => AppliedData.Value = Scalar.AddSaturating(AppliedData.Value, AdditiveValue);
 }
 
 public sealed class FloatBonusSO : BaseBonusSO
@@ -37,8 +37,8 @@ public class DoubleIntBonusSO : BaseBonusSO
 
     public override void ApplyBonus()
     {
-        AppliedData1.Value += AdditiveValue1;
-        AppliedData2.Value += AdditiveValue2;
+        AppliedData1.Value = Scalar.AddSaturating(AppliedData1.Value, AdditiveValue1);
+        AppliedData2.Value = Scalar.AddSaturating(AppliedData2.Value, AdditiveValue2);
     }
 }
 

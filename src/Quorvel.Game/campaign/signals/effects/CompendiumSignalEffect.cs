@@ -29,6 +29,6 @@ public sealed class CompendiumSignalEffect : SignalEffect
             Array.ForEach(bonuses.Values, bonus => bonus.ApplyBonus());
         }
 
-        ClaimedTrivia.Value = next + 1;
+        ClaimedTrivia.Value = Scalar.AddSaturating(next, 1);
     }
 }

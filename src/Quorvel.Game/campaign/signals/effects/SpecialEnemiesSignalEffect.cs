@@ -30,7 +30,7 @@ public sealed class SpecialEnemiesSignalEffect : SignalEffect
         var nextLayer = SignalPosition.Layer + 1;
         foreach (var node in CurrentCampaign.GetOpenNodes(nextLayer, nextLayer))
         {
-            node.SpecialEnemies += _enemiesChange;
+            node.SpecialEnemies = Scalar.AddSaturating(node.SpecialEnemies, _enemiesChange);
             node.AddNodeSignalEffect(new NodeSignalEffect(Id, _enemiesChange));
             Log.Info($"Found campaignNode to apply special enemies effect to, position:{node.Position}, "
                 + $"special-enemies-change:{_enemiesChange}, new node special-enemies:{node.SpecialEnemies}");

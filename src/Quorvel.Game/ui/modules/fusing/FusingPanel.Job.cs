@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quorvel.Gameplay.UI;
 
 // Starting, shortening and collecting the fusion.
@@ -127,9 +129,14 @@ public sealed partial class FusingPanel
         if (timeLeft != _shownTimeLeft)
         {
             _shownTimeLeft = timeLeft;
-            _fusingTimeLeft.Text = timeLeft.ToString(@"hh\:mm\:ss");
+            _fusingTimeLeft.Text = TimeLeftText(timeLeft);
         }
     }
+
+    /// <summary>Hours, minutes and seconds, after the days when there are any.</summary>
+    internal static string TimeLeftText(TimeSpan timeLeft) => timeLeft.Days > 0
+        ? string.Create(CultureInfo.InvariantCulture, $@"{timeLeft.Days}d {timeLeft:hh\:mm\:ss}")
+        : timeLeft.ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
 
     private IEnumerator DelayedFuseSequence(ModuleFuseAction job)
     {
