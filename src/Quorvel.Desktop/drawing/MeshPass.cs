@@ -12,6 +12,13 @@ internal sealed class MeshPass(TextureStore textures)
 
     private static readonly Vector4 Unscaled = new(1, 1, 0, 0);
 
+    /// <summary>
+    /// How much nearer, in metres, something must stand to show a figure's outline through it: just enough that the floor
+    /// under its feet does not; and, once the figure's own depth is drawn, more than its own depth from front to back.
+    /// </summary>
+    private const float NearClearance = 0.06f;
+    private const float FarClearance = 0.6f;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Dictionary<(string Shading, bool Skinned, bool Textured), ShaderProgram> programs = [];
     private readonly Vector4[] pose = new Vector4[SkinnedRenderer.MaxBones * 3];
@@ -63,7 +70,7 @@ internal sealed class MeshPass(TextureStore textures)
         {
             return;
         }
-        DrawOutlines();
+        DrawOutlines(NearClearance);
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthMask();
         foreach (var draw in view.Silhouetted)
@@ -73,7 +80,7 @@ internal sealed class MeshPass(TextureStore textures)
     }
 
     /// <summary>The outlines of the figures wherever the depth drawn so far has something in front of them.</summary>
-    private void DrawOutlines()
+    private void DrawOutlines(float clearance)
     {
         if (!Gpu.CanDrawBehind || view.Silhouetted.Count == 0)
         {
@@ -85,17 +92,18 @@ internal sealed class MeshPass(TextureStore textures)
         foreach (var draw in view.Silhouetted)
         {
             current = null;
-            DrawSilhouette(draw);
+            DrawSilhouette(draw, clearance);
         }
         Gpu.DrawBehind(false);
         current = null;
     }
 
-    private void DrawSilhouette(MeshDraw draw)
+    private void DrawSilhouette(MeshDraw draw, float clearance)
     {
         var renderer = draw.Renderer;
         var program = Use("SILHOUETTE", renderer is SkinnedRenderer, textured: false);
-        ShaderProgram.Set(program.Look, renderer.Resolve(ShaderProperty.Silhouette, Vector4.Zero), default, default, default, default, default);
+        var color = renderer.Resolve(ShaderProperty.Silhouette, Vector4.Zero);
+        ShaderProgram.Set(program.Look, color, new Vector4(clearance, 0, 0, 0), default, default, default, default);
         SetPose(program, renderer);
         meshes.Get(draw.Mesh).Bind();
         Gpu.DrawIndexed(draw.FirstIndex, draw.IndexCount);
@@ -113,8 +121,9 @@ internal sealed class MeshPass(TextureStore textures)
         Rlgl.DisableDepthMask();
         if (DrawBlended(solid: true))
         {
-            // A near wall fades to let the figures behind it be seen, but only dimly: their outlines go over it.
-            DrawOutlines();
+            // A near wall fades to let the figures behind it be seen, but only dimly: their outlines go over it. The figures'
+            // own depth is drawn by now, so only what stands well in front of them counts.
+            DrawOutlines(FarClearance);
         }
     }
 
