@@ -144,4 +144,18 @@ public sealed class MapLoadingTests
         Assert.Equal(plain.Require<EnemyStateMachine>().personalSpaceDistance + 2, placed.Require<EnemyStateMachine>().personalSpaceDistance);
         Assert.Equal(map.Rooms.Skip(1).Sum(room => room.NavPoints.Count), EnemiesController.Enemies.Count);
     });
+
+    [Fact]
+    public void The_halls_arrow_on_every_training_ship_points_at_its_escape_gate() => Scenario.Run(static game =>
+    {
+        foreach (var ship in TutorialMaps.All)
+        {
+            Map.Unload(reload: false);
+            Map.Load(ship.SceneObject);
+            var map = game.AwaitLevel();
+            var gate = map.GetComponentsInChildren<Door>().Single(door => door.escape).Transform.Position.Flat;
+            var arrow = Assert.Single(map.GetComponentsInChildren<ExitDecal>()).Transform;
+            Assert.True(Vector3.Dot(arrow.Forward.Flat.Normalized, (gate - arrow.Position.Flat).Normalized) > 0.99f, ship.SceneObject.Name);
+        }
+    });
 }
