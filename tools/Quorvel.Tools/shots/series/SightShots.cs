@@ -10,7 +10,8 @@ internal sealed class SightShots : IShotSeries
     private const float Chest = 1;
     private const float Knee = 0.5f;
     private const float Step = 0.25f;
-    private const float BeyondGrowth = 0.7f;
+    // From the growth's middle: the heaps are solid, so the nearest free floor beyond one.
+    private static readonly float[] BeyondGrowth = [0.7f, 0.9f, 1.1f, 1.3f];
     private const int Decks = 10;
     private const float BannerSeconds = 3.5f;
 
@@ -56,9 +57,9 @@ internal sealed class SightShots : IShotSeries
             var ahead = Ahead();
             var spot = Scene.FindAll<MeshRenderer>()
                 .Where(mesh => mesh.SceneObject.Name.StartsWith("Growth", StringComparison.Ordinal))
-                .Select(mesh => mesh.Transform.Position + ahead * BeyondGrowth)
+                .SelectMany(mesh => BeyondGrowth.Select(beyond => mesh.Transform.Position + ahead * beyond))
                 .FirstOrDefault(point => Navigation.SamplePosition(point, out var walkable, 0.05f)
-                    && !Physics.Raycast(walkable + Vector3.Up * Knee, -ahead, BeyondGrowth, LayerMask.Everything));
+                    && !Physics.Raycast(walkable + Vector3.Up * Knee, -ahead, BeyondGrowth[0], LayerMask.Everything));
             if (spot != default)
             {
                 game.Player.Transform.Position = spot;
