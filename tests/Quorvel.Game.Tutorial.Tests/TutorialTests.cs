@@ -492,6 +492,9 @@ public class TutorialTests
             var foe = BaseEnemy.AllEnemyInstances.First(enemy => step != TutorialStepType.Brute || enemy is EnemyBrute);
             game.PlacePlayerNear(foe, distance: 2.5f);
 
+            // Facing it, as a newcomer steers toward the foe before striking: a blow aims ahead, not behind.
+            game.Player.Transform.LookAt(foe.Transform.Position with { Y = game.Player.Transform.Position.Y });
+
             // A newcomer clicks away at the fight, five times a second, and goes on clicking when the hint comes up.
             game.RunUntil(() => Clicking(game) is not null, seconds: 20);
             Assert.Equal(step, Hint(game));
