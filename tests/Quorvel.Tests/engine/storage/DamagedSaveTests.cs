@@ -29,6 +29,9 @@ public class DamagedSaveTests
         "interstitial-successful-node-decider.json", "RateUsPopup.json", "IDFAPopup.json", "settings.json",
     ];
 
+    /// <summary>What the game keeps in its data folder besides saves: nothing reads these back as a save.</summary>
+    private static readonly string[] NotSaves = ["game.log", "game.lock", LocalAnalytics.FileName];
+
     /// <summary>A game with every file written, to damage copies of.</summary>
     internal static readonly Lazy<TemporaryFolder> Played = new(Play);
 
@@ -55,6 +58,14 @@ public class DamagedSaveTests
             }
         });
         Assert.Empty(failures);
+    }
+
+    // A save file the table lacks would never be damaged, so it could go on losing a player's progress unseen.
+    [Fact]
+    public void Every_file_a_played_game_keeps_has_a_row_in_the_table()
+    {
+        var kept = Directory.GetFiles(Played.Value.Path).Select(path => Path.GetFileName(path)).Except(NotSaves);
+        Assert.Empty(kept.Except(Files));
     }
 
     private static void PlayWith(string file, Damage damage)
