@@ -3,13 +3,13 @@ namespace Quorvel.Content;
 /// <summary>The managers of everything that outlasts a level: the wallet, the campaign and experience.</summary>
 public static class CampaignContent
 {
-    private const string RewardsFile = "campaign/rewards.json";
+    internal const string RewardsFile = "campaign/rewards.json";
 
     public static CampaignConfig Generator => field ??= new CampaignConfig { shipIcons = ChartArt.Hulls, tutorialMaps = TutorialMaps.Campaign }.Fill("campaign/generator.json");
 
     public static CampaignRewardConfig Rewards => field ??= new CampaignRewardConfig
     {
-        Rewards = [.. ContentData.Read<List<RewardRow>>(RewardsFile, "rewards").Select(ToReward)],
+        Rewards = [.. RewardRows.Select(ToReward)],
     };
 
     public static void AddTo(SceneBuilder scene)
@@ -27,6 +27,9 @@ public static class CampaignContent
         scene.Add("Tutorial").Add(new TutorialManager());
     }
 
+    /// <summary>What the chart's rewards hand out, in order.</summary>
+    internal static List<RewardRow> RewardRows => ContentData.Read<List<RewardRow>>(RewardsFile, "rewards");
+
     private static RewardConfiguration ToReward(RewardRow row, int index) => new()
     {
         CampaignID = index + 1,
@@ -35,5 +38,5 @@ public static class CampaignContent
         SkillRewards = row.Skill is { } skill ? [new SkillReward(skill, Adaptation.Electric)] : [],
     };
 
-    private sealed record RewardRow(WeaponType? Weapon = null, SkillType? Skill = null);
+    internal sealed record RewardRow(WeaponType? Weapon = null, SkillType? Skill = null);
 }

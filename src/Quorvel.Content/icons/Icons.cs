@@ -18,11 +18,14 @@ public static partial class Icons
     /// <summary>Every icon that a property of this class names.</summary>
     public static IEnumerable<Sprite> All => typeof(Icons).GetProperties(BindingFlags.Public | BindingFlags.Static)
         .Where(property => property.PropertyType == typeof(Sprite))
-        .Select(property => (Sprite)property.GetValue(null)!);
+        .Select(property => (Sprite)property.GetValue(null)!)
+        .Concat(WeaponKinds.All.Select(kind => kind.Icon));
 
     /// <summary>The icon of the given property name, for data files.</summary>
     public static Sprite Named(string name) =>
-        typeof(Icons).GetProperty(name)?.GetValue(null) as Sprite ?? throw new KeyNotFoundException($"No icon is named '{name}'.");
+        typeof(Icons).GetProperty(name)?.GetValue(null) as Sprite
+        ?? WeaponKinds.All.FirstOrDefault(kind => kind.Type.ToString() == name)?.Icon
+        ?? throw new KeyNotFoundException($"No icon is named '{name}'.");
 
     /// <summary>Whether the icon is white and meant to be tinted.</summary>
     public static bool IsPlain(Sprite icon) => Plain.Contains(icon);
@@ -36,7 +39,7 @@ public static partial class Icons
     }
 
     /// <summary>Declares an icon with colours of its own.</summary>
-    private static Sprite Icon(Action<Painter> paint, [CallerMemberName] string name = "")
+    internal static Sprite Icon(Action<Painter> paint, [CallerMemberName] string name = "")
     {
         if (!Made.TryGetValue(name, out var icon))
         {

@@ -5,9 +5,12 @@ public static class InventoryContent
 {
     private const string File = "player/inventory.json";
 
+    /// <summary>The weapons in the locker before the first reward.</summary>
+    internal static WeaponType[] StartingWeapons => ContentData.Read<WeaponType[]>(File, "startingWeapons");
+
     public static void AddTo(SceneBuilder scene)
     {
-        var startingWeapons = ContentData.Read<WeaponType[]>(File, "startingWeapons");
+        var startingWeapons = StartingWeapons;
         var startingSkills = ContentData.Read<SkillType[]>(File, "startingSkills");
         var weapons = MeleeWeapons.Settings.Select(weapon => new UnlockableWeapon
         {

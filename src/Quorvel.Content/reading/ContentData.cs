@@ -38,6 +38,16 @@ public static class ContentData
     public static T Lookup<T>(IReadOnlyDictionary<string, T> known, string name, string file, string field) =>
         known.TryGetValue(name, out var value) ? value : throw new InvalidDataException($"{file}: {field}: '{name}' is not known.");
 
+    /// <summary>A file's text as it ships.</summary>
+    internal static string TextOf(string file)
+    {
+        using var stream = typeof(ContentData).Assembly.GetManifestResourceStream(Lookup(resources, file, Prefix, "file"))!;
+        return new StreamReader(stream).ReadToEnd();
+    }
+
+    /// <summary>Reads the given text in place of a file from now on, as a fixture that lacks one row does.</summary>
+    internal static void Replace(string file, string text) => parsed[file] = JsonDocument.Parse(text, syntax).RootElement;
+
     private static JsonElement Open(string file, string? section)
     {
         if (!parsed.TryGetValue(file, out var element))

@@ -23,12 +23,14 @@ public static class WeaponSounds
         var pitch = Scalar.Lerp(2300, 650, weight) * (1 + 0.12f * swing.Step - 0.07f * swing.Set) * (swing.IsFinisher ? 0.6f : 1);
         var seconds = Scalar.Lerp(0.17f, 0.3f, weight) * (swing.IsFinisher ? 1.3f : 1);
         var air = new Layer(Wave.Hiss, pitch * 1.3f, pitch * 0.5f, seconds, 1) { Attack = seconds * 0.4f, Decay = 2 };
-        var voice = weapon == WeaponType.Cutter
-            ? new Layer(Wave.Saw, 520, 780, seconds, 0.3f) { Attack = 0.03f, Tremolo = (70, 0.6f) }
-            : new Layer(Wave.Rumble, 360, 140, seconds, weight * 0.7f) { Attack = seconds * 0.4f };
+        var voice = WeaponKinds.Of(weapon).SwingVoice(seconds, weight);
         var delay = MathF.Max(0, swing.Seconds * swing.StrikeTime - SwingLeadSeconds);
         return Synth.Clip($"{weapon} {swing.StateName}", air, voice).At(swing.IsFinisher ? 0.38f : 0.28f, delay).AsAsset();
     }
+
+    /// <summary>The low rush under most swings, louder as the weapon is heavier.</summary>
+    internal static Layer Rumble(float seconds, float weight) =>
+        new(Wave.Rumble, 360, 140, seconds, weight * 0.7f) { Attack = seconds * 0.4f };
 
     internal static AudioClipData[] Impact(WeaponType weapon, float weight) => Synth.Variants(
         $"{weapon} impact", 3,

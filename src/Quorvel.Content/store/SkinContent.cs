@@ -36,7 +36,7 @@ public static class SkinContent
         skin.Name = skin.SkinIdentifier;
         skin.UsePattern = design.Pattern != SkinPattern.Plain;
         skin.Diffuse = SkinSheet.Paint(Cloth, skin.FillColor2, skin.FillColor3);
-        skin.DisplayImage = skin.AffectedPart == SkinPartCategory.Weapon ? Icons.Pickaxe : StoreArt.Bust(skin, Cloth);
+        skin.DisplayImage = skin.AffectedPart == SkinPartCategory.Weapon ? Icons.Of(WeaponType.Pickaxe) : StoreArt.Bust(skin, Cloth);
         if (!skin.UseFresnel)
         {
             skin.FresnelColor = Materials.Figure.Properties.GetColor(ShaderProperty.Rim);

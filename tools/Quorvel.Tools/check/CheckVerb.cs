@@ -19,9 +19,28 @@ internal sealed class CheckVerb : IVerb
         var content = new ContentSurvey(game);
         Report.Progress($"Loaded {Template.All.Count} templates and {content.All<Asset>().Count()} assets.");
 
-        var problems = Discovery.InstancesOf<IContentCheck>().SelectMany(check => check.Problems(content)).Distinct().ToList();
-        problems.AddRange(game.Errors);
+        // What failed to build comes first, then what each kind lacks, which is often the reason.
+        var failures = game.Errors.ToList();
+        var checks = Discovery.InstancesOf<IContentCheck>().OrderBy(check => check is not KindCheck).ToList();
+        checks.Where(check => check.NeedsEverythingBuilt && failures.Count > 0).ToList()
+            .ForEach(check => Report.Progress($"{check.GetType().Name} waits until everything builds."));
+        var problems = failures.Concat(checks.Where(check => !check.NeedsEverythingBuilt || failures.Count == 0)
+            .SelectMany(check => ProblemsOf(check, content))).ToList();
+        problems = [.. problems.Concat(game.Errors.Skip(failures.Count)).Distinct()];
         problems.ForEach(Report.Progress);
         return Report.Finish(new { problems = problems.Count, templates = Template.All.Count }, problems.Count == 0);
+    }
+
+    /// <summary>A check that throws is one problem, and the others still run.</summary>
+    private static List<string> ProblemsOf(IContentCheck check, ContentSurvey content)
+    {
+        try
+        {
+            return [.. check.Problems(content)];
+        }
+        catch (Exception exception)
+        {
+            return [$"{check.GetType().Name} could not finish: {exception.GetType().Name}: {exception.Message}"];
+        }
     }
 }

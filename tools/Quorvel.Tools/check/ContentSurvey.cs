@@ -14,19 +14,22 @@ internal sealed class ContentSurvey
     {
         foreach (var name in Scene.Names)
         {
-            Scene.Load(name);
-            game.Step();
-            Scene.Roots.ToList().ForEach(root => Visit(root, name));
+            Survive(name, () =>
+            {
+                Scene.Load(name);
+                game.Step();
+                Scene.Roots.ToList().ForEach(root => Visit(root, name));
+            });
         }
 
         foreach (var path in Assets.Paths)
         {
-            Visit(Assets.Load<object>(path), path);
+            Survive(path, () => Visit(Assets.Load<object>(path), path));
         }
 
         shippedTypes.UnionWith(places.Keys.Select(found => found.GetType()));
         VisitCatalogues();
-        Template.All.ToList().ForEach(template => Visit(template, template.Name));
+        Template.All.ToList().ForEach(template => Survive(template.Name, () => Visit(template, template.Name)));
     }
 
     /// <summary>The types of all that a scene or an asset path leads to; a template that nothing refers to adds none.</summary>
@@ -42,6 +45,20 @@ internal sealed class ContentSurvey
 
     private static bool IsOurs(Type type) => type.Assembly.GetName().Name!.StartsWith("Quorvel", StringComparison.Ordinal);
 
+    /// <summary>Whatever fails to build is logged as one fault, and the survey goes on with the rest.</summary>
+    private static void Survive(string place, Action build)
+    {
+        try
+        {
+            build();
+        }
+        catch (Exception exception)
+        {
+            var cause = exception is TargetInvocationException { InnerException: { } inner } ? inner : exception;
+            Log.Error($"{place} does not build: {cause.GetType().Name}: {cause.Message}");
+        }
+    }
+
     private void VisitCatalogues()
     {
         var properties = typeof(GameContent).Assembly.GetTypes()
@@ -50,14 +67,7 @@ internal sealed class ContentSurvey
             .Where(property => property.DeclaringType != typeof(ContentData) && !property.PropertyType.IsByRefLike);
         foreach (var property in properties)
         {
-            try
-            {
-                Visit(property.GetValue(null), $"{property.DeclaringType!.Name}.{property.Name}");
-            }
-            catch (TargetInvocationException exception)
-            {
-                Log.Exception(exception.InnerException!, property.Name);
-            }
+            Survive(property.Name, () => Visit(property.GetValue(null), $"{property.DeclaringType!.Name}.{property.Name}"));
         }
     }
 

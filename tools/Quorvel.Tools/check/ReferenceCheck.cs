@@ -7,6 +7,8 @@ internal sealed class ReferenceCheck : IContentCheck
 {
     private readonly NullabilityInfoContext nullability = new();
 
+    public bool NeedsEverythingBuilt => true;
+
     public IEnumerable<string> Problems(ContentSurvey content) =>
         from sameType in content.All<object>().GroupBy(found => found.GetType())
         from field in ContentSurvey.FieldsOf(sameType.Key)

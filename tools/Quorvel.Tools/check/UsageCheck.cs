@@ -53,6 +53,8 @@ internal sealed class UsageCheck : IContentCheck
         ["TutorialAbilities"] = "a full-energy hint that no tutorial level pairs with a step type",
     };
 
+    public bool NeedsEverythingBuilt => true;
+
     public IEnumerable<string> Problems(ContentSurvey content)
     {
         var used = content.ShippedTypes.SelectMany(Lineage).ToHashSet();

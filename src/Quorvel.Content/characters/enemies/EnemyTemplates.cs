@@ -1,32 +1,28 @@
 namespace Quorvel.Content;
 
-/// <summary>Every enemy that a level can be filled with.</summary>
+/// <summary>Every enemy that a level can be filled with; each kind builds its own in its folder.</summary>
 public static class EnemyTemplates
 {
-    private const int WorkerStages = 3;
-
     /// <summary>By stage.</summary>
-    public static BaseEnemy[] Workers => field ??= WorkersOfEveryStage(roused: false);
+    public static BaseEnemy[] Workers => WorkerKind.Common;
 
     /// <summary>The waves that come while a door is scanned, by stage.</summary>
-    public static BaseEnemy[] ScanningWorkers => field ??= WorkersOfEveryStage(roused: true);
+    public static BaseEnemy[] ScanningWorkers => WorkerKind.Roused;
 
-    public static BaseEnemy Brute => field ??= BruteTemplate.Build(roused: false);
+    public static BaseEnemy Brute => BruteKind.Common;
 
-    public static BaseEnemy ScanningBrute => field ??= BruteTemplate.Build(roused: true);
+    public static BaseEnemy ScanningBrute => BruteKind.Roused;
 
-    public static BaseEnemy Retcher => field ??= RetcherTemplate.Build();
-    public static BaseEnemy Spitter => field ??= SpitterTemplate.Build();
+    public static BaseEnemy Retcher => RetcherKind.Template;
+    public static BaseEnemy Spitter => SpitterKind.Template;
 
-    public static BaseEnemy[] BadAndroids => field ??= [AndroidTemplate.Warden(), AndroidTemplate.Breaker()];
+    public static BaseEnemy[] BadAndroids => AndroidKind.Templates;
 
-    public static BaseEnemy Emitter => field ??= EmitterTemplate.Build();
+    public static BaseEnemy Emitter => EmitterKind.Template;
 
     /// <summary>One of each figure.</summary>
-    public static IEnumerable<BaseEnemy> Kinds => [.. Workers, Brute, Retcher, Spitter, Emitter, .. BadAndroids];
+    public static IEnumerable<BaseEnemy> Kinds => EnemyKinds.All.SelectMany(kind => kind.Figures);
 
-    public static BaseEnemy Of(EnemyType type) => Kinds.First(kind => kind.EnemyType == type);
-
-    private static BaseEnemy[] WorkersOfEveryStage(bool roused) =>
-        [.. Enumerable.Range(0, WorkerStages).Select(stage => WorkerTemplate.Build(stage, roused))];
+    public static BaseEnemy Of(EnemyType type) => Kinds.FirstOrDefault(kind => kind.EnemyType == type)
+        ?? throw new KeyNotFoundException($"No enemy kind builds a {type}.");
 }

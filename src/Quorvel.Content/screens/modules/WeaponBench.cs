@@ -12,6 +12,10 @@ public static class WeaponBench
 
     public static Weapon3DPreview Preview => field ??= BuildPreview();
 
+    /// <summary>Every weapon's pose on the screen, or null where it keeps the pose of the hand.</summary>
+    internal static Dictionary<WeaponType, Weapon3DPreview.Placement?> Placements =>
+        ContentData.Read<Dictionary<WeaponType, Weapon3DPreview.Placement?>>(EquipmentScreen.File, "weaponPlacements");
+
     public static void Build(Image ground, ModulesScreen screen)
     {
         var stage = ground.Well("Stage").Fill(new Edges(Theme.Padding, SlotsTop + SlotHeight + Theme.Padding, Theme.Padding, SlotHeight + 48));
@@ -76,7 +80,7 @@ public static class WeaponBench
         return root.Add(new Weapon3DPreview
         {
             cameraRig = rig.Transform,
-            placements = ContentData.Read<Dictionary<WeaponType, Weapon3DPreview.Placement>>(EquipmentScreen.File, "weaponPlacements"),
+            placements = Placements.Where(row => row.Value is not null).ToDictionary(row => row.Key, row => row.Value!),
         });
     }
 }

@@ -2,7 +2,10 @@ using static Quorvel.Content.WeaponModel;
 
 namespace Quorvel.Content;
 
-/// <summary>The eight melee weapons: salvage tools, oversized so that each is told by its outline from the game's camera.</summary>
+/// <summary>
+/// The melee weapons' meshes, from their kinds: salvage tools, oversized so that each is told by its outline from the game's
+/// camera. The pieces below are what the kinds build with.
+/// </summary>
 public static partial class WeaponModels
 {
     private static readonly Dictionary<WeaponType, Mesh> Meshes = [];
@@ -25,20 +28,14 @@ public static partial class WeaponModels
         return mesh;
     }
 
-    private static (float Length, Action<MeshBuilder> Model) Design(WeaponType weapon) => weapon switch
+    private static (float Length, Action<MeshBuilder> Model) Design(WeaponType weapon)
     {
-        WeaponType.Pickaxe => (1, Pickaxe),
-        WeaponType.Hammer => (1.12f, Hammer),
-        WeaponType.Slicer => (1.2f, Slicer),
-        WeaponType.Cutter => (0.78f, Cutter),
-        WeaponType.Kronel => (1.42f, Kronel),
-        WeaponType.Axe => (1.08f, Axe),
-        WeaponType.IceChisel => (0.9f, IceChisel),
-        _ => (0.95f, Wrench),
-    };
+        var kind = WeaponKinds.Of(weapon);
+        return (kind.Length, kind.Model);
+    }
 
     /// <summary>A round piece on the weapon's axis.</summary>
-    private static MeshBuilder Rod(this MeshBuilder mesh, float from, float to, float radius, float? endRadius = null,
+    internal static MeshBuilder Rod(this MeshBuilder mesh, float from, float to, float radius, float? endRadius = null,
         int sides = 6) =>
         mesh.Limb(Vector3.UnitZ * from, Vector3.UnitZ * to, radius, endRadius ?? radius, sides);
 
@@ -51,7 +48,7 @@ public static partial class WeaponModels
         }
     }
 
-    private static void Haft(MeshBuilder mesh, float butt, float gripEnd, float head)
+    internal static void Haft(MeshBuilder mesh, float butt, float gripEnd, float head)
     {
         mesh.PaintFixed(Iron).Rod(butt, head, 0.03f);
         mesh.PaintFixed(Rubber).Rod(butt, gripEnd, 0.039f);

@@ -25,7 +25,7 @@ public sealed class WeaponEXPManager : EXPManager
         Map.OnLoaded -= DropPendingEXP;
     }
 
-    private static EXPSource SourceOf(EnemyType enemy) => enemy switch
+    internal static EXPSource SourceOf(EnemyType enemy) => enemy switch
     {
         EnemyType.Worker1 => EXPSource.EnemyWorkerStage1,
         EnemyType.Worker2 => EXPSource.EnemyWorkerStage2,

@@ -1,0 +1,8 @@
+namespace Quorvel.Content;
+
+internal sealed class EmitterKind : IEnemyKind
+{
+    public static BaseEnemy Template => field ??= EmitterTemplate.Build();
+
+    public IReadOnlyList<BaseEnemy> Figures => [Template];
+}

@@ -1,0 +1,8 @@
+namespace Quorvel.Content;
+
+internal sealed class RetcherKind : IEnemyKind
+{
+    public static BaseEnemy Template => field ??= RetcherTemplate.Build();
+
+    public IReadOnlyList<BaseEnemy> Figures => [Template];
+}

@@ -1,0 +1,8 @@
+namespace Quorvel.Content;
+
+internal sealed class SpitterKind : IEnemyKind
+{
+    public static BaseEnemy Template => field ??= SpitterTemplate.Build();
+
+    public IReadOnlyList<BaseEnemy> Figures => [Template];
+}

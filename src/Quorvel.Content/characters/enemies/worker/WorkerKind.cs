@@ -1,0 +1,18 @@
+namespace Quorvel.Content;
+
+/// <summary>The infected crew: one kind in three stages, each also sent roused by a door's scanner.</summary>
+internal sealed class WorkerKind : IEnemyKind
+{
+    private const int Stages = 3;
+
+    /// <summary>By stage.</summary>
+    public static BaseEnemy[] Common => field ??= OfEveryStage(roused: false);
+
+    /// <summary>The waves that come while a door is scanned, by stage.</summary>
+    public static BaseEnemy[] Roused => field ??= OfEveryStage(roused: true);
+
+    public IReadOnlyList<BaseEnemy> Figures => Common;
+
+    private static BaseEnemy[] OfEveryStage(bool roused) =>
+        [.. Enumerable.Range(0, Stages).Select(stage => WorkerTemplate.Build(stage, roused))];
+}

@@ -1,0 +1,128 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Quorvel.Tests;
+
+public class KindCheckTests
+{
+    /// <summary>One piece taken from the shipped content: from the Wrench among weapons, from the Retcher among enemies.</summary>
+    public enum Removed
+    {
+        WeaponKind,
+        WeaponModel,
+        WeaponMoves,
+        WeaponData,
+        WeaponCompendiumEntry,
+        WeaponPreviewPlacement,
+        WeaponReward,
+        EnemyKind,
+        EnemyCompendiumEntry,
+        EnemyExperience,
+        EnemyMapConfiguration,
+    }
+
+    [Fact]
+    public void The_shipped_kinds_lack_nothing() => Scenario.RunEmpty(static _ => Assert.Empty(KindCheck.Problems()));
+
+    /// <summary>How check begins the one problem that each removal makes.</summary>
+    private static readonly Dictionary<Removed, string> Named = new()
+    {
+        [Removed.WeaponKind] = "Weapon Wrench has no kind",
+        [Removed.WeaponModel] = "Weapon Wrench has no model",
+        [Removed.WeaponMoves] = "Weapon Wrench has no moves",
+        [Removed.WeaponData] = "Weapon Wrench has no data (weapons/melee.json): InvalidDataException",
+        [Removed.WeaponCompendiumEntry] = "Weapon Wrench has no compendium entry (compendium/weapons.json)",
+        [Removed.WeaponPreviewPlacement] = "Weapon Wrench has no preview placement",
+        [Removed.WeaponReward] = "Weapon Wrench has no reward",
+        [Removed.EnemyKind] = "Enemy Retcher has no kind",
+        [Removed.EnemyCompendiumEntry] = "Enemy Retcher has no compendium entry (compendium/enemies.json)",
+        [Removed.EnemyExperience] = "Enemy Retcher has no experience",
+        [Removed.EnemyMapConfiguration] = "Enemy Retcher has no map configuration",
+    };
+
+    public static TheoryData<Removed> Removals => [.. Enum.GetValues<Removed>()];
+
+    [Theory]
+    [MemberData(nameof(Removals))]
+    public void A_kind_missing_one_piece_is_named_with_that_piece_alone(Removed removed) =>
+        Scenario.RunEmpty(removed, static (_, removed) =>
+        {
+            TakeAway(removed);
+            var problems = KindCheck.Problems();
+            Assert.Single(problems, problem => problem.StartsWith(Named[removed], StringComparison.Ordinal));
+            Assert.All(problems, problem => Assert.True(problem.StartsWith(Named[removed], StringComparison.Ordinal) || problem.StartsWith("The map's", StringComparison.Ordinal), problem));
+        });
+
+    private static void TakeAway(Removed removed)
+    {
+        var wrench = WeaponKinds.Of(WeaponType.Wrench);
+        switch (removed)
+        {
+            case Removed.WeaponKind:
+                WeaponKinds.All = [.. WeaponKinds.All.Where(kind => kind != wrench)];
+                break;
+            case Removed.WeaponModel or Removed.WeaponMoves:
+                WeaponKinds.All = [.. WeaponKinds.All.Select(kind => kind == wrench ? new Lacking(wrench, removed) : kind)];
+                break;
+            case Removed.WeaponData:
+                Edit("weapons/melee.json", json => json["weapons"]!.AsObject().Remove("Wrench"));
+                break;
+            case Removed.WeaponCompendiumEntry:
+                Edit("compendium/weapons.json", json => RemoveWhere(json["entries"]!, "weapon", "Wrench"));
+                break;
+            case Removed.WeaponPreviewPlacement:
+                Edit("screens/equipment.json", json => json["weaponPlacements"]!.AsObject().Remove("Wrench"));
+                break;
+            case Removed.WeaponReward:
+                Edit("campaign/rewards.json", json => RemoveWhere(json["rewards"]!, "weapon", "Wrench"));
+                break;
+            case Removed.EnemyKind:
+                EnemyKinds.All = [.. EnemyKinds.All.Where(kind => kind is not RetcherKind)];
+                break;
+            case Removed.EnemyCompendiumEntry:
+                Edit("compendium/enemies.json", json => RemoveWhere(json["entries"]!, "enemy", "Retcher"));
+                break;
+            case Removed.EnemyExperience:
+                Edit("campaign/experience-weapon.json", json => RemoveWhere(json["sources"]!, "source", "EnemyRetcher"));
+                break;
+            case Removed.EnemyMapConfiguration:
+                MapContent.Catalogue.retcherPrefab = null!;
+                break;
+        }
+    }
+
+    private static void Edit(string file, Action<JsonNode> change)
+    {
+        var json = JsonNode.Parse(ContentData.TextOf(file), documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
+        change(json);
+        ContentData.Replace(file, json.ToJsonString());
+    }
+
+    private static void RemoveWhere(JsonNode rows, string field, string value)
+    {
+        var array = rows.AsArray();
+        Assert.Equal(1, array.RemoveAll(row => row![field]?.GetValue<string>() == value));
+    }
+
+    /// <summary>A kind as shipped but for one piece that builds nothing.</summary>
+    private sealed class Lacking(IWeaponKind shipped, Removed removed) : IWeaponKind
+    {
+        public WeaponType Type => shipped.Type;
+
+        public float Length => shipped.Length;
+
+        public Sprite Icon => shipped.Icon;
+
+        public void Model(MeshBuilder mesh)
+        {
+            if (removed != Removed.WeaponModel)
+            {
+                shipped.Model(mesh);
+            }
+        }
+
+        public MoveSet Moves() => removed == Removed.WeaponMoves ? new MoveSet(Type, Pose.Stand, beat: 0.4f, gripSpan: 0) : shipped.Moves();
+
+        public Layer SwingVoice(float seconds, float weight) => shipped.SwingVoice(seconds, weight);
+    }
+}
