@@ -35,14 +35,10 @@ public class DamagedSaveTests
     /// <summary>A game with every file written, to damage copies of.</summary>
     internal static readonly Lazy<TemporaryFolder> Played = new(Play);
 
+    public static TheoryData<Damage> Damages => [.. Enum.GetValues<Damage>()];
+
     [Theory]
-    [InlineData(Damage.Empty)]
-    [InlineData(Damage.CutShort)]
-    [InlineData(Damage.RandomBytes)]
-    [InlineData(Damage.Null)]
-    [InlineData(Damage.WrongShape)]
-    [InlineData(Damage.UnknownValues)]
-    [InlineData(Damage.UnknownKeys)]
+    [MemberData(nameof(Damages))]
     public void A_damaged_file_is_kept_aside_and_the_game_plays_on(Damage damage)
     {
         var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
