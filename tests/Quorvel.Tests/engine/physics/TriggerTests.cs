@@ -5,7 +5,7 @@ namespace Quorvel.Tests;
 public class TriggerTests
 {
     [Fact]
-    public void Walking_through_gives_enter_and_exit_but_switching_off_gives_no_exit() => Scenario.RunEmpty(static game =>
+    public void Walking_through_gives_enter_stays_and_exit() => Scenario.RunEmpty(static game =>
     {
         var pad = Place(new BoxCollider { IsTrigger = true }, Vector3.Zero);
         var ear = pad.SceneObject.Add(new Ear());
@@ -16,16 +16,25 @@ public class TriggerTests
         game.RunFor(0.1f);
         Assert.Equal("in out ", ear.Heard);
         Assert.Equal(5, ear.Stays);
+    });
 
-        walker.Move(new(-3, 0, 0));
+    [Fact]
+    public void Switching_off_or_destroying_gives_no_exit_and_switching_on_around_a_body_gives_enter() => Scenario.RunEmpty(static game =>
+    {
+        var pad = Place(new BoxCollider { IsTrigger = true }, Vector3.Zero);
+        var ear = pad.SceneObject.Add(new Ear());
+        var walker = Place(new CharacterController(), new(-3, 0, 0));
+        walker.Move(new(3, 0, 0));
         game.RunFor(0.1f);
+        Assert.Equal("in ", ear.Heard);
+
         pad.SceneObject.SetActive(false);
         game.RunFor(0.1f);
         pad.SceneObject.SetActive(true);
         game.RunFor(0.1f);
         walker.SceneObject.Destroy();
         game.RunFor(0.1f);
-        Assert.Equal("in out in in ", ear.Heard);
+        Assert.Equal("in in ", ear.Heard);
     });
 
     [Fact]
