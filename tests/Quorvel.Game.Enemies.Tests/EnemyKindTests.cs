@@ -3,10 +3,11 @@ namespace Quorvel.Tests;
 /// <summary>What holds for every melee kind, and the attacks of the brute and the androids.</summary>
 public sealed class EnemyKindTests
 {
+    /// <summary>A worker, a brute and an android stand for every kind that fights hand to hand.</summary>
+    public static TheoryData<EnemyType> MeleeKinds => [EnemyType.Worker1, EnemyType.Brute, EnemyType.BadAndroid];
+
     [Theory]
-    [InlineData(EnemyType.Worker1)]
-    [InlineData(EnemyType.Brute)]
-    [InlineData(EnemyType.BadAndroid)]
+    [MemberData(nameof(MeleeKinds))]
     public void Outrun_it_rests_until_it_is_hurt_again(EnemyType kind) => Scenario.Run(kind, static (game, kind) =>
     {
         var enemy = Meet(game, kind);
@@ -23,9 +24,7 @@ public sealed class EnemyKindTests
     });
 
     [Theory]
-    [InlineData(EnemyType.Worker1)]
-    [InlineData(EnemyType.Brute)]
-    [InlineData(EnemyType.BadAndroid)]
+    [MemberData(nameof(MeleeKinds))]
     public void Stunned_it_holds_still_until_the_stun_wears_off(EnemyType kind) => Scenario.Run(kind, static (game, kind) =>
     {
         var enemy = Fighting(game, kind);
@@ -36,27 +35,30 @@ public sealed class EnemyKindTests
     });
 
     [Theory]
-    [InlineData(EnemyType.Worker1)]
-    [InlineData(EnemyType.Brute)]
-    [InlineData(EnemyType.BadAndroid)]
+    [MemberData(nameof(MeleeKinds))]
     public void Killed_in_mid_blow_it_dies_once_and_leaves_a_quiet_body(EnemyType kind) => Scenario.Run(kind, static (game, kind) =>
     {
         var enemy = Fighting(game, kind);
-        var machine = enemy.Require<EnemyStateMachine>();
         game.RunUntil(() => enemy.IsWindingUp && (kind != EnemyType.Brute || !enemy.CanBeCountered), seconds: 90);
+        enemy.Require<EnemyStateMachine>().PersonalSpaceDistance = 10;
+        DiesOnceOfTwoKillingBlows(game, enemy);
+        Assert.Empty(BaseEnemyAttackAction.CounterableAttacks);
+    });
 
+    /// <summary>Two killing blows at once: it dies once, leaves its fight and the targets, and its body lies on the deck.</summary>
+    internal static void DiesOnceOfTwoKillingBlows(GameDriver game, BaseEnemy enemy)
+    {
+        var machine = enemy.Require<EnemyStateMachine>();
         var deaths = 0;
         BaseEnemy.OnEnemyDied += _ => deaths++;
         enemy.ReceiveDamage(1000);
         enemy.ReceiveDamage(1000);
-        machine.PersonalSpaceDistance = 10;
         game.RunFor(seconds: 3);
         Assert.Equal(1, deaths);
         Assert.False(enemy.IsWindingUp || machine.IsInCombatMode);
-        Assert.Empty(BaseEnemyAttackAction.CounterableAttacks);
         Assert.DoesNotContain(enemy, TargetableManager.Targets);
         Assert.InRange(enemy.Transform.FindDeep(nameof(Bone.Head))!.Position.Y, 0, 0.9f);
-    });
+    }
 
     /// <summary>One of the kind, five metres off the invulnerable player in a bare arena, and not yet roused.</summary>
     private static BaseEnemy Meet(GameDriver game, EnemyType kind)
