@@ -24,6 +24,23 @@ public sealed class PlayerControllerTests
     });
 
     [Fact]
+    public void A_crowd_that_closes_in_on_the_walking_character_holds_it_only_for_a_moment() => Scenario.Run(static game =>
+    {
+        var player = game.EnterArena();
+        game.Steer(Vector3.Forward);
+        game.RunFor(seconds: 0.3f);
+        var from = player.Transform.Position;
+        Dummy[] crowd = [Dummy.At(from.X, from.Z + 0.82f), Dummy.At(from.X - 0.72f, from.Z + 0.45f), Dummy.At(from.X + 0.72f, from.Z + 0.45f)];
+        game.RunFor(seconds: 0.2f);
+        Assert.InRange(player.Transform.Position.Z - from.Z, 0, 0.2f);
+
+        game.RunFor(seconds: 1);
+        game.StopSteering();
+        Assert.InRange(player.Transform.Position.Z - from.Z, 2, 6);
+        Assert.All(crowd, dummy => Assert.False(dummy.Require<CapsuleCollider>().IsTrigger));
+    });
+
+    [Fact]
     public void Footsteps_sound_while_the_character_runs_and_not_while_it_stands() => Scenario.Run(static game =>
     {
         game.EnterArena();
@@ -46,7 +63,7 @@ public sealed class PlayerControllerTests
     public void Neither_the_stunned_nor_the_dead_can_act_but_the_revived_can() => Scenario.Run(static game =>
     {
         var player = game.EnterArena();
-        var dummy = Dummy.At(0, 5);
+        var dummy = Dummy.At(0, 3.2f);
         game.Step();
 
         player.AddStatus(new StunStatus(2));

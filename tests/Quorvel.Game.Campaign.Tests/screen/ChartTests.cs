@@ -24,6 +24,56 @@ public class ChartTests
         Assert.Same(near, CampaignManager.Instance.GetCurrentNode());
     });
 
+    [Fact]
+    public void A_training_ship_on_the_chart_tells_of_the_level_that_boarding_it_loads() => Scenario.RunEmpty(static game =>
+    {
+        SettingsStore.SetInt("tutorialMapsCompleted", 1);
+        SettingsStore.SetInt("levelClearedTracker", 1);
+        game.StartGame(tutorial: true);
+        var ship = game.ShipAt(0, 0);
+        game.Select(ship);
+        var (objective, threats, sideRoom) = (game.Chart.objectiveText.PlainText, game.Chart.threatsText.PlainText, game.Chart.specialRoomText.PlainText);
+        Assert.Equal(("Clear the nest", "-"), (objective, sideRoom));
+
+        // The page shown is the chosen tab, not a button that would do nothing.
+        Assert.True(game.Chart.detailsChosen!.ActiveSelf);
+        Assert.False(game.Chart.detailsTab!.IsUsable);
+
+        // The equipment bench comes with the third ship's lessons: its button says so, and stays shut.
+        Assert.True(game.Sees("Equipment") && game.Sees("Store"));
+        Assert.False(game.Sees("Opens after"));
+        game.PointAt(game.Chart.buttonEquipment);
+        Assert.True(game.Sees("Opens after training ship 3"));
+        Assert.Empty(game.AuditLayoutAtAllSizes());
+        game.Click(game.Chart.buttonEquipment);
+        Assert.True(game.Chart.IsShown);
+
+        game.Click(game.Chart.buttonPlay);
+        var map = game.AwaitLevel();
+        Assert.StartsWith("Training ship 2", map.SceneObject.Name);
+        Assert.Equal(MapObjectiveType.ClearRoom, map.Objective.ObjectiveType);
+        Assert.Equal(map.GetComponentsInChildren<EnemySpawner>().Length.ToString(), threats);
+    });
+
+    [Theory]
+    [InlineData("Equipment")]
+    [InlineData("Store")]
+    [InlineData("Compendium")]
+    public void Esc_goes_back_from_a_window_to_the_chart(string window) => Scenario.Run(window, static (game, window) =>
+    {
+        game.StartSmallCampaign();
+        game.Click(window);
+        game.Step(frames: 2);
+        Assert.False(game.Chart.IsShown);
+        game.Press(Key.Escape);
+        game.Step(frames: 2);
+        Assert.True(game.Chart.IsShown);
+
+        // On the chart, which has no way back, the key does nothing.
+        game.Press(Key.Escape);
+        Assert.True(game.Chart.IsShown);
+    });
+
     [Theory]
     [InlineData(0.375f, 0.25f, "37% (<color=#FFFFFFFF>+25%</color>)")]
     [InlineData(1.14f, -0.049999997f, "114% (<color=#FFFFFFFF>-5%</color>)")] // what a signal's -25 leaves of the Mold's +20

@@ -10,7 +10,7 @@ public sealed class ComboTests
         {
             game.Respawn();
             game.Wield(weapon);
-            var dummy = Dummy.At(1, 6);
+            var dummy = Dummy.At(0.5f, 3.2f);
             var swings = new List<float>();
             game.Player.AttackAction.WeaponSwung += swing => swings.Add(swing.DamageStructure.GetSum());
             game.Step();
@@ -27,7 +27,7 @@ public sealed class ComboTests
     public void A_press_toward_another_enemy_turns_the_combo_on_it() => Scenario.Run(static game =>
     {
         game.EnterArena();
-        var (ahead, behind) = (Dummy.At(0, 1.6f), Dummy.At(0, -4));
+        var (ahead, behind) = (Dummy.At(0, 1.6f), Dummy.At(0, -3));
         // With no energy no spark hops between the two, so every hit counted is a swing's.
         (SkillsManager.DisableCharging, SkillsManager.ChargeAmount) = (true, 0);
         game.Step();
@@ -42,7 +42,7 @@ public sealed class ComboTests
     public void A_dash_ends_with_its_target_and_never_passes_a_door_that_has_shut() => Scenario.Run(static game =>
     {
         var player = game.EnterArena();
-        var gone = Dummy.At(0, 6.5f);
+        var gone = Dummy.At(0, 3.3f);
         game.Step();
         game.Press(Control.Attack);
         game.Step(frames: 3);
@@ -50,18 +50,18 @@ public sealed class ComboTests
         gone.SceneObject.DestroyNow();
         game.RunUntil(() => !player.IsLocked, seconds: 0.1f);
 
-        game.AimAt(Dummy.At(0, 6.5f));
-        game.RaiseWall(z: 4);
+        game.AimAt(Dummy.At(0, 3.3f));
+        game.RaiseWall(z: 2.2f);
         game.SwingOnce();
-        Assert.InRange(player.Transform.Position.Z, 0, 4);
+        Assert.InRange(player.Transform.Position.Z, 0, 2.2f);
     });
 
     [Fact]
     public void A_dash_passes_bodies_and_gives_up_at_a_crate() => Scenario.Run(static game =>
     {
         game.EnterArena();
-        TargetableManager.UnregisterTarget(Dummy.At(0, 3.5f));
-        var target = Dummy.At(0, 6.5f);
+        TargetableManager.UnregisterTarget(Dummy.At(0, 1.7f));
+        var target = Dummy.At(0, 3.3f);
         game.Step();
         game.SwingOnce();
         Assert.Single(target.Hits);

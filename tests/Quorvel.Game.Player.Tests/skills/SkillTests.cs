@@ -10,7 +10,7 @@ public sealed class SkillTests
         game.RunFor(seconds: 1);
         Assert.Equal(1, SkillsManager.ChargeAmount);
 
-        var (target, near, far) = (Dummy.At(0, 4, health: 100), Dummy.At(0, 9), Dummy.At(0, 9.1f));
+        var (target, near, far) = (Dummy.At(0, 3, health: 100), Dummy.At(0, 8), Dummy.At(0, 8.1f));
         game.Step(frames: 2);
         game.Cast();
         game.Step();

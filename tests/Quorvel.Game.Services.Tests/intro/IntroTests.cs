@@ -14,6 +14,11 @@ public sealed class IntroTests
         game.RunFor(seconds: 2.6f);
         Assert.True(game.FindLabel(TitleSequence.Title).Alpha > 0.9f);
         Assert.Contains(title.GetComponentsInChildren<Image>(), boil => boil.SceneObject.Name == "Boil" && boil.RectTransform.Rect.Width > 20);
+        Assert.False(game.Sees("Boarding"));
+
+        // Building the game holds the window's last picture for seconds: it must be the loading screen, not the dark.
+        game.RunUntil(() => title.Elapsed >= TitleSequence.Seconds, seconds: TitleSequence.Seconds);
+        Assert.True(game.Sees("Boarding"));
 
         game.RunUntil(static () => Scene.Name == GameplayScene.Name, seconds: TitleSequence.Seconds);
         game.Step(frames: 3);

@@ -25,6 +25,27 @@ public class HudTests
     });
 
     [Fact]
+    public void Esc_opens_the_pause_panel_and_closes_it_again() => Scenario.RunEmpty(static game =>
+    {
+        Board(game);
+        Assert.True(game.Sees("Esc"));
+        game.Press(Key.Escape);
+        Assert.True(game.Sees("Paused") && game.Sees("Resume"));
+        Assert.Equal(0, Clock.TimeScale);
+        Assert.Empty(game.AuditLayoutAtAllSizes());
+
+        // Held down, the key is one press: the panel it closes does not open again under it.
+        game.Hold(Key.Escape);
+        game.Step(frames: 5);
+        Assert.False(game.Sees("Paused"));
+        Assert.Equal(1, Clock.TimeScale);
+        game.Release(Key.Escape);
+        game.Step();
+        game.Press(Key.Escape);
+        Assert.True(game.Sees("Paused"));
+    });
+
+    [Fact]
     public void The_controls_work_with_the_mouse_and_only_a_click_beside_them_attacks() => Scenario.RunEmpty(static game =>
     {
         var player = Board(game);

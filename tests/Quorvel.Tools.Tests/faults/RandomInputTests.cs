@@ -5,7 +5,8 @@ public class RandomInputTests
     [Fact]
     public void Random_keys_and_clicks_for_a_few_game_minutes_break_nothing() => Scenario.Run(static game =>
     {
-        var hands = new RandomHands(game, seed: 2);
+        // A seed whose walk still reaches most screens, with Esc backing out of windows and pausing levels.
+        var hands = new RandomHands(game, seed: 4);
         hands.Play(seconds: 240);
         Assert.True(hands.ButtonsClicked.Count > 40, $"Only {hands.ButtonsClicked.Count} buttons were reached.");
     });
