@@ -39,6 +39,9 @@ public static class DamagedSaves
         "interstitial-successful-node-decider.json", "RateUsPopup.json", "IDFAPopup.json", "settings.json",
     ];
 
+    /// <summary>What the game keeps in its data folder besides saves: nothing reads these back as a save.</summary>
+    internal static readonly string[] NotSaves = ["game.log", "game.lock", LocalAnalytics.FileName];
+
     /// <summary>A game with every file written, to damage copies of.</summary>
     internal static readonly Lazy<TemporaryFolder> Played = new(Play);
 
