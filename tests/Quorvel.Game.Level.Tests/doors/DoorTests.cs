@@ -47,6 +47,50 @@ public sealed class DoorTests
     });
 
     [Fact]
+    public void A_salvager_who_rolls_off_the_pad_in_the_wave_is_still_read_until_he_walks_away() => Scenario.Run(static game =>
+    {
+        InventoryManager.Instance.GodMode = true;
+        var (map, doors) = LoadWithLevels(game, 0, 0, 0, 2);
+        var door = doors[3];
+        var pad = door.interactionDependent[0].Transform;
+        var scanner = pad.SceneObject.Require<DoorScanner>();
+        float FromPad() => Ground.Distance(game.Player.Transform.Position, pad.Position);
+
+        game.WalkToward(map.Rooms[4].Center, () => BaseEnemy.AllEnemyInstances.Any(enemy => enemy.IsAlive
+            && Ground.Distance(enemy.Transform.Position, pad.Position) < 3));
+        Assert.True(Door.IsUnitScanned && FromPad() < 1);
+
+        // Out of a blow, along the wall: a roll is longer than the pad is wide.
+        game.Steer(door.Transform.Forward);
+        game.RunFor(seconds: 0.1f);
+        game.Press(Control.Dodge);
+        game.RunUntil(() => !game.Player.DodgeAction.IsActionActive, seconds: 2);
+        game.StopSteering();
+        var progress = door.ScanningProgress;
+        game.RunFor(seconds: 1);
+        Assert.True(FromPad() > 2);
+        Assert.True(Door.IsUnitScanned);
+        Assert.True(door.ScanningProgress > progress);
+        Assert.False(game.Sees("Return to the scan field"));
+
+        KillAll();
+        var path = new NavPath();
+        var way = doors[2].Transform.Position;
+        game.RunUntil(() =>
+        {
+            Navigation.CalculatePath(game.Player.Transform.Position, way, path);
+            game.SteerToward(path.Corners.Skip(1).FirstOrDefault(corner => Ground.Distance(corner, game.Player.Transform.Position) > 0.4f, way));
+            return !Door.IsUnitScanned;
+        }, seconds: 10);
+        game.StopSteering();
+        Assert.True(FromPad() > scanner.holdRadius);
+        progress = door.ScanningProgress;
+        game.RunFor(seconds: 1);
+        Assert.True(door.ScanningProgress < progress);
+        Assert.True(game.Sees("Return to the scan field"));
+    });
+
+    [Fact]
     public void Locking_a_door_ends_its_scan_without_finishing_it() => Scenario.Run(static game =>
     {
         InventoryManager.Instance.GodMode = true;
