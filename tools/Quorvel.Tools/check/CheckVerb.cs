@@ -19,12 +19,15 @@ internal sealed class CheckVerb : IVerb
         var content = new ContentSurvey(game);
         Report.Progress($"Loaded {Template.All.Count} templates and {content.All<Asset>().Count()} assets.");
 
-        // What failed to build comes first, then what each kind lacks, which is often the reason.
+        // What failed to build comes first, then what each kind lacks, which is often the reason: a kind that no map places
+        // leaves its rules unused.
         var failures = game.Errors.ToList();
-        var checks = Discovery.InstancesOf<IContentCheck>().OrderBy(check => check is not KindCheck).ToList();
-        checks.Where(check => check.NeedsEverythingBuilt && failures.Count > 0).ToList()
-            .ForEach(check => Report.Progress($"{check.GetType().Name} waits until everything builds."));
-        var problems = failures.Concat(checks.Where(check => !check.NeedsEverythingBuilt || failures.Count == 0)
+        var checks = Discovery.InstancesOf<IContentCheck>().ToList();
+        var lacking = checks.OfType<KindCheck>().SelectMany(check => ProblemsOf(check, content)).ToList();
+        var whole = failures.Count == 0 && lacking.Count == 0;
+        checks.Where(check => check.NeedsEverythingBuilt && !whole).ToList()
+            .ForEach(check => Report.Progress($"{check.GetType().Name} waits until everything builds and every kind is whole."));
+        var problems = failures.Concat(lacking).Concat(checks.Where(check => check is not KindCheck && (!check.NeedsEverythingBuilt || whole))
             .SelectMany(check => ProblemsOf(check, content))).ToList();
         problems = [.. problems.Concat(game.Errors.Skip(failures.Count)).Distinct()];
         problems.ForEach(Report.Progress);
