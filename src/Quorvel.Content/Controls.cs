@@ -26,6 +26,12 @@ public static class Controls
 
     public static InputAction Interact { get; } = new(nameof(Interact)) { Keys = [Key.F] };
 
+    /// <summary>Pauses a level, and goes back from a window or a panel: the key of the buttons that do so.</summary>
+    public static InputAction Back { get; } = new(nameof(Back)) { Keys = [Key.Escape], KeyName = "Esc" };
+
+    /// <summary>The keys of the screens, apart from the character's.</summary>
+    public static InputActionSet Screens { get; } = new(Back);
+
     /// <summary>One action for each <see cref="Control"/>, in its order.</summary>
     public static InputActionSet Player { get; } = new(Move, Attack, Counter, Dodge, Shoot, PrimarySkill, SecondarySkill, Interact);
 
@@ -35,5 +41,5 @@ public static class Controls
     public static string NameKeys(string text) =>
         Player.Actions.Aggregate(text, (named, action) => named.Replace($"{{{action.Name}}}", $"<b>{action.KeyName}</b>"));
 
-    public static void AddTo(SceneBuilder scene) => scene.Add("Input").Add(new InputManager { actionAssets = [Player] });
+    public static void AddTo(SceneBuilder scene) => scene.Add("Input").Add(new InputManager { actionAssets = [Player, Screens] });
 }

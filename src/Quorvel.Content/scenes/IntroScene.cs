@@ -27,7 +27,8 @@ public static class IntroScene
         root.Add(new Canvas()).FitWindow();
         root.Box(Palette.Void).Named("Black");
         var video = root.Picture().Named("Video").At(Align.Center);
-        video.Add(new TitleSequence { sting = Sting });
+        var boarding = LoadingScreen.BuildOpening(root).Ensure<CanvasGroup>();
+        video.Add(new TitleSequence { sting = Sting, boarding = boarding });
         video.Add(new IntroVideoRawImage { canvas = root });
         video.Add(new IntroVideoPlayer());
     }

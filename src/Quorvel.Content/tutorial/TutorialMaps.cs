@@ -14,6 +14,8 @@ public static class TutorialMaps
         ShipIcon = index,
         InfectionRate = 0.1f * (index + 1),
         Enemies = map.GetComponentsInChildren<EnemySpawner>().Length,
+        // A handmade level plays the first objective of the catalogue.
+        ObjectiveType = map.Config.GetObjective(0).ObjectiveType,
         TutorialMap = map.SceneObject,
     })];
 

@@ -23,7 +23,10 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>How fast all the moves of the last frame that had any really carried it.</summary>
     public Vector3 Velocity { get; private set; }
 
-    public void Move(Vector3 motion)
+    public void Move(Vector3 motion) => Move(motion, LayerMask.Everything);
+
+    /// <summary>Moves as <see cref="Move(Vector3)"/>, meeting only what lies on these layers.</summary>
+    public void Move(Vector3 motion, LayerMask meeting)
     {
         if (!IsActiveAndEnabled || !float.IsFinite(Vector3.Sum(motion)))
         {
@@ -32,7 +35,7 @@ public sealed class CharacterController : CapsuleCollider
 
         var body = Solid;
         var reach = body.Extents + new Vector3(motion.Length() + body.Radius);
-        var nearby = CollisionWorld.Near(body.Center, reach, Physics.LayersMeeting(SceneObject.Layer));
+        var nearby = CollisionWorld.Near(body.Center, reach, new LayerMask(Physics.LayersMeeting(SceneObject.Layer).Bits & meeting.Bits));
         for (var i = nearby.Count - 1; i >= 0; i--)
         {
             if (nearby[i].Transform.IsChildOf(Transform))

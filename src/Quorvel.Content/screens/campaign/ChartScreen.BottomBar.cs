@@ -69,16 +69,28 @@ public static partial class ChartScreen
             new CampaignEffectPanel { config = screen.uiConfig, scrollViewContent = effects.List(gap: 8).Content });
 
         var tabs = row.Column(gap: 8, Align.Center).Wide(192);
-        tabs.Button("Details", screen.EnableNodeInfoPanel).Tall(56);
-        var button = tabs.Button("Effects", screen.EnableEffectsPanel).Tall(56);
-        screen.effectsButton = button.Add(new CampaignEffectsButton
+        var details = AddPageTab(tabs, "Details", screen.EnableNodeInfoPanel);
+        (screen.detailsTab, screen.detailsChosen) = (details.Button, details.Selected);
+
+        // The page that is showing cannot be pressed, but must not look unavailable. Effects does look so when there are none.
+        details.Button.DisabledAlpha = 1;
+        var effectsTab = AddPageTab(tabs, "Effects", screen.EnableEffectsPanel);
+        screen.effectsChosen = effectsTab.Selected;
+        screen.effectsButton = effectsTab.Button.Add(new CampaignEffectsButton
         {
             config = screen.uiConfig,
-            button = button,
-            text = button.TextLabel(),
-            frameImage = button.Frame(),
+            button = effectsTab.Button,
+            text = effectsTab.Label,
+            frameImage = effectsTab.Button.Frame(),
         });
         return row;
+    }
+
+    private static Tab AddPageTab(StackLayout tabs, string text, Action onClick)
+    {
+        var tab = tabs.Tab(text, onClick);
+        tab.Button.Wide(192).Tall(56);
+        return tab;
     }
 
     private static RectTransform BuildShipFacts(RectTransform pages, CampaignScreen screen)

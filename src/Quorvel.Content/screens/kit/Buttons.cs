@@ -62,6 +62,20 @@ public static class Buttons
         return button;
     }
 
+    /// <summary>Lets a key click the button whenever the pointer could. Show the key on it with a <c>KeyBadge</c>.</summary>
+    public static Button Keyed(this Button button, InputAction action)
+    {
+        button.Add(new KeyButton { action = action, button = button });
+        return button;
+    }
+
+    /// <summary>Lets a key click a button that has an icon before its text, and shows the key after the text.</summary>
+    public static Button KeyedAfterText(this Button button, InputAction action)
+    {
+        ((RectTransform)button.TextLabel().Transform.Parent!).KeyBadge(action);
+        return button.Keyed(action);
+    }
+
     /// <summary>The first label on or below something.</summary>
     public static Label TextLabel(this IRectangular item) => item.RectTransform.GetComponentInChildren<Label>(includeInactive: true)!;
 

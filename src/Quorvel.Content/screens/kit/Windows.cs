@@ -28,7 +28,7 @@ public static class Windows
         var header = content.Box(Theme.Glass).Named("Header").Dock(Align.Top, Theme.HeaderHeight).Blocking();
         header.Box(Theme.Hairline).Dock(Align.Bottom, 2);
         var row = header.Row(Theme.Padding).Fill(new Edges(Theme.Margin, 0));
-        var back = hasBack ? row.Button("Back", icon: Icons.Back).Sized(168, 64) : null;
+        var back = hasBack ? row.Button("Back", icon: Icons.Back).KeyedAfterText(Controls.Back).Sized(232, 64) : null;
         row.Image(Shapes.Pill, Theme.Accent).Sized(6, 40);
         var heading = row.Label(title, 40).Strong().InCapitals().Named("Title");
         return new Window(root, content, heading, back, row.Row(Theme.Padding, Align.Right).Named("Corner").Flex(), body);

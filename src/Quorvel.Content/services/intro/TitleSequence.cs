@@ -14,8 +14,12 @@ public sealed class TitleSequence : Component, IVideoPlayer
     private const float DerelictScale = 1.5f;
     private const int Boils = 34;
     private const float WakeWidth = 260;
+    private const float BoardingFade = 0.4f;
 
     [Authored] internal AudioClipData? sting;
+
+    /// <summary>The loading screen's look, which the title gives way to: building the game holds the window's last picture.</summary>
+    [Authored] internal CanvasGroup? boarding;
 
     private readonly Texture picture = new(PictureWidth, PictureHeight);
     [Transient] private readonly List<(Image Boil, Image Glow, float Grows, float Size)> mold = [];
@@ -163,5 +167,6 @@ public sealed class TitleSequence : Component, IVideoPlayer
         rule.RectTransform.SetSize(0, 560 * Ease.OutQuad.Apply(Scalar.InverseLerp(1.9f, 2.7f, t)));
 
         cover.Alpha = 1 - Scalar.InverseLerp(0, 0.5f, t) * (1 - Scalar.InverseLerp(Seconds - 0.5f, Seconds, t));
+        boarding?.Alpha = Scalar.InverseLerp(Seconds - BoardingFade, Seconds, t);
     }
 }

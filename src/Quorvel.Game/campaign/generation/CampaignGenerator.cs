@@ -88,9 +88,13 @@ public sealed partial class CampaignGenerator(CampaignConfig config, int tutoria
         var map = config.tutorialMaps[tutorialMapsCompleted + layer];
         var node = _nodeGenerator.GenerateNode(campaign, new CampaignPosition(layer, 0));
         node.ShipIcon = map.ShipIcon;
-        node.SpecialRooms.Add(map.SpecialRoomType);
         node.RawInfectionRate = map.InfectionRate;
-        node.Enemies1 = map.Enemies;
+
+        // The chart tells of the level that will be played, not of the ship drawn to hold its place.
+        node.ObjectiveType = map.ObjectiveType;
+        node.SpecialRooms = map.SpecialRoomType is { } room ? [room] : [];
+        node.SideRooms = node.SpecialRooms.Count;
+        (node.Enemies1, node.Enemies2, node.Enemies3, node.SpecialEnemies) = (map.Enemies, 0, 0, 0);
         campaign.Locations.Add(node);
     }
 

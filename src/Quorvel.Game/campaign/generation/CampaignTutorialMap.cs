@@ -4,8 +4,12 @@ namespace Quorvel.Campaign;
 public sealed class CampaignTutorialMap
 {
     [Authored] internal int ShipIcon;
-    [Authored] internal SpecialRoomType SpecialRoomType;
+
+    /// <summary>None for a level without a side room.</summary>
+    [Authored] internal SpecialRoomType? SpecialRoomType;
+
     [Authored] internal float InfectionRate;
     [Authored] internal int Enemies;
+    [Authored] internal MapObjectiveType ObjectiveType;
     [Authored] internal SceneObject TutorialMap = null!;
 }

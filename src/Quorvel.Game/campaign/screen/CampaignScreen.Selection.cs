@@ -20,6 +20,11 @@ public sealed partial class CampaignScreen
     [Authored] internal CampaignEffectsButton effectsButton = null!;
     [Authored] internal CampaignEffectPanel effectPanel = null!;
 
+    // The tabs over the two pages: the page shown is marked on its tab, which then has nothing to do.
+    [Authored] internal Button? detailsTab;
+    [Authored] internal SceneObject? detailsChosen;
+    [Authored] internal SceneObject? effectsChosen;
+
     /// <summary>Every effect there is, to word the notes they leave on ships.</summary>
     [Authored] internal SignalEffect[] signalEffects = [];
 
@@ -116,6 +121,9 @@ public sealed partial class CampaignScreen
     {
         nodeInfoPanel.SetActive(!shown);
         effectPanel.SceneObject.SetActive(shown);
+        detailsChosen?.SetActive(!shown);
+        effectsChosen?.SetActive(shown);
+        detailsTab?.Interactable = shown;
     }
 
     private void ShowBottomBar(SceneObject? bar)

@@ -89,6 +89,9 @@ public sealed partial class CampaignScreen : Component
         Map.OnPreInitialized += MakeWayForLevel;
         Map.OnLoadFailed += OnLoadFailed;
         ShowBottomBar(bottomBarInactive);
+
+        // The page a ship opens on must be marked on its tab before any other is chosen.
+        ShowEffects(effectPanel.SceneObject.ActiveSelf);
     }
 
     // A pick still owed from a ship cleared before the game was closed comes first; taking it opens the chart.
@@ -118,13 +121,19 @@ public sealed partial class CampaignScreen : Component
 
     private static void SetLoading(bool loading) => UICanvas.Instance.Loading.SetActive(loading);
 
+    /// <summary>The lesson after which the equipment window and the store open.</summary>
+    public const TutorialStepType EquipmentLesson = TutorialStepType.Blueprint;
+
+    /// <summary>The lesson after which the compendium opens.</summary>
+    public const TutorialStepType CompendiumLesson = TutorialStepType.Dodge;
+
     private void UnlockWindowButtons()
     {
         var tutorial = TutorialManager.Instance;
-        var knowsEquipment = tutorial.IsTutorialFinished(TutorialStepType.Blueprint);
+        var knowsEquipment = tutorial.IsTutorialFinished(EquipmentLesson);
         buttonEquipment.SetUnlocked(knowsEquipment);
         buttonStore.SetUnlocked(knowsEquipment);
-        buttonCompendium.SetUnlocked(tutorial.IsTutorialFinished(TutorialStepType.Dodge));
+        buttonCompendium.SetUnlocked(tutorial.IsTutorialFinished(CompendiumLesson));
     }
 
     private void LeaveFor<T>(T? window, Action<T> open)

@@ -93,14 +93,16 @@ public sealed class PlayerTargetSystem : Component
             return;
         }
 
+        var hadTarget = CurrentTarget is not null;
         ClearTarget();
-        if (best is null)
-        {
-            TargetChanged?.Invoke(null);
-        }
-        else if (CanSee(best))
+        if (best is not null && CanSee(best))
         {
             SetCurrentTarget(best);
+        }
+        else if (best is null || hadTarget)
+        {
+            // Told of no target, the combo, the shot and the skills stop aiming at one that a wall now hides.
+            TargetChanged?.Invoke(null);
         }
     }
 

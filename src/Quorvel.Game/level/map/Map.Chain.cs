@@ -42,9 +42,23 @@ public sealed partial class Map
         if (_rooms.Find(static room => room.Objective) is { } objectiveRoom)
         {
             objective.SetObjectiveRoom(objectiveRoom);
+            if (GetComponentsInChildren<Door>().FirstOrDefault(static door => door.escape) is { } gate)
+            {
+                EscapeStartPoint = ExitThrough(gate, objectiveRoom);
+            }
         }
 
         Later(LoadingPhase1);
+    }
+
+    // A handmade ship hangs its escape gate itself. The way out starts there, through the wall on the far side from the room,
+    // whichever way the gate was turned.
+    private static PointData ExitThrough(Door gate, Room from)
+    {
+        var away = gate.Transform.Position.Flat - from.Center;
+        Vector3[] axes = [gate.Transform.Forward.Flat, -gate.Transform.Forward.Flat, gate.Transform.Right.Flat, -gate.Transform.Right.Flat];
+        var outward = axes.MaxBy(axis => Vector3.Dot(axis, away));
+        return new PointData(gate.Transform.Position.Flat, new Vector3(-outward.Z, 0, outward.X), gate.SecurityLevel, IsGate: true, FromCorridor: false);
     }
 
     private void Populate()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Quorvel.Tools;
@@ -24,7 +25,9 @@ internal static partial class Eyes
     {
         var labels = Sight.ReadableLabels();
         bool Shows(string text) => labels.Exists(label => label.PlainText.Contains(text, StringComparison.OrdinalIgnoreCase));
-        var objective = Scene.Find<ObjectiveHUD>() is { } hud && labels.Contains(hud.objectiveLabel) ? hud.objectiveLabel.PlainText : "";
+        var hud = Scene.Find<ObjectiveHUD>();
+        var objective = hud is not null && labels.Contains(hud.objectiveLabel) ? hud.objectiveLabel.PlainText : "";
+        var count = hud is not null && labels.Contains(hud.numberLabel) ? hud.numberLabel.PlainText : "";
         var interact = Scene.Find<InteractButton>();
         return new Glance(
             [.. BaseEnemy.AllEnemyInstances.Where(enemy => enemy.IsAlive && enemy.SceneObject.ActiveInHierarchy && Sees(enemy.Transform.Position, 0))
@@ -34,8 +37,11 @@ internal static partial class Eyes
             [.. Of<Door>(map).Where(door => Sees(door.Transform.Position, ShortOf))],
             [.. Of<ExitDecal>(map).Where(arrow => Sees(arrow.Transform.Position, 0))
                 .Select(arrow => new SeenArrow(arrow.Transform.Position.Flat, arrow.Transform.Forward.Flat.Normalized))],
+            [.. Of<DoorScanner>(map).Where(pad => pad.SceneObject.ActiveInHierarchy && Sees(pad.Transform.Position, 0))
+                .Select(pad => pad.Transform.Position.Flat)],
             HintIn(labels),
             objective,
+            SecondsLeft().Match(count) is { Success: true } left ? int.Parse(left.Groups[1].Value, CultureInfo.InvariantCulture) : null,
             interact is not null && Sight.IsVisible(interact.content.Transform),
             Shows("SCANNING PROGRESS"),
             Scene.Find<ScanningProgress>() is { } scan && scan.goBackPanel.ActiveInHierarchy,
@@ -113,6 +119,10 @@ internal static partial class Eyes
             ? health / most
             : 1;
     }
+
+    // The escape's countdown under the objective: "95 s left".
+    [GeneratedRegex(@"(\d+) s left")]
+    private static partial Regex SecondsLeft();
 
     [GeneratedRegex("<b>(.+?)</b>")]
     private static partial Regex KeyName();

@@ -9,6 +9,12 @@ internal sealed class NewcomerPlayer : ILevelPlay
     /// <summary>In metres to either side of a door: where a person stands to open it, or has passed through it.</summary>
     private const float StandOff = 1.6f;
 
+    /// <summary>How far past a door it walks, in metres, and how far past it, and to either side, it must have stood to count as through.</summary>
+    private const float Inside = 2.4f;
+
+    private const float ThroughBeyond = 1;
+    private const float ThroughAside = 3;
+
     private const float AtPlace = 1.4f;
     private const float DeckSlack = 1.2f;
     private const float ScanPost = 1;
@@ -30,8 +36,17 @@ internal sealed class NewcomerPlayer : ILevelPlay
 
     private const float Headway = 2.5f;
 
-    /// <summary>On the run, only a prop this near, in metres, is worth the detour.</summary>
+    /// <summary>On the run, only a prop this near, in metres, is worth the detour; or this near while the clock shows plenty left.</summary>
     private const float EscapeDetour = 8;
+
+    private const float LeisurelyDetour = 25;
+    private const int PlentyOfSeconds = 60;
+
+    /// <summary>The floor it has walked, in squares of this many metres; looking around, it heads for floor it has not.</summary>
+    private const float TrodSquare = 2;
+
+    private const int LookAroundWays = 12;
+    private const float NewFloorMatters = 6;
 
     private readonly Autoplayer autoplayer;
     private readonly Map map;
@@ -41,7 +56,9 @@ internal sealed class NewcomerPlayer : ILevelPlay
     private readonly Vector3 entry = Hero.Position;
     private readonly Dictionary<Door, (bool Near, bool Far)> doors = [];
     private readonly Dictionary<Door, Vector3> crossings = [];
+    private readonly Dictionary<Door, int> setOutFrom = [];
     private readonly HashSet<InteractivePropBase> props = [];
+    private readonly HashSet<(int X, int Z)> trodden = [];
     private readonly Dictionary<Component, float> triedSince = [];
     private readonly Dictionary<Component, float> leftUntil = [];
     private Glance glance = null!;
@@ -93,8 +110,8 @@ internal sealed class NewcomerPlayer : ILevelPlay
 
     public override string ToString() =>
         $"newcomer {doing} at {Hero.Position:F1}, health {glance?.Health:P0}, {glance?.Enemies.Count} enemies in sight, " +
-        $"{doors.Count(door => !(door.Value.Near && door.Value.Far))} doors not passed, {props.Count} props not used, " +
-        $"objective \"{glance?.Objective}\", {fighter}; doors {string.Join(", ", doors.Select(door => $"{door.Key.SceneObject.Path} {door.Key.Transform.Position:F1} {door.Value}"))}; arrows {string.Join(", ", glance?.Arrows ?? [])}";
+        $"{doors.Keys.Count(door => !IsPassed(door))} doors not passed, {props.Count} props not used, " +
+        $"objective \"{glance?.Objective}\", {(glance?.OffersInteraction == true ? "offered a use, " : "")}{fighter}; doors {string.Join(", ", doors.Select(door => $"{door.Key.SceneObject.Path} {door.Key.Transform.Position:F1} {door.Value}{(door.Key.IsOpen ? " open" : "")}{(door.Key.Interactable ? "" : " shut for good")}"))}; arrows {string.Join(", ", glance?.Arrows ?? [])}";
 
     private IEnumerable<BaseEnemy> InSight(float range) =>
         glance.Enemies.Where(enemy => enemy.Gap < range).Select(enemy => enemy.Unit);
@@ -103,15 +120,18 @@ internal sealed class NewcomerPlayer : ILevelPlay
     {
         foreach (var door in glance.Doors)
         {
-            // A door with deck on one side only leads out of the ship: that side is not to be gone to.
-            var (near, far) = (IsDeck(Side(door, 1)), IsDeck(Side(door, -1)));
-            doors.TryAdd(door, near == far ? (false, false) : (!near, !far));
+            doors.TryAdd(door, (false, false));
         }
+
+        trodden.Add(SquareOf(Hero.Position));
 
         foreach (var door in doors.Keys.ToList())
         {
+            // A stride into the doorway is not yet in the room.
             var (near, far) = doors[door];
-            doors[door] = (near || Ground.Distance(Hero.Position, Side(door, 1)) < AtPlace, far || Ground.Distance(Hero.Position, Side(door, -1)) < AtPlace);
+            var (across, aside) = OffsetFrom(door);
+            var abreast = MathF.Abs(aside) < ThroughAside;
+            doors[door] = (near || (abreast && across > ThroughBeyond), far || (abreast && across < -ThroughBeyond));
         }
 
         // It remembers what it saw, and that it used it.
@@ -176,10 +196,11 @@ internal sealed class NewcomerPlayer : ILevelPlay
         }
     }
 
-    // It keeps to where it stood when the scan began, and strikes only what comes within reach.
+    // It keeps to the pad that lit up by the door when the scan began, or else to where it stood then, and strikes only what
+    // comes within reach.
     private void HoldScan()
     {
-        scanPost ??= Hero.Position;
+        scanPost ??= glance.ScanPads.Count > 0 ? glance.ScanPads.MinBy(pad => Ground.Distance(pad, Hero.Position)) : Hero.Position;
         doing = "scanning";
         if (glance.ToldToGoBack || Ground.Distance(Hero.Position, scanPost.Value) > ScanPost)
         {
@@ -249,13 +270,23 @@ internal sealed class NewcomerPlayer : ILevelPlay
     }
 
     private InteractivePropBase? NearestProp() =>
-        props.Where(prop => IsWanted(prop) && !IsLeft(prop) && (!glance.IsEscaping || Hero.DistanceTo(prop) < EscapeDetour)
+        props.Where(prop => IsWanted(prop) && !IsLeft(prop)
+                && (!glance.IsEscaping || Hero.DistanceTo(prop) < (glance.SecondsLeft > PlentyOfSeconds ? LeisurelyDetour : EscapeDetour))
                 && Reaches(prop.interactionTrigger.Transform.Position))
             .MinBy(prop => Hero.DistanceTo(prop));
 
     private Door? NearestDoorNotPassed(bool open = false) =>
-        doors.Where(door => !(door.Value.Near && door.Value.Far) && !IsLeft(door.Key) && (!open || (door.Key.IsOpen && glance.Doors.Contains(door.Key))))
-            .Select(door => door.Key).MinBy(door => Hero.DistanceTo(door));
+        doors.Keys.Where(door => !IsPassed(door) && !IsLeft(door) && (!open || (door.IsOpen && glance.Doors.Contains(door))))
+            .MinBy(door => Hero.DistanceTo(door));
+
+    // Stood on both sides; a side with no deck leads out of the ship and is not to be gone to. Asked again each time, for the
+    // deck beyond a shut gate may show only once it opens.
+    private bool IsPassed(Door door)
+    {
+        var (near, far) = doors[door];
+        var (nearDeck, farDeck) = (IsDeck(Side(door, 1)), IsDeck(Side(door, -1)));
+        return (near || (!nearDeck && farDeck)) && (far || (!farDeck && nearDeck));
+    }
 
     private void Use(InteractivePropBase prop)
     {
@@ -276,18 +307,20 @@ internal sealed class NewcomerPlayer : ILevelPlay
     private void GoThrough(Door door)
     {
         var (near, far) = doors[door];
-        var (here, beyond) = near ? (Side(door, 1), Side(door, -1)) : (Side(door, -1), Side(door, 1));
-        if (far == near)
+        if (near == far && !setOutFrom.ContainsKey(door))
         {
-            // Neither side stood on yet: come from whichever is nearer.
-            (here, beyond) = Ground.Distance(Hero.Position, Side(door, 1)) < Ground.Distance(Hero.Position, Side(door, -1))
-                ? (Side(door, 1), Side(door, -1))
-                : (Side(door, -1), Side(door, 1));
+            // Neither side stood on yet: from the side it is on, and on through even once it stands in the doorway.
+            setOutFrom[door] = OffsetFrom(door).Across >= 0 ? 1 : -1;
         }
 
-        if (Reaches(beyond))
+        var side = near != far ? (near ? 1 : -1) : setOutFrom[door];
+        var (here, beyond) = (Side(door, side), Side(door, -side));
+
+        // Well into the room, or just past the door where something stands in the way.
+        var into = door.Transform.Position.Flat + (beyond - door.Transform.Position.Flat) * (Inside / StandOff);
+        if (new[] { into, beyond }.Where(Reaches).Cast<Vector3?>().FirstOrDefault() is { } ahead)
         {
-            walker.Approach(beyond);
+            walker.Approach(ahead);
             return;
         }
 
@@ -302,19 +335,36 @@ internal sealed class NewcomerPlayer : ILevelPlay
         }
     }
 
-    // Wanders to some floor it can see, a few metres off, for a new view.
+    // Walks to some floor it can see, a few metres off, for a new view: most readily to floor it has not walked yet.
     private void LookAround()
     {
         if (Clock.RealTime >= lookAround.Until || Ground.Distance(Hero.Position, lookAround.Place) < AtPlace)
         {
-            var way = Quaternion.Yaw(autoplayer.Chance.NextSingle() * 360) * Vector3.Forward;
             Navigation.SamplePosition(Hero.Position, out var start, LookAroundDistance);
-            Navigation.Raycast(start, start + way * LookAroundDistance, out var end);
+            var turn = autoplayer.Chance.NextSingle() * 360;
+            var ends = Enumerable.Range(0, LookAroundWays).Select(index =>
+            {
+                var way = Quaternion.Yaw(turn + index * 360f / LookAroundWays) * Vector3.Forward;
+                Navigation.Raycast(start, start + way * LookAroundDistance, out var end);
+                return end;
+            });
+            var end = ends.MaxBy(end => Novelty(end) + autoplayer.Chance.NextSingle());
             lookAround = (end, Clock.RealTime + LookAroundSeconds);
         }
 
         walker.Approach(lookAround.Place);
     }
+
+    // How far the place lies from the floor it has walked, up to a few metres.
+    private float Novelty(Vector3 place)
+    {
+        var nearest = trodden.Count == 0 ? NewFloorMatters : trodden.Min(square =>
+            Ground.Distance(place, new Vector3((square.X + 0.5f) * TrodSquare, 0, (square.Z + 0.5f) * TrodSquare)));
+        return MathF.Min(nearest, NewFloorMatters);
+    }
+
+    private static (int X, int Z) SquareOf(Vector3 point) =>
+        ((int)MathF.Floor(point.X / TrodSquare), (int)MathF.Floor(point.Z / TrodSquare));
 
     /// <summary>Counts the time spent at something that will not answer, and leaves it for a while when it is up.</summary>
     private void Try(Component thing)
@@ -330,18 +380,28 @@ internal sealed class NewcomerPlayer : ILevelPlay
 
     private bool IsLeft(Component thing) => Clock.RealTime < leftUntil.GetValueOrDefault(thing);
 
-    private Vector3 Side(Door door, int side)
+    private Vector3 Side(Door door, int side, float metres = StandOff)
     {
         if (!crossings.TryGetValue(door, out var across))
         {
             // Of the door's two axes, the one that leads onto deck on both sides goes through it; a shut door lets a person
-            // see the floor on its far side.
-            Vector3[] axes = [door.Transform.Forward.Flat.Normalized, door.Transform.Right.Flat.Normalized];
+            // see the floor on its far side. In a wide gate the deck lies close to both ends of its leaf too, so the axis across
+            // the leaf, the way a door is seen to face, comes first.
+            Vector3[] axes = [door.Transform.Right.Flat.Normalized, door.Transform.Forward.Flat.Normalized];
             crossings[door] = across = axes.MaxBy(axis =>
                 (IsDeck(door.Transform.Position.Flat + axis * StandOff) ? 1 : 0) + (IsDeck(door.Transform.Position.Flat - axis * StandOff) ? 1 : 0));
         }
 
-        return door.Transform.Position.Flat + across * (StandOff * side);
+        return door.Transform.Position.Flat + across * (metres * side);
+    }
+
+    // Where it stands from the door: along the way through it, toward the side of Side(door, 1), and along its wall.
+    private (float Across, float Aside) OffsetFrom(Door door)
+    {
+        var across = (Side(door, 1) - door.Transform.Position.Flat).Normalized;
+        var offset = Hero.Position.Flat - door.Transform.Position.Flat;
+        var along = Vector3.Dot(offset, across);
+        return (along, (offset - across * along).Length());
     }
 
     // A shut door cuts the deck around it, so the test allows for some room.

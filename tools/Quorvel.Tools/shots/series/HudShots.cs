@@ -40,6 +40,9 @@ internal sealed class HudShots : IShotSeries
         Hud.Find(HudPart.Interact).GetChild(0).SceneObject.SetActive(true);
         game.Step(frames: 20);
         game.Shot("busy");
+        game.Press(Key.Escape);
+        game.Shot("paused");
+        game.Press(Key.Escape);
 
         UICanvas.Instance.LoreEntryWindow.ShowEntry(new LoreEntry
         {
