@@ -44,7 +44,7 @@ internal sealed class KindCheck : IContentCheck
         new("voice", "its template's AddVoice", type => Template(type).SceneObject.GetComponent<EnemyAudio>() is { deathClip: not null }),
         new("compendium entry", "compendium/enemies.json", type => CompendiumEntries.Any(entry => entry.Enemy == type)),
         new("experience", "an EXPSource value and its row in campaign/experience-weapon.json, with \"enemy\" naming it",
-            type => ContentData.Read<EXPConfiguration>("campaign/experience-weapon.json").SourceOf(type) is not null),
+            type => ContentData.Read<EXPConfiguration>("campaign/experience-weapon.json").sources.Any(row => row.Enemy == type)),
         new("map configuration", "its field and its row among the special kinds in MapConfig, set by its kind's AddTo",
             type => mapTemplates is not { } placed || placed.Any(enemy => enemy.EnemyType == type)),
     ];
