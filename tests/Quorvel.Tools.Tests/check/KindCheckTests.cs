@@ -58,6 +58,7 @@ public class KindCheckTests
         Scenario.RunEmpty(removed, static (_, removed) =>
         {
             TakeAway(removed);
+            // A broken weapon takes the player's template, and with it the map's configuration, down too.
             var problems = KindCheck.Problems().Where(problem => !problem.StartsWith("The map's", StringComparison.Ordinal)).ToList();
             Assert.True(problems.Count == Named[removed].Length, string.Join('\n', problems));
             Assert.All(Named[removed], start => Assert.Single(problems, problem => problem.StartsWith(start, StringComparison.Ordinal)));

@@ -27,8 +27,8 @@ internal sealed class KindCheck : IContentCheck
     /// <summary>The first template of each type, from the kinds that build; filled as the check begins.</summary>
     private static readonly Dictionary<EnemyType, (BaseEnemy Template, IEnemyKind Kind)> builtKinds = [];
 
-    /// <summary>Kinds whose templates do not build, each with what it threw.</summary>
-    private static readonly List<(IEnemyKind Kind, Exception Fault)> failedKinds = [];
+    /// <summary>How many kinds' templates do not build.</summary>
+    private static int failedKinds;
 
     /// <summary>
     /// What every enemy type is made of, in the order a developer adds it: its data first, since its kind reads that as it
@@ -38,7 +38,7 @@ internal sealed class KindCheck : IContentCheck
     [
         new(Data, "a unit section naming it in enemies/KIND.json", type => EnemyData().Contains(type)),
         new(Kind, "a class in its folder under characters/enemies that is an IEnemyKind", type => builtKinds.ContainsKey(type)
-            || (failedKinds.Count > 0 ? throw new HeldBack() : false)),
+            || (failedKinds > 0 ? throw new HeldBack() : false)),
         new("figure", "its template's FigureModel", type => Template(type).SceneObject.GetComponentsInChildren<SkinnedRenderer>()
             is { Length: > 0 } shown && Array.TrueForAll(shown, renderer => renderer.Mesh is { Triangles.Length: > 0 })),
         new("voice", "its template's AddVoice", type => Template(type).SceneObject.GetComponent<EnemyAudio>() is { deathClip: not null }),
@@ -58,26 +58,29 @@ internal sealed class KindCheck : IContentCheck
 
     internal static List<string> Problems()
     {
-        var problems = new List<string>();
+        var problems = BuildEnemyKinds();
         try
         {
             mapTemplates = [.. MapContent.Catalogue.Placeable.Where(enemy => enemy is not null)];
         }
         catch (Exception exception)
         {
+            // A kind that does not build is reported already, and takes the map's configuration down with it.
             mapTemplates = null;
-            problems.Add($"The map's configuration does not build, so where enemies are placed is unknown: {exception.GetType().Name}");
+            if (failedKinds == 0)
+            {
+                problems.Add($"The map's configuration does not build, so where enemies are placed is unknown: {exception.GetType().Name}");
+            }
         }
 
-        problems.AddRange(BuildEnemyKinds());
         return [.. problems, .. ProblemsOf("Weapon", WeaponPieces), .. ProblemsOf("Enemy", EnemyPieces)];
     }
 
     /// <summary>Builds each kind apart, so that one that throws is one problem and the others are still checked.</summary>
-    private static IEnumerable<string> BuildEnemyKinds()
+    private static List<string> BuildEnemyKinds()
     {
         builtKinds.Clear();
-        failedKinds.Clear();
+        failedKinds = 0;
         var problems = new List<string>();
         var shared = new HashSet<EnemyType>();
         foreach (var kind in EnemyKinds.All)
@@ -97,7 +100,7 @@ internal sealed class KindCheck : IContentCheck
             }
             catch (Exception exception)
             {
-                failedKinds.Add((kind, exception));
+                failedKinds++;
                 problems.Add($"Enemy kind {Name(kind)} does not build: {exception.GetType().Name}: {exception.Message.TrimEnd('.')}.");
             }
         }
