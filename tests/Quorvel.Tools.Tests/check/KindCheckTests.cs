@@ -114,7 +114,7 @@ public class KindCheckTests
         }
     }
 
-    private static void Edit(string file, Action<JsonNode> change)
+    internal static void Edit(string file, Action<JsonNode> change)
     {
         var json = JsonNode.Parse(ContentData.TextOf(file), documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
         change(json);
