@@ -3,7 +3,10 @@ namespace Quorvel.Content;
 /// <summary>Every <see cref="IEnemyKind"/> in this assembly. A type that no kind builds is an error, never another's figure.</summary>
 internal static class EnemyKinds
 {
-    /// <summary>By name, found without building any: one that does not build must not hide the others. A test may take one away to see what is missed.</summary>
+    /// <summary>
+    /// By name, found without building any, so that one that does not build hides none of the others. A test may take one away
+    /// to see what is missed.
+    /// </summary>
     public static IReadOnlyList<IEnemyKind> All
     {
         get => field ??= Discover();
