@@ -12,6 +12,7 @@ public class TutorialTests
         var map = game.AwaitLevel();
         Assert.StartsWith("Training ship 1", map.SceneObject.Name);
         game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Read(game);
         game.RunFor(seconds: 0.5f);
         Assert.True(game.Sees("Hold WASD to walk"));
         Assert.Equal(0, Clock.TimeScale);
@@ -40,6 +41,7 @@ public class TutorialTests
         game.StartGame(tutorial: true);
         game.AwaitLevel();
         game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Read(game);
         var start = game.Player.Transform.Position;
         foreach (var key in new[] { Key.Space, Key.MouseRight, Key.Q, Key.E, Key.R, Key.MouseLeft, Key.F, Key.P, Key.I })
         {
@@ -62,6 +64,7 @@ public class TutorialTests
         game.StartGame(tutorial: true);
         game.AwaitLevel();
         game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Read(game);
         if (how == "skip")
         {
             UICanvas.Instance.SkipTutorialButtonPressed();
@@ -83,6 +86,7 @@ public class TutorialTests
             // Nothing was learnt: the same ship again, with the same first hint.
             Assert.StartsWith("Training ship 1", game.AwaitLevel().SceneObject.Name);
             game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+            Read(game);
         }
 
         var start = game.Player.Transform.Position;
@@ -97,6 +101,7 @@ public class TutorialTests
         game.StartGame(tutorial: true);
         game.AwaitLevel();
         game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Read(game);
         Assert.True(game.Player.healthSystem.CurrentHealth < game.Player.healthSystem.MaxHealth);
         UICanvas.Instance.SkipTutorialButtonPressed();
 
@@ -113,6 +118,7 @@ public class TutorialTests
         game.StartGame(tutorial: true);
         game.AwaitLevel();
         game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Read(game);
         game.Press(Key.W);
         Assert.Equal(TutorialStepType.MeleeAttack, TutorialManager.Instance.TrackedStep);
     });
@@ -151,7 +157,7 @@ public class TutorialTests
                 game.RunFor(seconds: 4);
             }
 
-            Assert.True(TutorialManager.Instance.TrackedStep == step || Hint(game) == step);
+            Assert.True(TutorialManager.Instance.IsListening(step) || Hint(game) == step);
             Assert.True(Clock.TimeScale > 0 || Hint(game) is not null, "The game is frozen without a hint.");
 
             // Hits charge the energy from the lesson on energy on, also once the ship is boarded again.
@@ -199,26 +205,56 @@ public class TutorialTests
     });
 
     [Fact]
-    public void The_chart_holds_the_boarding_back_until_it_has_shown_the_equipment_and_its_modules() => Scenario.RunEmpty(static game =>
+    public void A_fall_on_a_training_ship_costs_nothing_to_get_up_from() => Scenario.RunEmpty(static game =>
+    {
+        game.StartGame(tutorial: true);
+        game.AwaitLevel();
+        game.RunFor(seconds: 5);
+        Close(game);
+        var fallen = game.Player.Transform.Position;
+        game.Player.ReceiveDamage(100);
+        game.RunUntil(() => game.Sees("Free in training"), seconds: 10);
+        Assert.False(game.Sees("Watch a video to revive"));
+
+        game.Click("Revive");
+        game.RunFor(seconds: 1);
+        Assert.Equal(game.Player.healthSystem.MaxHealth, game.Player.healthSystem.CurrentHealth);
+        Assert.StartsWith("Training ship 1", Map.Instance!.SceneObject.Name);
+        Assert.True(Vector3.Distance(fallen, game.Player.Transform.Position) < 1);
+    });
+
+    [Fact]
+    public void The_charts_hints_hold_the_game_and_leave_only_the_control_they_ask_for() => Scenario.RunEmpty(static game =>
     {
         game.StartGame(tutorial: true);
         ClearTrainingShips(game, TutorialMaps.All.Length);
         TapThrough(game, TutorialStepType.CampaignsUI);
 
-        // As the star chart's hint told, a ship of the next column is picked; the hint on screen asks for Equipment first.
-        Assert.Equal(TutorialStepType.EquipmentUI, Hint(game));
+        // "Click Equipment": the chart is frozen, and the store, a ship and Play lie under the hint until it is closed.
+        Assert.Equal((TutorialStepType.EquipmentUI, 0f), (Hint(game)!.Value, Clock.TimeScale));
         var ship = game.ActiveLocations.First(location => location is CampaignNode);
-        game.RunUntil(() => !MoldPulseManager.IsAnimating);
-        game.Select(ship);
-        game.Click(game.Chart.buttonPlay);
-        game.RunFor(seconds: 1);
-        Assert.Equal(TutorialStepType.EquipmentUI, Hint(game));
-        Assert.True(game.Chart.IsShown);
+        Component[] others = [game.Chart.buttonStore.button, game.Chart.buttonPlay, CampaignScreen.ButtonAt(ship.Position)];
+        Assert.All(others, control => Assert.False(Reaches(control)));
+        Assert.False(Reaches(game.Chart.buttonEquipment.button));
+        game.RunFor(seconds: TutorialContent.ReadingSeconds);
+        Assert.All(others, control => Assert.False(Reaches(control)));
+        Assert.Equal((TutorialStepType.EquipmentUI, 0f), (Hint(game)!.Value, Clock.TimeScale));
         game.Click(game.Chart.buttonEquipment.button);
-        TapThrough(game, TutorialStepType.ModulesUI);
 
-        Assert.Equal(TutorialStepType.CompendiumUI, Hint(game));
+        // The bench's hint holds it too, and is read and closed; back on the chart, the compendium's.
+        Assert.Equal((TutorialStepType.ModulesUI, 0f), (Hint(game)!.Value, Clock.TimeScale));
+        Assert.False(Reaches(game.FindButton("Back")));
+        TapThrough(game, TutorialStepType.ModulesUI);
+        Assert.Equal((null, 1f), (Hint(game), Clock.TimeScale));
         game.Click("Back");
+        game.RunFor(seconds: TutorialContent.ReadingSeconds);
+        Assert.Equal((TutorialStepType.CompendiumUI, 0f), (Hint(game)!.Value, Clock.TimeScale));
+        Assert.False(Reaches(game.Chart.buttonPlay));
+        game.Click(game.Chart.buttonCompendium.button);
+        Assert.Equal((null, 1f), (Hint(game), Clock.TimeScale));
+        game.Click("Back");
+        Assert.Equal(1, Clock.TimeScale);
+
         game.Travel(ship);
         Assert.False(Map.Instance!.Handmade);
         Assert.Null(Hint(game));
@@ -238,6 +274,7 @@ public class TutorialTests
         ClearTrainingShips(game, TutorialMaps.All.Length, first: TutorialMaps.All.Length - 1);
         TapThrough(game, TutorialStepType.CampaignsUI);
         Assert.Equal((TutorialStepType.EquipmentUI, false), (Hint(game)!.Value, prompt.IsShown));
+        Read(game);
         game.Click(game.Chart.buttonEquipment.button);
         TapThrough(game, TutorialStepType.ModulesUI);
         game.Click("Back");
@@ -245,6 +282,7 @@ public class TutorialTests
         Assert.Equal((TutorialStepType.CompendiumUI, false), (Hint(game)!.Value, prompt.IsShown));
 
         // The last hint followed, the chart's next showing brings the prompt.
+        Read(game);
         game.Click(game.Chart.buttonCompendium.button);
         game.RunFor(seconds: 0.5f);
         Assert.Null(Hint(game));
@@ -301,6 +339,7 @@ public class TutorialTests
         foreach (var (step, control) in new[] { (TutorialStepType.Parry, Control.Counter), (TutorialStepType.Dodge, Control.Dodge) })
         {
             game.RunUntilUnharmed(() => Hint(game) == step);
+            Read(game);
             game.Press(control);
             Assert.True(last.IsAlive);
         }
@@ -322,7 +361,7 @@ public class TutorialTests
             ClearTrainingShips(game, 1);
             game.Travel(game.ActiveLocations[0]);
             game.AwaitLevel();
-            Assert.Equal(TutorialStepType.Healing, TutorialManager.Instance.TrackedStep);
+            Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.Healing));
             BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
             var max = game.Player.healthSystem.MaxHealth;
             game.Player.SetHealth(how == "hurt" ? max - 5 : max);
@@ -335,7 +374,7 @@ public class TutorialTests
             {
                 Assert.Null(Hint(game));
                 game.WalkToward(station.Transform.Position + station.Transform.Forward * 6, () => InteractivePropBase.Current is null);
-                Assert.Equal(TutorialStepType.Brute, TutorialManager.Instance.TrackedStep);
+                Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.Healing));
                 Assert.False(station.WornOff);
                 return;
             }
@@ -349,6 +388,7 @@ public class TutorialTests
 
             Assert.Equal(TutorialStepType.Healing, Hint(game));
             var wounded = game.PlayerHealth;
+            Read(game);
             game.Press(Control.Interact);
             game.Step(frames: 2);
             Assert.Null(Hint(game));
@@ -387,6 +427,83 @@ public class TutorialTests
         Assert.True(game.Sees("when it runs out, the boarding fails"));
     });
 
+    [Fact]
+    public void Walking_past_the_module_container_holds_up_neither_ability_and_leaves_its_lesson_for_later() =>
+        Scenario.RunEmpty(static game =>
+        {
+            SettingsStore.SetInt(nameof(TutorialStepType.PortraitMenu), 1);
+            game.StartGame(tutorial: true);
+            ClearTrainingShips(game, 2);
+            game.Travel(game.ActiveLocations[0]);
+            var map = game.AwaitLevel();
+            InventoryManager.Instance.GodMode = true;
+            var rooms = map.GetComponentsInChildren<Room>();
+            var (bunks, engine) = (rooms[1], rooms[2]);
+
+            // Along the bunks' west wall, far from the container by the middle of the room, and into the engine room.
+            var container = bunks.GetComponentsInChildren<LootContainer>().Single();
+            foreach (var (x, z) in new[] { (3f, 3f), (3f, 17f), (7f, 20.5f) })
+            {
+                game.WalkTo(bunks.Transform.Position + FloorPlan.ToLocal(x, z));
+                Assert.Null(Hint(game));
+            }
+
+            Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.ContainerModules));
+            Assert.Equal(TutorialStepType.AbilityPrimary, TutorialManager.Instance.TrackedStep);
+            var inside = engine.Transform.Position + FloorPlan.ToLocal(8, 4);
+            game.WalkToward(inside, () => Hint(game) is not null || Vector3.Distance(game.Player.Transform.Position.Flat, inside.Flat) < 1);
+            var deckhand = BaseEnemy.AllEnemyInstances.Where(enemy => enemy.IsAlive).MinBy(game.DistanceTo)!;
+            game.WalkToward(deckhand.Transform.Position, () => Clicking(game) is not null, seconds: 20);
+            Assert.Equal(TutorialStepType.AbilityPrimary, Hint(game));
+            Read(game);
+            game.Press(Control.PrimarySkill);
+            Assert.Null(Hint(game));
+            Assert.Equal(TutorialStepType.AbilitySecondary, TutorialManager.Instance.TrackedStep);
+
+            // Back at the container, its lesson comes after all.
+            BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SetHealth(0));
+            game.Step(frames: 2);
+            game.Approach(container);
+            game.Step(frames: 2);
+            Assert.Equal(TutorialStepType.ContainerModules, Hint(game));
+        });
+
+    [Theory]
+    [InlineData(TutorialStepType.PassiveAbility)]
+    [InlineData(TutorialStepType.Brute)]
+    public void A_hint_that_comes_up_in_a_fight_outlasts_the_clicks_meant_as_blows(TutorialStepType step) =>
+        Scenario.RunEmpty(step, static (game, step) =>
+        {
+            foreach (var earlier in TutorialContent.Config.tutorialLevels[1].tutorialData.TakeWhile(data => data.step != step))
+            {
+                SettingsStore.SetInt(earlier.step.ToString(), 1);
+            }
+
+            game.StartGame(tutorial: true);
+            ClearTrainingShips(game, 1);
+            game.Travel(game.ActiveLocations[0]);
+            game.AwaitLevel();
+            game.RunFor(seconds: 4);
+            InventoryManager.Instance.GodMode = true;
+            var foe = BaseEnemy.AllEnemyInstances.First(enemy => step != TutorialStepType.Brute || enemy is EnemyBrute);
+            game.PlacePlayerNear(foe, distance: 2.5f);
+
+            // A newcomer clicks away at the fight, five times a second, and goes on clicking when the hint comes up.
+            game.RunUntil(() => Clicking(game) is not null, seconds: 20);
+            Assert.Equal(step, Hint(game));
+            var shown = Clock.RealTime;
+            while (Clock.RealTime - shown < 1.5f)
+            {
+                Clicking(game);
+                Assert.Equal(step, Hint(game));
+            }
+
+            game.RunFor(seconds: 0.5f);
+            Assert.True(game.Sees("Click anywhere to continue"));
+            game.Press(Control.Attack);
+            Assert.Null(Hint(game));
+        });
+
     // Counts training ships as cleared, as their levels do, and comes back to the chart.
     private static void ClearTrainingShips(GameDriver game, int count, int first = 0)
     {
@@ -407,6 +524,31 @@ public class TutorialTests
 
     private static TutorialStepType? Hint(GameDriver game) => TutorialManager.Instance.ShownStep;
 
+    // Whether a click in the middle of a control would reach it.
+    private static bool Reaches(Component control)
+    {
+        var rect = (RectTransform)control.Transform;
+        return CanvasPointer.Hit(rect.ScreenRect.Center) is { } hit && hit.Transform.IsChildOf(rect);
+    }
+
+    // One frame of a newcomer's fight: a click meant as a blow every twelfth frame. Gives the hint on screen, if any.
+    private static TutorialStepType? Clicking(GameDriver game)
+    {
+        if (Clock.Frame % 12 == 0)
+        {
+            game.Press(Control.Attack);
+        }
+        else
+        {
+            game.Step();
+        }
+
+        return Hint(game);
+    }
+
+    // Gives the hint on screen the time it takes to read, before which nothing closes it.
+    private static void Read(GameDriver game) => game.RunFor(seconds: TutorialContent.ReadingSeconds + 0.1f);
+
     // Waits for a hint that a tap closes, and taps until it has gone.
     private static void TapThrough(GameDriver game, TutorialStepType step)
     {
@@ -418,9 +560,10 @@ public class TutorialTests
         }, seconds: 10);
     }
 
-    // Does what a hint of the first seconds asks: walk, or look at the portrait.
+    // Does what a hint of the first seconds asks, once it is read: walk, or look at the portrait.
     private static void Close(GameDriver game)
     {
+        Read(game);
         if (Hint(game) == TutorialStepType.Movement)
         {
             game.Press(Key.W);

@@ -151,6 +151,46 @@ public class HudTests
     });
 
     [Fact]
+    public void Numbers_of_enemies_side_by_side_or_one_behind_another_never_touch_on_screen() => Scenario.RunEmpty(static game =>
+    {
+        Board(game).Immortal = true;
+        var camera = CameraHelper.MainGameplayCamera!.CameraRef;
+        var (across, away) = (camera.Transform.Right.Flat.Normalized, camera.Transform.Forward.Flat.Normalized);
+        var near = Target(game, stunned: 0);
+
+        // Just behind and beside it: on screen the far one's bar stands among the near one's numbers.
+        var far = EnemyTemplates.Brute.Instantiate(near.Transform.Position + away + across * 0.3f, Quaternion.Identity);
+        game.Step();
+        for (var blow = 0; blow < 4; blow++)
+        {
+            near.ReceiveDamage(24);
+            far.ReceiveDamage(24 + blow);
+            game.RunFor(seconds: 0.15f);
+        }
+
+        var shown = Scene.FindAll<FloatingDamageNumber>().Where(number => number.IsShowing).Select(OnScreen).ToArray();
+        Assert.Equal(8, shown.Length);
+        for (var i = 0; i < shown.Length; i++)
+        {
+            for (var j = i + 1; j < shown.Length; j++)
+            {
+                Assert.False(shown[i].Overlaps(shown[j]), $"{shown[i]} touches {shown[j]}");
+            }
+        }
+
+        Rect OnScreen(FloatingDamageNumber number)
+        {
+            var (centre, extent) = (number.Transform.Position, number.Extent / 2);
+            var low = camera.WorldToScreen(centre - camera.Transform.Right * extent.X - camera.Transform.Up * extent.Y);
+            var high = camera.WorldToScreen(centre + camera.Transform.Right * extent.X + camera.Transform.Up * extent.Y);
+            var (a, b) = (new Vector2(low.X, low.Y), new Vector2(high.X, high.Y));
+
+            // A pixel's grace: numbers that only meet do not run together.
+            return Rect.Between(Vector2.Min(a, b) + Vector2.One, Vector2.Max(a, b) - Vector2.One);
+        }
+    });
+
+    [Fact]
     public void Bars_follow_their_sources_and_nothing_of_one_level_stays_for_the_next() => Scenario.RunEmpty(static game =>
     {
         var player = Board(game);

@@ -46,8 +46,14 @@ public static class TutorialContent
 
     public static Tutorial.Tutorial Step(TutorialStepType stepType) => Steps[stepType];
 
-    /// <summary>A hint that is read rather than acted on waits this long, so that a click meant for a blow does not close it unread.</summary>
-    public static float CloseDelayOf(TutorialStepType stepType) => Steps[stepType] is TapStep ? 1.2f : 0;
+    /// <summary>
+    /// Real seconds that every hint stays before anything closes it, so that a click or key meant for the fight, at the moment
+    /// it appeared, does not take it away unread.
+    /// </summary>
+    public const float ReadingSeconds = 1.6f;
+
+    /// <summary>Whether a click anywhere closes the hint, rather than the action it teaches.</summary>
+    public static bool ClosesByTap(TutorialStepType stepType) => Steps[stepType] is TapStep;
 
     private static TutorialConfig BuildConfig()
     {

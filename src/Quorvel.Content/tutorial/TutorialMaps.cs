@@ -6,6 +6,18 @@ namespace Quorvel.Content;
 /// </summary>
 public static class TutorialMaps
 {
+    // Beside the line from the bunks' south door to their north door, where every way through the room passes.
+    private const float OnTheWayX = 9.6f;
+    private const float OnTheWayZ = 9;
+
+    // A hall's guards: the first in view from its door, the second far enough off to come in as the first is done.
+    private static readonly (float X, float Z) NearGuard = (9, 9);
+    private static readonly (float X, float Z) FarGuard = (16, 17);
+
+    // Beside the way from the hall to its escape gate, which opens behind the reward.
+    private const float RewardX = 14;
+    private const float RewardZ = 19;
+
     public static Map[] All => field ??= [First(), Second(), Third()];
 
     /// <summary>The ships that stand for them on the chart.</summary>
@@ -31,11 +43,11 @@ public static class TutorialMaps
         ship.Join(bunks, hall, DoorTemplates.Gates[0]);
         ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
 
-        // Tougher than the first deckhands of a generated ship, so that the first fights last long enough to show every sign.
-        ship.Enemy(EnemyTemplates.Workers[1], bunks, 5, 15);
-        ship.Enemy(EnemyTemplates.Workers[1], bunks, 11, 15);
-        var guards = ship.Objective(EnemyTemplates.Workers[1], hall, (8, 14), (16, 14), (12, 19));
-        ship.Reward(guards, LootContent.AmmoContainer, hall, 23.25f, 16, Heading.West);
+        // One deckhand at a time for a salvager who starts with three points of health: the first alone in the bunks, then the
+        // two guards of the hall, one in sight of its door and one further in.
+        ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 12);
+        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
+        ship.Reward(guards, LootContent.AmmoContainer, hall, RewardX, RewardZ, Heading.West);
         return ship.Map;
     }
 
@@ -57,15 +69,14 @@ public static class TutorialMaps
         var doorLock = ship.Lock(locked);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 17, doorLock, TutorialContent.RangedTargetIdentifier);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock);
-        ship.Enemy(EnemyTemplates.Brute, engine, 6, 15);
-        ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 15);
-        ship.Enemy(EnemyTemplates.ScanningWorkers[0], engine, 18, 6);
-        // A second brute among the hall's guards: it cannot be staggered, so even a player who has learnt every sign is likely
-        // to take a blow here, after the threat ring, and to be told about health then.
-        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14));
-        ship.Enemy(EnemyTemplates.Brute, hall, 12, 19, guards, objective: true);
-        // Before the brute, for a first boarding ends with whatever health the first ship left.
-        ship.Prop(PropTemplates.HealingStation, bunks, 2.8f, 19.3f, Heading.South);
+        // The brute alone in the engine room, so that its lesson is about the brute and nothing else.
+        ship.Enemy(EnemyTemplates.Brute, engine, 7, 11);
+        // The hall's guards are likely to land a blow on a player new to the signs, after the threat ring, who is told about
+        // health then.
+        ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
+        // In the middle of the bunks, by the way from door to door, for a first boarding ends with whatever health the first
+        // ship left.
+        ship.Prop(PropTemplates.HealingStation, bunks, OnTheWayX, OnTheWayZ, Heading.West);
         ship.Trigger(TutorialStepType.ThreatIndicator, hall, 12, 5);
         return ship.Map;
     }
@@ -84,13 +95,13 @@ public static class TutorialMaps
         ship.Join(engine, hall, DoorTemplates.Gates[1]);
         ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
 
-        ship.Prop(LootContent.ModuleContainer, bunks, 15.25f, 8.5f, Heading.West);
+        ship.Prop(LootContent.ModuleContainer, bunks, OnTheWayX, OnTheWayZ, Heading.West);
         ship.Trigger(TutorialStepType.AbilityPrimary, engine, 12, 3);
-        ship.Enemy(EnemyTemplates.Workers[0], engine, 5, 15);
-        ship.Enemy(EnemyTemplates.Workers[1], engine, 19, 15);
+        ship.Enemy(EnemyTemplates.Workers[0], engine, 6, 9);
+        ship.Enemy(EnemyTemplates.Workers[1], engine, 18, 13);
         ship.Trigger(TutorialStepType.AbilitySecondary, hall, 12, 5);
-        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, (8, 14), (16, 14), (12, 19));
-        ship.Reward(guards, LootContent.EngineeringContainer, hall, 23.25f, 16, Heading.West);
+        var guards = ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard, (7, 19));
+        ship.Reward(guards, LootContent.EngineeringContainer, hall, RewardX, RewardZ, Heading.West);
         return ship.Map;
     }
 
@@ -100,6 +111,10 @@ public static class TutorialMaps
         private const float SpotMatch = 1.5f;
         private const float TriggerDepth = 3;
         private const float TriggerWidth = 16;
+
+        // Metres at which a training ship's enemy notices the player: a room's enemies join the fight wherever in the room
+        // he walks, so that no lesson of theirs depends on the way he takes.
+        private const float Notices = 9;
 
         private readonly Vector3 _offset;
         private readonly SceneObject _enemies;
@@ -158,6 +173,8 @@ public static class TutorialMaps
                 gameObjLock = enemyLock as GameObjectLock,
                 tutorialIdentifier = tag,
                 objective = objective,
+                restrained = true,
+                personalSpaceDistance = Notices,
             });
         }
 

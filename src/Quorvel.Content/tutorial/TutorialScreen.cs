@@ -15,6 +15,7 @@ public static class TutorialScreen
         var layer = scene.Layer(ScreenLayer.Tutorial);
         var parent = layer.Node("Hints").Fill();
         var group = parent.Ensure<CanvasGroup>();
+        Shield(parent);
         var chart = scene.Find<CampaignScreen>();
         var portrait = PortraitMenu(scene);
         var manager = scene.Find<TutorialManager>();
@@ -55,14 +56,13 @@ public static class TutorialScreen
         var card = parent.Card($"Hint {step}").At(align, x, y).Sized(CardWidth, CardHeight).Blocking().Hidden();
         var frame = card.Frame(Theme.Accent);
         var column = card.Node("Texts").Fill(new Edges(Theme.Padding, Theme.Padding)).AsColumn(gap: 10);
-        var delay = TutorialContent.CloseDelayOf(step);
         var tooltip = card.Add(new TutorialTooltip
         {
             title = column.Heading().Tall(44),
             description = column.Paragraph().Flex(),
             requirement = column.Label("", Theme.BodyText, Palette.Amber).Strong().Tall(36),
-            continueText = delay > 0 ? column.Caption(ContinueText).Tall(28) : null,
-            timeBeforePlayerCanClose = delay,
+            continueText = TutorialContent.ClosesByTap(step) ? column.Caption(ContinueText).Tall(28) : null,
+            timeBeforePlayerCanClose = TutorialContent.ReadingSeconds,
         });
         List<ImageAnimateBrightness> effects = [frame.Add(new ImageAnimateBrightness { targetGraphic = frame, speedMultiplier = 4 })];
         if (target.Control is { } control)
@@ -88,7 +88,19 @@ public static class TutorialScreen
             imageEffects = effects,
             activeElements = target.Shown is { } shown ? [shown.SceneObject] : [],
             raycastGraphics = target.Takes is { } takes ? [takes] : [],
+            openings = target.Control is { } opening ? [opening] : [],
         };
+    }
+
+    // Under the cards: what keeps the pointer off the screens below while a hint holds the game.
+    private static void Shield(RectTransform parent)
+    {
+        var shield = parent.Node("Shield").Fill();
+        var panes = new[] { "Left", "Right", "Below", "Above" }
+            .Select(side => shield.Box(Color.Clear).Named($"Pane {side}").Blocking().RectTransform)
+            .ToArray();
+        shield.Add(new TutorialShield { panes = panes });
+        Array.ForEach(panes, static pane => pane.SceneObject.SetActive(false));
     }
 
     /// <summary>A control of the display that appears with its hint.</summary>

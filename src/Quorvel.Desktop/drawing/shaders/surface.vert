@@ -25,7 +25,6 @@ out vec4 coordinates;
 out vec4 growth; // pattern coordinates, thickness, cracks
 #endif
 
-const float silhouetteClearance = 0.3;
 const vec3 keyDirection = vec3(-0.48, 0.81, -0.33);
 
 vec3 rig(vec3 world, vec3 facing)
@@ -53,9 +52,9 @@ void main()
     vec3 world = vec4(position, 1.0) * place;
     vec3 facing = normalize(vec4(normal, 0.0) * place + vec3(0.0, 1e-6, 0.0));
 #ifdef SILHOUETTE
-    // Slid toward the eye along its own ray, so the figure keeps its shape on screen but shows only where something stands
-    // well in front of it: not where its feet meet the floor or a limb passes a bulb it stands among.
-    world += normalize(view[4].xyz - world) * silhouetteClearance;
+    // Slid toward the eye along its own ray by the clearance given, so the figure keeps its shape on screen but shows only
+    // where something stands in front of it: not where its feet meet the floor, but wherever a low growth or a crate hides them.
+    world += normalize(view[4].xyz - world) * look[1].x;
 #endif
     gl_Position = mat4(view[0], view[1], view[2], view[3]) * vec4(world, 1.0);
     coordinates = vec4(uvs.xy * look[4].xy + look[4].zw, uvs.zw * look[5].xy + look[5].zw);

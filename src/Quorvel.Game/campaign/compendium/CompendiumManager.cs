@@ -37,7 +37,8 @@ public sealed class CompendiumManager : Component
         Instance.compendiumPanel.SceneObject.SetActive(value);
         if (value)
         {
-            s_previousTimeScale ??= Clock.TimeScale;
+            // A hint's freeze is not the game's own: the hint that sent the player here closes as the chart is left.
+            s_previousTimeScale ??= TutorialManager.TutorialIsInProgress ? 1 : Clock.TimeScale;
             Clock.TimeScale = 0;
             Instance.CatchUp();
         }

@@ -13,7 +13,9 @@ public sealed class MinerAttackState : EnemyAttackState
 
     private bool _isFirstAttack;
 
-    private bool IsCrowded => CombatController.UnitsAttackingPlayer.Count > ((EnemyMiner)ThisEnemy).PassiveStanceWithMaxUnitsAttacking;
+    private bool IsCrowded => ThisEnemy.Restrained
+        ? CombatController.OthersAttack(ThisEnemy)
+        : CombatController.UnitsAttackingPlayer.Count > ((EnemyMiner)ThisEnemy).PassiveStanceWithMaxUnitsAttacking;
 
     public override void StartState(BaseStateMachine owner)
     {
@@ -118,7 +120,8 @@ public sealed class MinerAttackState : EnemyAttackState
         ReadOnlySpan<EnemyAttackTrigger> triggers = [attackTrigger1, attackTrigger2, attackTrigger3];
         for (var id = 0; id < triggers.Length; id++)
         {
-            if (CheckTrigger(triggers[id]))
+            // A restrained worker strikes one blow at a time: a combo that lands whole ends a fight begun at low health.
+            if (!(id == ComboAttackId && ThisEnemy.Restrained) && CheckTrigger(triggers[id]))
             {
                 fitting[count++] = id;
             }

@@ -5,7 +5,10 @@ public sealed class MinerChasingState : EnemyChasingState
 {
     protected override void DecisionTreeTick()
     {
-        if (CombatController.UnitsAttackingPlayer.Count < ((EnemyMiner)ThisEnemy).PassiveStanceWithMaxUnitsAttacking)
+        var hasRoom = ThisEnemy.Restrained
+            ? !CombatController.OthersAttack(ThisEnemy)
+            : CombatController.UnitsAttackingPlayer.Count < ((EnemyMiner)ThisEnemy).PassiveStanceWithMaxUnitsAttacking;
+        if (hasRoom)
         {
             SwitchState<EnemyAttackState>();
         }

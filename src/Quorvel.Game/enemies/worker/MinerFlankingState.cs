@@ -10,7 +10,9 @@ public sealed class MinerFlankingState : BaseEnemyFlankingState
     protected override void BrainLogicTick()
     {
         var attackers = CombatController.UnitsAttackingPlayer.Count;
-        if ((EngineRandom.Value < probabilityOfAttackingOnBrainTick || attackers == 0) && attackers < MaxAttackersToJoin)
+        if (ThisEnemy.Restrained
+            ? !CombatController.OthersAttack(ThisEnemy)
+            : (EngineRandom.Value < probabilityOfAttackingOnBrainTick || attackers == 0) && attackers < MaxAttackersToJoin)
         {
             SwitchState<MinerAttackState>();
         }

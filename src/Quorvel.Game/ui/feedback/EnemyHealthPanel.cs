@@ -35,11 +35,12 @@ public sealed class EnemyHealthPanel : Component
     public void ShowDamageNumber(float value)
     {
         // An enemy can be looked at outside the gameplay scene, where there is no pool.
-        if (FloatingDamageNumbersPool.Instance.OrNone()?.Pop() is not { } number)
+        if (FloatingDamageNumbersPool.Instance.OrNone() is not { } pool)
         {
             return;
         }
 
+        var number = pool.Pop();
         number.Transform.SetParent(Transform, keepWorldPose: false);
         number.Transform.SetPose(damageNumberPlaceholder.Position, damageNumberPlaceholder.Rotation);
         number.SceneObject.SetActive(true);
@@ -47,6 +48,10 @@ public sealed class EnemyHealthPanel : Component
         MakeRoomFor(number);
         _numbers.Add(number);
         number.onFinishedFloating = () => _numbers.Remove(number);
+        if (CameraHelper.MainGameplayCamera.OrNone() is { Transform: var camera })
+        {
+            pool.MakeRoomFor(number, camera);
+        }
     }
 
     // The numbers still up float on at once, each a line clear of the one after it, so that quick hits stack

@@ -4,6 +4,7 @@ namespace Quorvel;
 public sealed partial class LevelFailed
 {
     public const string IntelTokenCostText = "{0} intel tokens";
+    public const string FreeInTrainingText = "Free in training";
 
     [Authored] internal Loading loading = null!;
     [Authored] internal ButtonDisabler reviveButton = null!;
@@ -16,9 +17,14 @@ public sealed partial class LevelFailed
 
     private static WeaponModules WeaponModules => InventoryManager.Instance.CurrentWeapon.Modules;
 
+    // A fall on a training ship costs nothing to get up from: it would otherwise replay the walk to the fight.
+    private static bool InTraining => CampaignManager.Instance.OrNone() is { } campaign && !campaign.IsTutorialCompleted();
+
+    private int ReviveCost => InTraining ? 0 : reviveIntelTokenCost;
+
     public void OnReviveButtonClick()
     {
-        if (TryPay(reviveIntelTokenCost))
+        if (TryPay(ReviveCost))
         {
             HandlePlayerRevive();
         }
@@ -45,7 +51,7 @@ public sealed partial class LevelFailed
     private static void ShowPrice(ButtonDisabler button, Label price, int cost)
     {
         button.ToggleButton(CurrencyManager.Instance.HasEnoughCurrency(CurrencyType.IntelTokens, cost));
-        price.Text = string.Format(IntelTokenCostText, cost);
+        price.Text = cost == 0 && InTraining ? FreeInTrainingText : string.Format(IntelTokenCostText, cost);
     }
 
     // Health is carried to the next ship, where none at all would be a death on arrival.
@@ -60,7 +66,7 @@ public sealed partial class LevelFailed
 
     private void RefreshButtons()
     {
-        ShowPrice(reviveButton, reviveIntelTokenCostText, reviveIntelTokenCost);
+        ShowPrice(reviveButton, reviveIntelTokenCostText, ReviveCost);
         ShowPrice(saveLootButton, saveLootIntelTokenCostText, saveLootIntelTokenCost);
         saveLootButton.SceneObject.SetActive(ShouldShowSaveLoot());
         reviveWatchAdButton.ToggleButton(AdsManager.Instance.CanShowRewardedVideo(RewardedPlacementType.PlayerRevive));

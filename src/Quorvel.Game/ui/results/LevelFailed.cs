@@ -130,7 +130,7 @@ public sealed partial class LevelFailed : ResultScreen
     private void Show()
     {
         reviveButton.SceneObject.SetActive(Died);
-        reviveWatchAdButton.SceneObject.SetActive(Died);
+        reviveWatchAdButton.SceneObject.SetActive(Died && !InTraining);
         equippedModulesDisplay.SceneObject.SetActive(Died);
         campaignOverWarning?.SceneObject.SetActive(CampaignManager.Instance.IsTutorialCompleted());
         timePassedSinceShowingLevelFailed = 0;

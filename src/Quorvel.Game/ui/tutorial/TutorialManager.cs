@@ -19,6 +19,7 @@ public sealed class TutorialManager : Component
 
     private readonly Dictionary<TutorialStepType, TutorialUI> _tutorialsUIDict = [];
     private List<TutorialData> _trackedTutorials = [];
+    private List<TutorialData> _asideTutorials = [];
     private TutorialUI? _currentTutorialUI;
     private TutorialStepType _lastTutorialStep;
     private int _trackingIndex;
@@ -44,9 +45,16 @@ public sealed class TutorialManager : Component
     /// <summary>The step whose hint is on screen, if any.</summary>
     public TutorialStepType? ShownStep => _currentTutorialUI?.Step;
 
-    /// <summary>The step that is listening for its moment, if any.</summary>
+    /// <summary>The record of the hint on screen, if any.</summary>
+    public TutorialUI? ShownHint => _currentTutorialUI;
+
+    /// <summary>The step of the way that is listening for its moment, if any; lessons aside from the way listen beside it.</summary>
     public TutorialStepType? TrackedStep =>
         _trackingIndex < _trackedTutorials.Count && !_tutorialFinished ? _trackedTutorials[_trackingIndex].Step : null;
+
+    /// <summary>Whether the step waits for its moment now: the step of the way that is tracked, or an unfinished one aside.</summary>
+    public bool IsListening(TutorialStepType stepType) =>
+        TrackedStep == stepType || (!_tutorialFinished && _asideTutorials.Exists(data => data.Step == stepType && !data.Tutorial.IsFinished));
 
     /// <summary>
     /// The sign the tracked step waits for, while no hint is shown. Enemies open with it when they can, so that a fight does
@@ -54,16 +62,20 @@ public sealed class TutorialManager : Component
     /// </summary>
     public bool? AwaitedSign => _currentTutorialUI is null && TrackedStep is not null ? _trackedTutorials[_trackingIndex].Tutorial.AwaitedSign : null;
 
-    /// <summary>(Re)binds every step and tracks the first unfinished one of the current tutorial map.</summary>
+    /// <summary>
+    /// (Re)binds every step and tracks the first unfinished one of the current tutorial map, and beside it every unfinished
+    /// lesson of the map that is aside from the way.
+    /// </summary>
     public void StartTutorials()
     {
-        _trackedTutorials.ForEach(static data => data.Tutorial.StopTracking());
+        StopTrackingAll();
         DropShownHint();
 
         var mapsCompleted = CampaignManager.Instance.GetTutorialMapsCompleted();
         var levels = tutorialConfig.GetTutorialLevels();
         _tutorialsUIDict.Clear();
         _trackedTutorials = [];
+        _asideTutorials = [];
         _trackingIndex = 0;
         _lastTutorialStep = levels.Count > 0 && levels[^1].TutorialData.Count > 0 ? levels[^1].TutorialData[^1].Step : default;
         _tutorialFinished = true;
@@ -92,10 +104,12 @@ public sealed class TutorialManager : Component
         }
 
         var level = levels[mapsCompleted];
-        _trackedTutorials = level.TutorialData;
+        _trackedTutorials = level.TutorialData.FindAll(static data => !data.Aside);
+        _asideTutorials = level.TutorialData.FindAll(static data => data.Aside);
         // The lesson that turns charging on may be behind the player already (a death, a restart): then it stays on.
         SkillsManager.DisableCharging = level.DisableCharging &&
             !level.TutorialData.Exists(static data => data.Step == TutorialStepType.PassiveAbility && data.Tutorial.IsFinished);
+        _asideTutorials.ForEach(static data => data.Tutorial.StartTracking());
         _trackingIndex = _trackedTutorials.FindIndex(static data => !data.Tutorial.IsFinished);
         if (_trackingIndex < 0)
         {
@@ -145,18 +159,29 @@ public sealed class TutorialManager : Component
         AnalyticsHelper.LogTutorialTutorialEndIfNeeded(_tutorialsUIDict.Count);
         OnTutorialEnd?.Invoke(stepType);
         _currentTutorialUI = null;
-        if (_trackingIndex < _trackedTutorials.Count && _trackedTutorials[_trackingIndex].Step == _lastTutorialStep)
+        if (stepType == _lastTutorialStep)
         {
             CampaignManager.Instance.FinishTutorials();
         }
 
-        TrackNextTutorial();
+        // The game gets its time and input back before the next step is tracked: one that shows its hint at once takes them
+        // again, and so holds the game as firmly as any other.
         if (!noRaycastCheck)
         {
             Array.ForEach(tutorialsUI, static record => record.EnableRaycast(true));
         }
 
         SetTutorialInProgress(false);
+        if (_asideTutorials.Find(data => data.Step == stepType) is { } aside)
+        {
+            aside.Tutorial.IsFinished = true;
+            aside.Tutorial.StopTracking();
+        }
+        else
+        {
+            TrackNextTutorial();
+        }
+
         return true;
     }
 
@@ -221,7 +246,7 @@ public sealed class TutorialManager : Component
 
     protected override void OnDestroy()
     {
-        _trackedTutorials.ForEach(static data => data.Tutorial.StopTracking());
+        StopTrackingAll();
         s_instance = null;
         TutorialIsInProgress = false;
     }
@@ -232,6 +257,14 @@ public sealed class TutorialManager : Component
         if (TrackedStep is not null)
         {
             _trackedTutorials[_trackingIndex].Tutorial.Poll();
+        }
+
+        foreach (var aside in _asideTutorials)
+        {
+            if (!aside.Tutorial.IsFinished)
+            {
+                aside.Tutorial.Poll();
+            }
         }
 
         if (_animateTooltipPosition && tooltipParentTransform is not null)
@@ -247,6 +280,12 @@ public sealed class TutorialManager : Component
             tooltipParentCanvasGroup.Alpha += FadeStep;
             _animateTooltipAlpha = tooltipParentCanvasGroup.Alpha < 1;
         }
+    }
+
+    private void StopTrackingAll()
+    {
+        _trackedTutorials.ForEach(static data => data.Tutorial.StopTracking());
+        _asideTutorials.ForEach(static data => data.Tutorial.StopTracking());
     }
 
     // Starting again under a hint takes it away unfinished, and gives the game its time and input back.

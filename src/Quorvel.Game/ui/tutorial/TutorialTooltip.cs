@@ -1,10 +1,15 @@
 namespace Quorvel.Tutorial;
 
-/// <summary>The box of one hint: its texts, a pointer that grows toward what it explains, and an invitation to go on.</summary>
+/// <summary>
+/// The box of one hint: its texts, a pointer that grows toward what it explains, and an invitation to go on. It cannot be
+/// closed in its first moments, so that a click or key meant for the fight does not take it away unread; what closes it is
+/// shown dim until then.
+/// </summary>
 public sealed class TutorialTooltip : Component
 {
     private const float FadeStep = 0.05f;
     private const float PointerStep = 0.045f;
+    private const float WaitingAlpha = 0.4f;
 
     [Authored] internal Label? title;
     [Authored] internal Label? description;
@@ -16,6 +21,8 @@ public sealed class TutorialTooltip : Component
     [Authored] internal float timeBeforePlayerCanClose;
 
     private Color _continueTextColor;
+    private Color _requirementColor;
+    private bool _coloursKept;
     private float _timeLeft;
     private float _continueTextAlpha;
     private bool _doAlphaText;
@@ -33,15 +40,19 @@ public sealed class TutorialTooltip : Component
         _usePointer = animatedPointer is not null;
         animatedPointer?.Amount = 0;
         (_doAlphaText, _doAnimatedPointer) = (false, false);
-        if (continueText is null || timeBeforePlayerCanClose <= 0)
+        CanBeClosed = timeBeforePlayerCanClose <= 0;
+        continueText?.SceneObject.SetActive(!CanBeClosed);
+
+        // Taken once: a hint taken away half faded would otherwise keep its faded colours for good.
+        if (!_coloursKept)
         {
-            CanBeClosed = true;
-            continueText?.SceneObject.SetActive(false);
+            (_continueTextColor, _requirementColor) = (continueText?.Color ?? default, requirement?.Color ?? default);
+            _coloursKept = true;
         }
         else
         {
-            _continueTextColor = continueText.Color;
-            CanBeClosed = false;
+            continueText?.Color = _continueTextColor;
+            requirement?.Color = _requirementColor;
         }
     }
 
@@ -49,10 +60,11 @@ public sealed class TutorialTooltip : Component
     {
         SceneObject.SetActive(true);
         _doAnimatedPointer = _usePointer;
-        if (!CanBeClosed && continueText is not null)
+        if (!CanBeClosed)
         {
             _continueTextAlpha = 0;
-            continueText.Color = GetColorWithAlpha(0);
+            continueText?.Color = GetColorWithAlpha(0);
+            requirement?.Color = _requirementColor with { A = _requirementColor.A * WaitingAlpha };
             _timeLeft = timeBeforePlayerCanClose;
         }
     }
@@ -63,7 +75,8 @@ public sealed class TutorialTooltip : Component
 
     protected override void Update()
     {
-        if (!CanBeClosed)
+        // The opening shot hides the display: a hint under it is not being read yet.
+        if (!CanBeClosed && CameraController.Instance.OrNone() is not { SequenceInProgress: true })
         {
             _timeLeft -= Clock.RealDelta;
             if (_timeLeft <= 0)
@@ -72,10 +85,12 @@ public sealed class TutorialTooltip : Component
             }
         }
 
-        if (_doAlphaText && continueText is not null)
+        if (_doAlphaText)
         {
             _continueTextAlpha += FadeStep;
-            continueText.Color = _continueTextAlpha >= 1 ? _continueTextColor : GetColorWithAlpha(_continueTextAlpha);
+            continueText?.Color = _continueTextAlpha >= 1 ? _continueTextColor : GetColorWithAlpha(_continueTextAlpha);
+            var share = WaitingAlpha + ((1 - WaitingAlpha) * Math.Min(_continueTextAlpha, 1));
+            requirement?.Color = _requirementColor with { A = _requirementColor.A * share };
             _doAlphaText = _continueTextAlpha < 1;
         }
 

@@ -14,6 +14,9 @@ public sealed class TutorialUI
     /// <summary>Switched on when the step is completed, and left on.</summary>
     [Authored] internal List<SceneObject> finishedElements = [];
 
+    /// <summary>The controls that the pointer may still reach while this hint holds the game: what it asks to be clicked.</summary>
+    [Authored] internal List<RectTransform> openings = [];
+
     [Authored] internal List<ImageAnimateBrightness> imageEffects = [];
     [Authored] internal TutorialTooltip tutorialTooltip = null!;
 
@@ -27,6 +30,9 @@ public sealed class TutorialUI
     public bool CanBeClosed => tutorialTooltip.CanBeClosed;
 
     public bool IsVisible => _isVisible;
+
+    /// <summary>The opening on screen now, if any.</summary>
+    public RectTransform? Opening => openings.Find(static control => control.OrNone() is { SceneObject.ActiveInHierarchy: true });
 
     public void Initialize(TutorialData data)
     {

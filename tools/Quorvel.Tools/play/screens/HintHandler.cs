@@ -62,10 +62,6 @@ internal sealed partial class HintHandler : ScreenHandler
                 hands.Tap(control);
             }
         }
-        else if (requirement.Contains("Compendium", StringComparison.Ordinal))
-        {
-            _ = hands.TryClick("Back") || hands.TryClick(Hub.CampaignScreen.buttonCompendium.button);
-        }
         else if (tooltip.animatedPointer?.GetComponent<TutorialHighlight>()?.target is { } target)
         {
             hands.TryClick(target.GetComponent<Button>() ?? target.GetComponentInChildren<Button>());
@@ -80,6 +76,14 @@ internal sealed partial class HintHandler : ScreenHandler
 internal sealed class CompendiumHandler : ScreenHandler
 {
     public override bool IsUp => CompendiumManager.Instance.OrNone() is { IsShown: true };
+
+    public override void Act(Autoplayer autoplayer) => autoplayer.Hands.TryClick("Back");
+}
+
+/// <summary>Goes back from the equipment bench, where the chart's lessons take the player, to the chart.</summary>
+internal sealed class EquipmentHandler : ScreenHandler
+{
+    public override bool IsUp => Hub.EquipmentWindow.OrNone() is { IsShown: true };
 
     public override void Act(Autoplayer autoplayer) => autoplayer.Hands.TryClick("Back");
 }

@@ -1,14 +1,17 @@
 namespace Quorvel.Tools;
 
 /// <summary>
-/// The character where he used to be lost: behind a Brute, a door post and a corner; and fights in every kind of room,
-/// with the enemies coming from the top of the screen, where the health panel and the target bar are.
+/// The character where he used to be lost: behind a Brute, a door post and a corner, with his feet among the Mold; and
+/// fights in every kind of room, with the enemies coming from the top of the screen, where the health panel and the target
+/// bar are.
 /// </summary>
 internal sealed class SightShots : IShotSeries
 {
     private const float Chest = 1;
     private const float Knee = 0.5f;
     private const float Step = 0.25f;
+    // From the growth's middle: the heaps are solid, so the nearest free floor beyond one.
+    private static readonly float[] BeyondGrowth = [0.7f, 0.9f, 1.1f, 1.3f];
     private const int Decks = 10;
     private const float BannerSeconds = 3.5f;
 
@@ -40,6 +43,34 @@ internal sealed class SightShots : IShotSeries
         spitter.SceneObject.Destroy();
 
         FightInEachDeck(game);
+        FeetAmongMold(game);
+    }
+
+    /// <summary>The character just beyond a low growth of the Mold, which stands between his feet and the camera.</summary>
+    private static void FeetAmongMold(GameDriver game)
+    {
+        for (int seed = 1; seed <= 6; seed++)
+        {
+            var map = game.LoadLevel(seed, rooms: 7);
+            BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
+            game.RunFor(seconds: BannerSeconds);
+            var ahead = Ahead();
+            var spot = Scene.FindAll<MeshRenderer>()
+                .Where(mesh => mesh.SceneObject.Name.StartsWith("Growth", StringComparison.Ordinal))
+                .SelectMany(mesh => BeyondGrowth.Select(beyond => mesh.Transform.Position + ahead * beyond))
+                .FirstOrDefault(point => Navigation.SamplePosition(point, out var walkable, 0.05f)
+                    && !Physics.Raycast(walkable + Vector3.Up * Knee, -ahead, BeyondGrowth[0], LayerMask.Everything));
+            if (spot != default)
+            {
+                game.Player.Transform.Position = spot;
+                game.Player.Transform.Rotation = Quaternion.LookRotation(-ahead);
+                game.RunFor(seconds: 1.5f);
+                game.Shot("feet-among-mold");
+                return;
+            }
+        }
+
+        Report.Progress("feet-among-mold: no growth on open floor in these ships");
     }
 
     /// <summary>Along the floor, the way the camera looks.</summary>

@@ -1,6 +1,6 @@
 namespace Quorvel.Tutorial;
 
-/// <summary>The brute: explained when one joins the fight.</summary>
+/// <summary>The brute: explained when one joins the fight, or at once if one is fighting when the lesson comes up.</summary>
 public sealed class TutorialBrute : TapStep
 {
     protected override void Listen(bool on)
@@ -8,6 +8,11 @@ public sealed class TutorialBrute : TapStep
         if (on)
         {
             EnemyStateMachine.OnCombatModeEnabled += OnEngaged;
+            if (BaseEnemy.AllEnemyInstances.Exists(static enemy => enemy is EnemyBrute { IsAlive: true } brute
+                && brute.GetComponent<EnemyStateMachine>() is { IsInCombatMode: true }))
+            {
+                TryStartTutorial();
+            }
         }
         else
         {
@@ -88,21 +93,35 @@ public sealed class TutorialPortraitMenu : Tutorial
     private void OnPressed() => TryFinishTutorial();
 }
 
-/// <summary>The threat indicator: shown when the player enters its trigger volume while it is tracked.</summary>
+/// <summary>
+/// The threat indicator: shown when the player enters its trigger volume, or, when he crossed it before the lesson came up,
+/// as soon as it does.
+/// </summary>
 public sealed class TutorialThreatIndicator : TapStep
 {
     private bool _tracked;
+    private bool _reached;
 
-    // Acts only on the tracked step: a hint that nothing could close would freeze the game.
+    public override void Reset() => _reached = false;
+
+    // Shown only while tracked: a hint that nothing could close would freeze the game.
     public override void FromTrigger()
     {
+        _reached = true;
         if (_tracked)
         {
             TryStartTutorial();
         }
     }
 
-    protected override void Listen(bool on) => _tracked = on;
+    protected override void Listen(bool on)
+    {
+        _tracked = on;
+        if (on && _reached)
+        {
+            TryStartTutorial();
+        }
+    }
 }
 
 /// <summary>The chart: shown at once, read and closed by a tap.</summary>
@@ -143,17 +162,26 @@ public sealed class TutorialEquipmentUI : Tutorial
     private void OnChartHidden() => TryFinishTutorial();
 }
 
-/// <summary>The compendium: shown at once without stopping the chart, closed when the chart is left.</summary>
+/// <summary>The compendium: shown on the chart, at once or when the player comes back to it, and closed by leaving it.</summary>
 public sealed class TutorialCompendiumUI : Tutorial
 {
     public override void RegisterEvents()
     {
+        CampaignScreen.CampaignScreenShowed += OnChartShown;
         CampaignScreen.CampaignScreenHide += OnChartHidden;
-        TryStartTutorial();
-        Clock.TimeScale = 1;
+        if (UICanvas.Instance.OrNone()?.CampaignScreen is { IsShown: true })
+        {
+            OnChartShown();
+        }
     }
 
-    public override void UnregisterEvents() => CampaignScreen.CampaignScreenHide -= OnChartHidden;
+    public override void UnregisterEvents()
+    {
+        CampaignScreen.CampaignScreenShowed -= OnChartShown;
+        CampaignScreen.CampaignScreenHide -= OnChartHidden;
+    }
+
+    private void OnChartShown() => TryStartTutorial();
 
     private void OnChartHidden() => TryFinishTutorial();
 }

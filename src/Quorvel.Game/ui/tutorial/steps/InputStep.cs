@@ -23,7 +23,10 @@ public abstract class InputStep : Tutorial
     protected virtual void OnInput() => TryFinishTutorial();
 }
 
-/// <summary>An input step that shows when an interactive prop or door comes into reach.</summary>
+/// <summary>
+/// An input step that shows when an interactive prop or door comes into reach, also one already in reach when the step is
+/// tracked: a lesson that the one before it held back still finds the player at the door.
+/// </summary>
 public abstract class InRangeStep : InputStep
 {
     [Authored] internal InputAction? interactInput;
@@ -35,6 +38,18 @@ public abstract class InRangeStep : InputStep
         if (on)
         {
             PlayerController.OnInteractiveObjectsInRange += OnInRange;
+            if (Player is { IsAlive: true })
+            {
+                if (Door.Current is not null)
+                {
+                    OnInRange(isDoor: true);
+                }
+
+                if (InteractivePropBase.Current is not null)
+                {
+                    OnInRange(isDoor: false);
+                }
+            }
         }
         else
         {

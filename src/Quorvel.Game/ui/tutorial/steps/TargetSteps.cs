@@ -81,7 +81,10 @@ public sealed class TutorialRangedAttack : InputStep
     }
 }
 
-/// <summary>The passive ability: explained with the first target; closing it lets the energy charge again.</summary>
+/// <summary>
+/// The passive ability: explained with the first target, or at once when the lesson comes up in the middle of a fight;
+/// closing it lets the energy charge again.
+/// </summary>
 public sealed class TutorialElectricCharge : TapStep
 {
     protected override void Listen(bool on)
@@ -89,6 +92,7 @@ public sealed class TutorialElectricCharge : TapStep
         if (on)
         {
             PlayerTargetSystem.TargetChanged += OnTargetChanged;
+            OnTargetChanged(Player?.TargetSystem.CurrentTarget is { IsAlive: true } target ? target : null);
         }
         else
         {
@@ -113,7 +117,10 @@ public sealed class TutorialElectricCharge : TapStep
     }
 }
 
-/// <summary>An ability: once its trigger is reached, the first living target fills the energy and shows the hint.</summary>
+/// <summary>
+/// An ability: once its trigger is reached, the first living target fills the energy and shows the hint; a target held when
+/// the lesson comes up counts.
+/// </summary>
 public abstract class AbilityStep : InputStep
 {
     private bool _triggerReached;
@@ -127,6 +134,7 @@ public abstract class AbilityStep : InputStep
         if (on)
         {
             PlayerTargetSystem.TargetChanged += OnTargetChanged;
+            OnTargetChanged(Player?.TargetSystem.CurrentTarget);
         }
         else
         {

@@ -37,10 +37,22 @@ public sealed class TutorialInteraction : InRangeStep
     protected override bool IsMoment(bool isDoor) => isDoor;
 }
 
-/// <summary>Door scanning: shows when a door of the scanning level comes into reach.</summary>
+/// <summary>
+/// Door scanning: shows when a door of the scanning level comes into reach, or at once when the lesson comes up while such a
+/// door is being scanned: a player who found the scanner first has not passed the lesson by.
+/// </summary>
 public sealed class TutorialDoorsScan : InRangeStep
 {
     protected override bool IsMoment(bool isDoor) => isDoor && Door.Current is { SecurityLevel: Door.ScanningLevel };
+
+    protected override void Listen(bool on)
+    {
+        base.Listen(on);
+        if (on && Door.Scanned is { SecurityLevel: Door.ScanningLevel })
+        {
+            TryStartTutorial();
+        }
+    }
 }
 
 /// <summary>Shows when any interactive prop comes into reach: the first is the ammunition box.</summary>
@@ -63,7 +75,7 @@ public sealed class TutorialBlueprint : InRangeStep
 
 /// <summary>
 /// Healing: shows at a healing station while the character is hurt, also when he is hurt standing at it. A station passed
-/// unhurt has nothing to mend, and the lessons after this one do not wait for a wound.
+/// unhurt has nothing to mend; the lesson waits aside from the way, so that passing it holds nothing up.
 /// </summary>
 public sealed class TutorialRepairStation : InputStep
 {
@@ -104,15 +116,7 @@ public sealed class TutorialRepairStation : InputStep
         Poll();
     }
 
-    // Not remembered as learnt: boarded again, the lesson waits at the station once more.
-    private void OnOutOfRange()
-    {
-        _atStation = false;
-        if (TutorialManager.Instance.TrackedStep == StepType && TutorialManager.Instance.ShownStep is null)
-        {
-            TutorialManager.Instance.TrackNextTutorial();
-        }
-    }
+    private void OnOutOfRange() => _atStation = false;
 }
 
 /// <summary>Parry: shows at the sign of an attack that can be countered.</summary>
