@@ -5,18 +5,18 @@ namespace Quorvel.Tests;
 public sealed class LaunchOptionsTests
 {
     [Theory]
-    [InlineData("--seed abc", "--seed takes a whole number.")]
-    [InlineData("--frames 0", "--frames takes a whole number of at least 1.")]
-    [InlineData("--frames 1e3", "--frames takes a whole number of at least 1.")]
-    [InlineData("--size 5x", "--size takes WIDTHxHEIGHT")]
-    [InlineData("--windowed", "Unrecognized command or argument '--windowed'")]
-    [InlineData("--screenshot ", "--screenshot takes the name of a file in a folder that exists.")]
-    [InlineData("--screenshot /no/such/folder/shot.png", "--screenshot takes the name of a file in a folder that exists.")]
-    [InlineData("--screenshot /tmp", "--screenshot takes the name of a file in a folder that exists.")]
-    [InlineData("--data-dir ", "--data-dir takes a folder.")]
-    public void A_command_line_the_game_cannot_use_is_told_in_plain_words(string line, string told)
+    [InlineData(new[] { "--seed", "abc" }, "--seed takes a whole number.")]
+    [InlineData(new[] { "--frames", "0" }, "--frames takes a whole number of at least 1.")]
+    [InlineData(new[] { "--frames", "1e3" }, "--frames takes a whole number of at least 1.")]
+    [InlineData(new[] { "--size", "5x" }, "--size takes WIDTHxHEIGHT")]
+    [InlineData(new[] { "--windowed" }, "Unrecognized command or argument '--windowed'")]
+    [InlineData(new[] { "--screenshot", "" }, "--screenshot takes the name of a file in a folder that exists.")]
+    [InlineData(new[] { "--screenshot", "/no/such/folder/shot.png" }, "--screenshot takes the name of a file in a folder that exists.")]
+    [InlineData(new[] { "--screenshot", "/tmp" }, "--screenshot takes the name of a file in a folder that exists.")]
+    [InlineData(new[] { "--data-dir", "" }, "--data-dir takes a folder.")]
+    public void A_command_line_the_game_cannot_use_is_told_in_plain_words(string[] arguments, string told)
     {
-        var failure = Assert.Throws<StartFailure>(() => LaunchOptions.Run(line.Split(' '), _ => 0));
+        var failure = Assert.Throws<StartFailure>(() => LaunchOptions.Run(arguments, _ => 0));
         Assert.StartsWith(told, failure.Message);
         Assert.DoesNotContain("System.", failure.Message);
     }

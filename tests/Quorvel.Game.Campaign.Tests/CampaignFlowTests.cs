@@ -88,8 +88,8 @@ public class CampaignFlowTests
     {
         CampaignContent.Generator.tutorialMaps =
             [.. Enumerable.Range(1, 3).Select(map => new CampaignTutorialMap { Enemies = map, TutorialMap = Template.Create($"Map {map}") })];
-        SettingsStore.SetInt("tutorialMapsCompleted", 1);
-        SettingsStore.SetInt("levelClearedTracker", 1);
+        SettingsStore.SetInt(CampaignManager.TutorialMapsKey, 1);
+        SettingsStore.SetInt(EnemiesController.LevelsClearedKey, 1);
         Scene.Load(GameplayScene.Name);
         game.Step();
 
@@ -98,7 +98,7 @@ public class CampaignFlowTests
         Assert.Equal("Map 2", manager.GetNextTutorialNode()!.Name);
 
         manager.FinishTutorials();
-        Assert.Equal((2, 4), (game.CurrentCampaign.CompletedNodesCount, SettingsStore.GetInt("tutorialMapsCompleted")));
+        Assert.Equal((2, 4), (game.CurrentCampaign.CompletedNodesCount, SettingsStore.GetInt(CampaignManager.TutorialMapsKey)));
         Assert.All(game.ActiveLocations, location => Assert.Equal(2, location.Position.Layer));
     });
 }

@@ -75,13 +75,13 @@ public sealed class CheatMenuTests
         game.LoadLevel();
         SaveFiles.Write("/modules.json", new { });
         CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, 5);
-        SettingsStore.SetInt("tutorialMapsCompleted", 2);
+        SettingsStore.SetInt(CampaignManager.TutorialMapsKey, 2);
         Assert.True(SaveFiles.Exists("/campaign.json") && SaveFiles.Exists("/currency.json"));
         OpenCheats(game);
         game.Click("HARD RESTART");
 
         Assert.False(SaveFiles.Exists("/campaign.json") || SaveFiles.Exists("/modules.json") || Map.IsLoaded);
-        Assert.False(SettingsStore.HasKey("tutorialMapsCompleted"));
+        Assert.False(SettingsStore.HasKey(CampaignManager.TutorialMapsKey));
         Assert.True(SaveFiles.Exists("/currency.json") && Application.IsQuitRequested);
     });
 

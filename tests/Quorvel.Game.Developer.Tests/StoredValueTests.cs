@@ -64,7 +64,7 @@ public sealed class StoredValueTests
         game.Click("Show values");
         game.Click(game.FindLabel("Axe unlocked").GetComponentInParent<Toggle>()!);
         Assert.Equal(1, SettingsStore.GetInt("Unlockable_Weapon__Axe"));
-        var field = Scene.FindAll<ValueField>().Single(field => field.dataKey == "tutorialMapsCompleted");
+        var field = Scene.FindAll<ValueField>().Single(field => field.dataKey == CampaignManager.TutorialMapsKey);
         game.Click(field.inputField);
         // The field holds the stored count of a player past the training ships: clear it first.
         for (var i = field.inputField.Text.Length; i > 0; i--)
@@ -75,7 +75,7 @@ public sealed class StoredValueTests
         Input.SendText("3");
         game.Step();
         game.Press(Key.Enter);
-        Assert.Equal(3, SettingsStore.GetInt("tutorialMapsCompleted"));
+        Assert.Equal(3, SettingsStore.GetInt(CampaignManager.TutorialMapsKey));
     });
 
     private static RectTransform Build() => TestCanvas.Open().Node("Widget").Sized(400, 48);

@@ -4,14 +4,13 @@ namespace Quorvel.Tests;
 public sealed class SpecialEnemyTests
 {
     [Theory]
-    [InlineData(EnemyType.Retcher, "Attack_1 Attack_2 Skill_vomit Skill_convulsion")]
-    [InlineData(EnemyType.Brute, "Attack_1 Attack_2 Attack_backhand Attack_crush Attack_fury")]
-    [InlineData(EnemyType.BadAndroid, "Attack_1")]
-    public void Met_aboard_it_uses_all_it_has_each_announced_and_dies_quietly(EnemyType kind, string attacks) =>
-        Scenario.Run($"{kind} {attacks}", static (game, row) =>
+    [InlineData(EnemyType.Retcher, new[] { "Attack_1", "Attack_2", "Skill_vomit", "Skill_convulsion" })]
+    [InlineData(EnemyType.Brute, new[] { "Attack_1", "Attack_2", "Attack_backhand", "Attack_crush", "Attack_fury" })]
+    [InlineData(EnemyType.BadAndroid, new[] { "Attack_1" })]
+    public void Met_aboard_it_uses_all_it_has_each_announced_and_dies_quietly(EnemyType kind, string[] attacks) =>
+        Scenario.Run((kind, attacks), static (game, row) =>
         {
-            var cells = row.Split(' ');
-            var kind = Enum.Parse<EnemyType>(cells[0]);
+            var (kind, attacks) = row;
             BaseEnemy? Aboard(int seed)
             {
                 game.LoadLevel(seed, adjust: node => node.SpecialEnemies = 16);
@@ -28,7 +27,7 @@ public sealed class SpecialEnemyTests
             }
 
             game.PlacePlayerNear(enemy, distance: 2.5f);
-            SeeEveryAttackLand(game, enemy, cells[1..]);
+            SeeEveryAttackLand(game, enemy, attacks);
 
             var machine = enemy.Require<EnemyStateMachine>();
             var actions = enemy.GetComponents<BasicAttackAction>();

@@ -2,27 +2,31 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace Quorvel.Tests;
 
 /// <summary>
 /// Runs a test in a game of its own. The game's managers and events are process-wide, so each scenario gets freshly loaded
-/// assemblies, and its body is called again in there. A body must be a static lambda; pass it a number, text or enumeration
-/// value as the argument. A logged error fails the scenario.
+/// assemblies, and its body is called again in there. A body must be a static lambda. Its argument, a row of a table above
+/// all, may be of any type that JSON can carry; a number, text or enumeration value goes as it is. A logged error fails the scenario.
 /// </summary>
 internal static class Scenario
 {
+    // Tuples keep their values in fields.
+    private static readonly JsonSerializerOptions carrying = new() { IncludeFields = true };
+
     /// <summary>On the shipped gameplay scene. A restart is a second scenario over the same folder.</summary>
     public static void Run(Action<GameDriver> body, TemporaryFolder? folder = null, int seed = 1) => Launch(body, [], true, folder, seed);
 
     public static void Run<T>(T argument, Action<GameDriver, T> body, TemporaryFolder? folder = null, int seed = 1) =>
-        Launch(body, [argument], true, folder, seed);
+        Launch(body, [Carry(argument)], true, folder, seed);
 
     /// <summary>With the engine started and the scene empty; <see cref="GameDriver.StartGame"/> goes on from there.</summary>
     public static void RunEmpty(Action<GameDriver> body, TemporaryFolder? folder = null, int seed = 1) => Launch(body, [], false, folder, seed);
 
     public static void RunEmpty<T>(T argument, Action<GameDriver, T> body, TemporaryFolder? folder = null, int seed = 1) =>
-        Launch(body, [argument], false, folder, seed);
+        Launch(body, [Carry(argument)], false, folder, seed);
 
     /// <summary>Runs a scenario and hands back a weak hold on its assemblies, which must let them go once it is over.</summary>
     [MethodImpl(MethodImplOptions.NoInlining)]
@@ -73,8 +77,7 @@ internal static class Scenario
                 game.StartGame();
             }
 
-            // An enumeration of the game is another type in here.
-            var carried = arguments.Select(value => value is Enum ? Enum.ToObject(body.GetParameters()[1].ParameterType, value) : value);
+            var carried = arguments.Select(value => Arrive(value, body.GetParameters()[1].ParameterType));
             Call(body, body.IsStatic ? null : Activator.CreateInstance(body.DeclaringType!), [game, .. carried]);
         }
         finally
@@ -85,6 +88,14 @@ internal static class Scenario
 
         game.ThrowOnErrors();
     }
+
+    // A type of the game or of the tests is another type in there: only what the runtime's own library defines goes across as it is.
+    private static bool IsPlain(Type type) => type.IsPrimitive || type.IsEnum || type == typeof(string);
+
+    private static object? Carry<T>(T argument) => IsPlain(typeof(T)) ? argument : JsonSerializer.Serialize(argument, carrying);
+
+    private static object? Arrive(object? value, Type type) =>
+        type.IsEnum ? Enum.ToObject(type, value!) : IsPlain(type) ? value : JsonSerializer.Deserialize((string)value!, type, carrying);
 
     private static void Call(MethodBase method, object? target, object?[] arguments) =>
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);

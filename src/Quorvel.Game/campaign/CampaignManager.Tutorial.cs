@@ -2,9 +2,10 @@ namespace Quorvel.Campaign;
 
 public sealed partial class CampaignManager
 {
-    private const string TutorialMapsKey = "tutorialMapsCompleted";
+    /// <summary>The setting that counts the training ships played, one past them once the chart's own hints are done.</summary>
+    public const string TutorialMapsKey = "tutorialMapsCompleted";
 
-    private readonly IntData _levelsCleared = new("levelClearedTracker");
+    private readonly IntData _levelsCleared = new(EnemiesController.LevelsClearedKey);
     private int _tutorialMapsCompleted;
 
     public int TotalTutorialMaps() => campaignConfig.tutorialMaps.Count;

@@ -3,7 +3,7 @@ namespace Quorvel.Campaign;
 /// <summary>Owns the campaign in progress: loads or generates it, completes its locations and saves every change.</summary>
 public sealed partial class CampaignManager : Component
 {
-    private const string FileName = "/campaign.json";
+    internal const string FileName = "/campaign.json";
 
     private static CampaignManager? s_instance;
     private static bool s_initializationIsStarted;

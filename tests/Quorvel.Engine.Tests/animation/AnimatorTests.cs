@@ -94,7 +94,38 @@ public class AnimatorTests
     });
 
     [Fact]
-    public void Layers_override_their_mask_or_add_and_a_cut_is_eased() => Scenario.RunEmpty(static game =>
+    public void Layers_override_their_mask_or_add() => Scenario.RunEmpty(static game =>
+    {
+        var (animator, arm, leg) = Layered();
+        game.Step();
+        Assert.Equal((2, 1), (arm.LocalPosition.Y, leg.LocalPosition.Y));
+
+        animator.Play("Hit");
+        animator.SetLayerWeight(animator.LayerIndex("Arms"), 1);
+        game.RunFor(1.1f);
+        Assert.Equal((4, 2), (arm.LocalPosition.Y, leg.LocalPosition.Y));
+    });
+
+    [Fact]
+    public void A_cut_is_eased() => Scenario.RunEmpty(static game =>
+    {
+        var (animator, _, leg) = Layered();
+        animator.Play("Hit");
+        animator.SetLayerWeight(animator.LayerIndex("Arms"), 1);
+        game.RunFor(1.1f);
+
+        animator.Play("High");
+        game.Step(2);
+        Assert.InRange(leg.LocalPosition.Y, 2.1f, 6);
+        game.RunFor(animator.Controller!.CutEasing);
+        Assert.Equal(10, leg.LocalPosition.Y);
+    });
+
+    /// <summary>
+    /// A base layer low or high, a masked layer that raises the arm at half weight, and an additive one that a hit lifts
+    /// from 5 to 6 over its second.
+    /// </summary>
+    private static (Animator Animator, Transform Arm, Transform Leg) Layered()
     {
         static AnimationClip Height(float from, float to) => new(1, sampler: (time, bones) =>
             bones[0].Position = bones[1].Position = Vector3.UnitY * float.Lerp(from, to, time));
@@ -107,22 +138,8 @@ public class AnimatorTests
         var hits = controller.Layer("Hits", additive: true);
         hits.State("Unhurt");
         hits.State("Hit", Height(5, 6));
-        var animator = unit.Add(new Animator { Controller = controller });
-
-        game.Step();
-        Assert.Equal((2, 1), (arm.LocalPosition.Y, leg.LocalPosition.Y));
-
-        animator.Play("Hit");
-        animator.SetLayerWeight(animator.LayerIndex("Arms"), 1);
-        game.RunFor(1.1f);
-        Assert.Equal((4, 2), (arm.LocalPosition.Y, leg.LocalPosition.Y));
-
-        animator.Play("High");
-        game.Step(2);
-        Assert.InRange(leg.LocalPosition.Y, 2.1f, 6);
-        game.RunFor(controller.CutEasing);
-        Assert.Equal(10, leg.LocalPosition.Y);
-    });
+        return (unit.Add(new Animator { Controller = controller }), arm, leg);
+    }
 
     private sealed class Mover : Component, IRootMotionListener
     {

@@ -5,27 +5,28 @@ namespace Quorvel.Tests;
 public class TriggerTests
 {
     [Fact]
-    public void Walking_through_gives_enter_and_exit_but_switching_off_gives_no_exit() => Scenario.RunEmpty(static game =>
+    public void Walking_through_gives_enter_stays_and_exit() => Scenario.RunEmpty(static game =>
     {
-        var pad = Place(new BoxCollider { IsTrigger = true }, Vector3.Zero);
-        var ear = pad.SceneObject.Add(new Ear());
-        var walker = Place(new CharacterController(), new(-3, 0, 0));
-        walker.Move(new(3, 0, 0));
-        game.RunFor(0.1f);
+        var (_, ear, walker) = WalkOntoAPad(game);
         walker.Move(new(3, 0, 0));
         game.RunFor(0.1f);
         Assert.Equal("in out ", ear.Heard);
         Assert.Equal(5, ear.Stays);
+    });
 
-        walker.Move(new(-3, 0, 0));
-        game.RunFor(0.1f);
+    [Fact]
+    public void Switching_off_or_destroying_gives_no_exit_and_switching_on_around_a_body_gives_enter() => Scenario.RunEmpty(static game =>
+    {
+        var (pad, ear, walker) = WalkOntoAPad(game);
+        Assert.Equal("in ", ear.Heard);
+
         pad.SceneObject.SetActive(false);
         game.RunFor(0.1f);
         pad.SceneObject.SetActive(true);
         game.RunFor(0.1f);
         walker.SceneObject.Destroy();
         game.RunFor(0.1f);
-        Assert.Equal("in out in in ", ear.Heard);
+        Assert.Equal("in in ", ear.Heard);
     });
 
     [Fact]
@@ -43,6 +44,17 @@ public class TriggerTests
         Physics.Simulate(Clock.FixedDelta);
         Assert.Equal("in ", ear.Heard);
     });
+
+    /// <summary>A walker that has stepped from three metres off onto the middle of a trigger pad.</summary>
+    private static (Collider Pad, Ear Ear, CharacterController Walker) WalkOntoAPad(GameDriver game)
+    {
+        var pad = Place(new BoxCollider { IsTrigger = true }, Vector3.Zero);
+        var ear = pad.SceneObject.Add(new Ear());
+        var walker = Place(new CharacterController(), new(-3, 0, 0));
+        walker.Move(new(3, 0, 0));
+        game.RunFor(0.1f);
+        return (pad, ear, walker);
+    }
 
     private sealed class Ear : Component, ITriggerStayListener
     {

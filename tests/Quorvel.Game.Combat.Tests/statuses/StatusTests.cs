@@ -38,19 +38,36 @@ public sealed class StatusTests
     });
 
     [Fact]
-    public void Momentum_builds_with_hits_and_ends_with_time_or_the_level() => Scenario.Run(static game =>
+    public void Momentum_builds_with_hits() => Scenario.Run(static game =>
     {
-        var player = game.EnterArena();
-        var dummy = Dummy.At(0, 1.5f);
-        UpgradeContent.Momentum.Upgrade();
-
+        var (player, dummy) = WithMomentum(game);
         game.AttackUntil(() => dummy.Hits.Count == 7);
         Assert.Equal(1.25f, player.ThisAnimator!.GetFloat("AttackSpeed"), tolerance: 0.001f);
         Assert.Equal(1.15f, player.MovementSpeed, tolerance: 0.001f);
-        game.RunUntil(() => player.MovementSpeed == 1 && player.ThisAnimator!.GetFloat("AttackSpeed") == 1, seconds: 6);
+    });
 
+    [Fact]
+    public void Momentum_wears_off_with_time() => Scenario.Run(static game =>
+    {
+        var (player, dummy) = WithMomentum(game);
+        game.AttackUntil(() => dummy.Hits.Count == 7);
+        game.RunUntil(() => player.MovementSpeed == 1 && player.ThisAnimator!.GetFloat("AttackSpeed") == 1, seconds: 6);
+    });
+
+    [Fact]
+    public void Momentum_ends_with_the_level() => Scenario.Run(static game =>
+    {
+        var (player, _) = WithMomentum(game);
         game.SwingOnce();
         Assert.Equal(1.05f, player.ThisAnimator!.GetFloat("AttackSpeed"), tolerance: 0.001f);
         Assert.Equal(1, game.Respawn().ThisAnimator!.GetFloat("AttackSpeed"));
     });
+
+    private static (PlayerController Player, Dummy Dummy) WithMomentum(GameDriver game)
+    {
+        var player = game.EnterArena();
+        var dummy = Dummy.At(0, 1.5f);
+        UpgradeContent.Momentum.Upgrade();
+        return (player, dummy);
+    }
 }

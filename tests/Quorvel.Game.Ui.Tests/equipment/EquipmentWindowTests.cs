@@ -86,22 +86,22 @@ public sealed class EquipmentWindowTests
     });
 
     [Theory]
-    [InlineData("Equipment, Back", "Chart")]
-    [InlineData("Equipment, Store, Back", "Equipment")]
-    [InlineData("Equipment, Store, Equipment, Back", "Store")]
-    [InlineData("Equipment, Skins, Back", "Equipment")]
-    [InlineData("Equipment, Skins, Back, Back", "Chart")]
-    [InlineData("Equipment, Skins, Store, Back", "Equipment")]
-    [InlineData("Equipment, Change modules", "Equipment, Modules")]
-    [InlineData("Equipment, Change modules, Fuse, Modify, Equipment", "Equipment")]
-    [InlineData("Store, Back", "Chart")]
-    [InlineData("Store, Equipment, Back", "Store")]
-    [InlineData("Compendium, Back", "Chart")]
-    public void Every_back_leads_where_the_player_came_from(string clicks, string shown) => Scenario.Run((clicks, shown), static (game, expected) =>
+    [InlineData(new[] { "Equipment", "Back" }, new[] { "Chart" })]
+    [InlineData(new[] { "Equipment", "Store", "Back" }, new[] { "Equipment" })]
+    [InlineData(new[] { "Equipment", "Store", "Equipment", "Back" }, new[] { "Store" })]
+    [InlineData(new[] { "Equipment", "Skins", "Back" }, new[] { "Equipment" })]
+    [InlineData(new[] { "Equipment", "Skins", "Back", "Back" }, new[] { "Chart" })]
+    [InlineData(new[] { "Equipment", "Skins", "Store", "Back" }, new[] { "Equipment" })]
+    [InlineData(new[] { "Equipment", "Change modules" }, new[] { "Equipment", "Modules" })]
+    [InlineData(new[] { "Equipment", "Change modules", "Fuse", "Modify", "Equipment" }, new[] { "Equipment" })]
+    [InlineData(new[] { "Store", "Back" }, new[] { "Chart" })]
+    [InlineData(new[] { "Store", "Equipment", "Back" }, new[] { "Store" })]
+    [InlineData(new[] { "Compendium", "Back" }, new[] { "Chart" })]
+    public void Every_back_leads_where_the_player_came_from(string[] clicks, string[] shown) => Scenario.Run((clicks, shown), static (game, expected) =>
     {
         game.ShowChartAfterTutorial();
-        game.ClickAndSettle(expected.clicks.Split(", "));
-        Assert.Equal(expected.shown, string.Join(", ", Screens.Shown()));
+        game.ClickAndSettle(expected.clicks);
+        Assert.Equal(expected.shown, Screens.Shown());
     });
 
     private static List<string> Listed<T>(RectTransform list, Func<T, string> name)

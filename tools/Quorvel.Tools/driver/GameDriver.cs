@@ -7,8 +7,6 @@ public sealed partial class GameDriver
 {
     private static readonly DateTimeOffset startDate = new(2030, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    private const string TutorialMapsKey = "tutorialMapsCompleted";
-
     private readonly List<string> errors = [];
     private readonly List<string> expectedErrors = [];
 
@@ -56,9 +54,9 @@ public sealed partial class GameDriver
     /// <summary>Makes the next start one of a player who has been through the training ships, unless the data says otherwise.</summary>
     public void CountTutorialAsPlayed()
     {
-        if (!SettingsStore.HasKey(TutorialMapsKey))
+        if (!SettingsStore.HasKey(CampaignManager.TutorialMapsKey))
         {
-            SettingsStore.SetInt(TutorialMapsKey, CampaignContent.Generator.tutorialMaps.Count + 1);
+            SettingsStore.SetInt(CampaignManager.TutorialMapsKey, CampaignContent.Generator.tutorialMaps.Count + 1);
         }
     }
 

@@ -3,7 +3,16 @@ namespace Quorvel.Content;
 /// <summary>The developer panels beside the cheats: one page at a time, chosen by a row of tabs.</summary>
 internal static class DeveloperPanels
 {
-    public static readonly string[] Pages = ["Skills", "Weapon", "Display", "Settings", "Camera", "Scenes"];
+    /// <summary>Each page's tab, in the order of the tabs, and what builds it.</summary>
+    private static readonly (string Name, Action<SceneBuilder, RectTransform> Build)[] Pages =
+    [
+        ("Skills", static (_, page) => SkillsPage.Build(page)),
+        ("Weapon", static (_, page) => WeaponPage.Build(page)),
+        ("Display", static (_, page) => DisplayPage.Build(page)),
+        ("Settings", static (_, page) => SettingsPage.Build(page)),
+        ("Camera", CameraPage.Build),
+        ("Scenes", ScenesPage.Build),
+    ];
 
     /// <returns>The group that the developer toggle shows and hides.</returns>
     public static CanvasGroup Build(SceneBuilder scene, RectTransform menu, float left)
@@ -14,15 +23,13 @@ internal static class DeveloperPanels
         var tabs = panel.Add(new DebugPanelTabs());
         AddTabs(panel, tabs);
         var pages = panel.Node("Pages").Flex();
-        var built = Array.ConvertAll(Pages, name => pages.Node(name).Clipped());
+        var built = Array.ConvertAll(Pages, entry => pages.Node(entry.Name).Clipped());
         tabs.panels = Array.ConvertAll(built, page => page.SceneObject);
+        foreach (var ((_, build), page) in Pages.Zip(built))
+        {
+            build(scene, page);
+        }
 
-        SkillsPage.Build(built[0]);
-        WeaponPage.Build(built[1]);
-        DisplayPage.Build(built[2]);
-        SettingsPage.Build(built[3]);
-        CameraPage.Build(scene, built[4]);
-        ScenesPage.Build(scene, built[5]);
         return group;
     }
 
@@ -30,7 +37,7 @@ internal static class DeveloperPanels
     private static void AddTabs(IRectangular panel, DebugPanelTabs pages)
     {
         var row = panel.Row(gap: 8).Named("Tabs").Tall(64);
-        var tabs = Array.ConvertAll(Pages, text => row.Tab(text));
+        var tabs = Array.ConvertAll(Pages, entry => row.Tab(entry.Name));
         tabs[0].Selected.SetActive(true);
         foreach (var (index, tab) in tabs.Index())
         {

@@ -39,7 +39,7 @@ public sealed partial class EquipmentScreen
     {
         var hub = scene.Find<UICanvas>();
         hub.equipmentWindow = new EquipmentScreen(scene.Layer(ScreenLayer.Equipment))._equipment;
-        hub.modulesScreen = ModulesWindow.Build(scene.Layer(ScreenLayer.Modules));
+        hub.modulesScreen = ModulesScreenBuilder.Build(scene.Layer(ScreenLayer.Modules));
     }
 
     /// <summary>A column's card, headed by its caption and a chevron toward the side on which its panel opens.</summary>

@@ -9,7 +9,7 @@ public static class ResultScreens
     {
         var hub = scene.Find<UICanvas>();
         hub.levelAccomplished = BuildAccomplished(scene.Layer(ScreenLayer.LevelAccomplished));
-        hub.upgradesWindow = UpgradeScreen.Build(scene.Layer(ScreenLayer.Upgrades), scene.Find<Loading>());
+        hub.upgradesWindow = UpgradesWindowBuilder.Build(scene.Layer(ScreenLayer.Upgrades), scene.Find<Loading>());
         BuildFailed(scene.Layer(ScreenLayer.LevelFailed)).loading = scene.Find<Loading>();
     }
 

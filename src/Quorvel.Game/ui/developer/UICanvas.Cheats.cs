@@ -9,7 +9,7 @@ public sealed partial class UICanvas
     private static readonly string[] ObjectiveModes = ["RANDOM", "CLEAR ROOM", "CLEAR MAP", "EXPLOSIVES", "DISTRESS"];
 
     /// <summary>What a hard restart throws away; the wallet, skins and experience stay.</summary>
-    private static readonly string[] SavesClearedByHardRestart = ["/modules.json", "/campaign.json"];
+    private static readonly string[] SavesClearedByHardRestart = [ModuleInventory.MODULES_FILE_NAME, CampaignManager.FileName];
 
     [Authored] internal SceneObject? cheatsMenu;
     [Authored] internal Label? godModeText;

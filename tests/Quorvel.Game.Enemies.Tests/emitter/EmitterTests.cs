@@ -193,7 +193,6 @@ public sealed class EmitterTests
     public void A_stun_breaks_off_its_breath_and_its_body_lies_quiet() => Scenario.Run(static game =>
     {
         var emitter = game.StartFightWith(EnemyType.Emitter);
-        var machine = emitter.Require<EnemyStateMachine>();
         game.RunUntilUnharmed(() => emitter.IsWindingUp);
         game.RunFor(seconds: 1.2f);
         emitter.Stun(2);
@@ -206,15 +205,7 @@ public sealed class EmitterTests
         Assert.Equal(health, game.PlayerHealth);
         game.RunUntilUnharmed(() => emitter.IsWindingUp);
 
-        var deaths = 0;
-        BaseEnemy.OnEnemyDied += _ => deaths++;
-        emitter.ReceiveDamage(1000);
-        emitter.ReceiveDamage(1000);
-        game.RunFor(seconds: 3);
-        Assert.Equal(1, deaths);
-        Assert.False(emitter.IsWindingUp || machine.IsInCombatMode);
+        EnemyKindTests.DiesOnceOfTwoKillingBlows(game, emitter);
         Assert.Empty(EmitterAIHelper.EnemiesWithEmitterAttached);
-        Assert.DoesNotContain(emitter, TargetableManager.Targets);
-        Assert.InRange(emitter.Transform.FindDeep(nameof(Bone.Head))!.Position.Y, 0, 0.9f);
     });
 }

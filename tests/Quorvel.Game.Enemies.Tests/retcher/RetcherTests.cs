@@ -12,9 +12,9 @@ public sealed class RetcherTests
     [InlineData("Attack_2", false)]
     [InlineData("Skill_vomit", false)]
     [InlineData("Skill_convulsion", false)]
-    public void A_hit_breaks_its_swipe_but_nothing_else(string state, bool breaks) => Scenario.Run($"{state} {breaks}", static (game, row) =>
+    public void A_hit_breaks_its_swipe_but_nothing_else(string state, bool breaks) => Scenario.Run((state, breaks), static (game, row) =>
     {
-        var (state, breaks) = (row.Split(' ')[0], bool.Parse(row.Split(' ')[1]));
+        var (state, breaks) = row;
         var retcher = game.StartFightWith(EnemyType.Retcher);
         game.Player.Immortal = true;
         var fight = retcher.Require<RetcherAttackState>();
@@ -106,8 +106,7 @@ public sealed class RetcherTests
     });
 
     [Fact]
-    public void It_gives_up_on_a_player_who_runs_far_away_and_fights_again_when_he_returns_or_its_stun_wears_off() =>
-        Scenario.Run(static game =>
+    public void It_gives_up_on_a_player_who_runs_far_away_and_fights_again_when_he_returns() => Scenario.Run(static game =>
     {
         var retcher = game.StartFightWith(EnemyType.Retcher);
         var machine = retcher.Require<EnemyStateMachine>();
@@ -119,6 +118,15 @@ public sealed class RetcherTests
         Assert.False(machine.IsInCombatMode);
 
         game.PlacePlayerNear(retcher, distance: 2.5f);
+        var actions = retcher.GetComponents<BasicAttackAction>();
+        game.RunUntil(() => actions.Any(action => action.IsIndicatorShown), seconds: 15);
+    });
+
+    [Fact]
+    public void Stunned_it_drops_what_it_was_doing_and_fights_again_once_the_stun_wears_off() => Scenario.Run(static game =>
+    {
+        var retcher = game.StartFightWith(EnemyType.Retcher);
+        game.Player.Immortal = true;
         var actions = retcher.GetComponents<BasicAttackAction>();
         game.RunUntil(() => actions.Any(action => action.IsIndicatorShown), seconds: 15);
 

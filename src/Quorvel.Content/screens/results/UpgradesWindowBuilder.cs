@@ -1,7 +1,7 @@
 namespace Quorvel.Content;
 
 /// <summary>The look of the upgrade window: up to three cards side by side.</summary>
-internal static class UpgradeScreen
+internal static class UpgradesWindowBuilder
 {
     private const float CardWidth = 448;
     private const float CardHeight = 672;

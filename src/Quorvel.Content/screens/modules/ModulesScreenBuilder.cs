@@ -1,7 +1,7 @@
 namespace Quorvel.Content;
 
 /// <summary>The modules screen in three columns: the kinds, the tiers of one kind, and the weapon or the fusing panel.</summary>
-public static class ModulesWindow
+public static class ModulesScreenBuilder
 {
     private const float KindsWidth = 672;
     private const float TiersWidth = 464;
