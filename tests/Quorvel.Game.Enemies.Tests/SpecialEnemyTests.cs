@@ -38,6 +38,16 @@ public sealed class SpecialEnemyTests
             Assert.DoesNotContain(enemy, TargetableManager.Targets);
         });
 
+    [Fact]
+    public void Asked_for_by_index_each_kind_comes_and_an_index_no_kind_answers_is_a_fault() => Scenario.RunEmpty(static _ =>
+    {
+        EnemyType Asked(int index) => MapContent.Catalogue.GetSpecialEnemyByIndex(Vector3.Zero, Quaternion.Identity, index).EnemyType;
+
+        Assert.Equal([EnemyType.Brute, EnemyType.Spitter, EnemyType.Retcher, EnemyType.Emitter, EnemyType.BadAndroid],
+            Enumerable.Range(0, 5).Select(Asked));
+        Assert.Throws<ArgumentOutOfRangeException>(() => Asked(7));
+    });
+
     /// <summary>
     /// Fights on, keeping the player alive and moving him about, until every named animator state has hurt him. Each hit must
     /// come well after the sign of the action that deals it.

@@ -21,7 +21,7 @@ public static class MapContent
     private static MapConfig BuildCatalogue()
     {
         var doorLevels = ContentData.Read<int[]>(File, "doorLevels");
-        return new MapConfig
+        var catalogue = new MapConfig
         {
             entranceRoomPrefabs = RoomTemplates.For(RoomRole.Entrance),
             roomPrefabs = RoomTemplates.For(RoomRole.Ordinary),
@@ -36,18 +36,16 @@ public static class MapContent
             doorPrefabs = [.. doorLevels.Select(level => DoorTemplates.Doors[level])],
             gatePrefabs = [.. doorLevels.Select(level => DoorTemplates.Gates[level])],
             playerPrefab = PlayerTemplate.Player.SceneObject,
-            minerPrefabs = EnemyTemplates.Workers,
-            scanningMinerPrefabs = EnemyTemplates.ScanningWorkers,
-            brutePrefab = EnemyTemplates.Brute,
-            scanningBrutePrefab = EnemyTemplates.ScanningBrute,
-            retcherPrefab = EnemyTemplates.Retcher,
-            spitterPrefab = EnemyTemplates.Spitter,
-            emitterPrefab = EnemyTemplates.Emitter,
-            badAndroidPrefabs = EnemyTemplates.BadAndroids,
             lootConfig = LootContent.Tables,
             infectionParticlePrefabs = ShipLook.InfectionEffects,
             vertexPaintShaders = ShipLook.PaintShaders,
-        }.Fill(File, "specialEnemies");
+        };
+        foreach (var kind in EnemyKinds.All)
+        {
+            kind.AddTo(catalogue);
+        }
+
+        return catalogue.Fill(File, "specialEnemies");
     }
 
     private static CorridorCreator Corridors(SceneObject[] straights) => new()

@@ -15,7 +15,11 @@ public class KindCheckTests
         WeaponCompendiumEntry,
         WeaponPreviewPlacement,
         WeaponReward,
+        EnemyData,
         EnemyKind,
+        EnemyBuild,
+        EnemyFigure,
+        EnemyVoice,
         EnemyCompendiumEntry,
         EnemyExperience,
         EnemyMapConfiguration,
@@ -24,20 +28,26 @@ public class KindCheckTests
     [Fact]
     public void The_shipped_kinds_lack_nothing() => Scenario.RunEmpty(static _ => Assert.Empty(KindCheck.Problems()));
 
-    /// <summary>How check begins the one problem that each removal makes.</summary>
-    private static readonly Dictionary<Removed, string> Named = new()
+    /// <summary>How check begins each problem that a removal makes: one, but where a second fault follows from it.</summary>
+    private static readonly Dictionary<Removed, string[]> Named = new()
     {
-        [Removed.WeaponKind] = "Weapon Wrench has no kind",
-        [Removed.WeaponModel] = "Weapon Wrench has no model",
-        [Removed.WeaponMoves] = "Weapon Wrench has no moves",
-        [Removed.WeaponData] = "Weapon Wrench has no data (weapons/melee.json): InvalidDataException",
-        [Removed.WeaponCompendiumEntry] = "Weapon Wrench has no compendium entry (compendium/weapons.json)",
-        [Removed.WeaponPreviewPlacement] = "Weapon Wrench has no preview placement",
-        [Removed.WeaponReward] = "Weapon Wrench has no reward",
-        [Removed.EnemyKind] = "Enemy Retcher has no kind",
-        [Removed.EnemyCompendiumEntry] = "Enemy Retcher has no compendium entry (compendium/enemies.json)",
-        [Removed.EnemyExperience] = "Enemy Retcher has no experience",
-        [Removed.EnemyMapConfiguration] = "Enemy Retcher has no map configuration",
+        [Removed.WeaponKind] = ["Weapon Wrench has no kind"],
+        [Removed.WeaponModel] = ["Weapon Wrench has no model"],
+        [Removed.WeaponMoves] = ["Weapon Wrench has no moves"],
+        [Removed.WeaponData] = ["Weapon Wrench has no data (weapons/melee.json): InvalidDataException"],
+        [Removed.WeaponCompendiumEntry] = ["Weapon Wrench has no compendium entry (compendium/weapons.json)"],
+        [Removed.WeaponPreviewPlacement] = ["Weapon Wrench has no preview placement"],
+        [Removed.WeaponReward] = ["Weapon Wrench has no reward"],
+
+        // Its figure is built all the same, as the first type, whose look it would take in a level.
+        [Removed.EnemyData] = ["Enemy Retcher has no data (a unit section", "Enemy Worker1 is built by both"],
+        [Removed.EnemyKind] = ["Enemy Retcher has no kind"],
+        [Removed.EnemyBuild] = ["Enemy kind RetcherKind does not build: InvalidDataException: enemies/retcher.json: Vomit"],
+        [Removed.EnemyFigure] = ["Enemy Retcher has no figure"],
+        [Removed.EnemyVoice] = ["Enemy Retcher has no voice"],
+        [Removed.EnemyCompendiumEntry] = ["Enemy Retcher has no compendium entry (compendium/enemies.json)"],
+        [Removed.EnemyExperience] = ["Enemy Retcher has no experience"],
+        [Removed.EnemyMapConfiguration] = ["Enemy Retcher has no map configuration"],
     };
 
     public static TheoryData<Removed> Removals => [.. Enum.GetValues<Removed>()];
@@ -48,9 +58,10 @@ public class KindCheckTests
         Scenario.RunEmpty(removed, static (_, removed) =>
         {
             TakeAway(removed);
-            var problems = KindCheck.Problems();
-            Assert.Single(problems, problem => problem.StartsWith(Named[removed], StringComparison.Ordinal));
-            Assert.All(problems, problem => Assert.True(problem.StartsWith(Named[removed], StringComparison.Ordinal) || problem.StartsWith("The map's", StringComparison.Ordinal), problem));
+            // A broken weapon takes the player's template, and with it the map's configuration, down too.
+            var problems = KindCheck.Problems().Where(problem => !problem.StartsWith("The map's", StringComparison.Ordinal)).ToList();
+            Assert.True(problems.Count == Named[removed].Length, string.Join('\n', problems));
+            Assert.All(Named[removed], start => Assert.Single(problems, problem => problem.StartsWith(start, StringComparison.Ordinal)));
         });
 
     private static void TakeAway(Removed removed)
@@ -76,6 +87,18 @@ public class KindCheckTests
             case Removed.WeaponReward:
                 Edit("campaign/rewards.json", json => RemoveWhere(json["rewards"]!, "weapon", "Wrench"));
                 break;
+            case Removed.EnemyData:
+                Edit("enemies/retcher.json", json => json["unit"]!.AsObject().Remove("EnemyType"));
+                break;
+            case Removed.EnemyBuild:
+                Edit("enemies/retcher.json", json => json["Vomit"] = new JsonObject());
+                break;
+            case Removed.EnemyFigure:
+                Array.ForEach(RetcherKind.Template.SceneObject.GetComponentsInChildren<SkinnedRenderer>(), renderer => renderer.Mesh = null);
+                break;
+            case Removed.EnemyVoice:
+                RetcherKind.Template.SceneObject.Require<EnemyAudio>().deathClip = null!;
+                break;
             case Removed.EnemyKind:
                 EnemyKinds.All = [.. EnemyKinds.All.Where(kind => kind is not RetcherKind)];
                 break;
@@ -91,7 +114,7 @@ public class KindCheckTests
         }
     }
 
-    private static void Edit(string file, Action<JsonNode> change)
+    internal static void Edit(string file, Action<JsonNode> change)
     {
         var json = JsonNode.Parse(ContentData.TextOf(file), documentOptions: new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip })!;
         change(json);

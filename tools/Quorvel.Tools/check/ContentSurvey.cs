@@ -7,8 +7,13 @@ internal sealed class ContentSurvey
 {
     private const BindingFlags Visible = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private const int PlacesNamed = 3;
+
     private readonly Dictionary<object, string> places = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<Type> shippedTypes = [];
+
+    /// <summary>Where each fault was met, by what it says: one lazy build that throws takes down everything that holds it.</summary>
+    private readonly Dictionary<string, List<string>> failures = [];
 
     public ContentSurvey(GameDriver game)
     {
@@ -30,6 +35,11 @@ internal sealed class ContentSurvey
         shippedTypes.UnionWith(places.Keys.Select(found => found.GetType()));
         VisitCatalogues();
         Template.All.ToList().ForEach(template => Survive(template.Name, () => Visit(template, template.Name)));
+        foreach (var (cause, where) in failures)
+        {
+            var others = where.Count > PlacesNamed ? $" and {where.Count - PlacesNamed} more" : "";
+            Log.Error($"{string.Join(", ", where.Take(PlacesNamed))}{others} {(where.Count > 1 ? "do" : "does")} not build: {cause}");
+        }
     }
 
     /// <summary>The types of all that a scene or an asset path leads to; a template that nothing refers to adds none.</summary>
@@ -45,8 +55,8 @@ internal sealed class ContentSurvey
 
     private static bool IsOurs(Type type) => type.Assembly.GetName().Name!.StartsWith("Quorvel", StringComparison.Ordinal);
 
-    /// <summary>Whatever fails to build is logged as one fault, and the survey goes on with the rest.</summary>
-    private static void Survive(string place, Action build)
+    /// <summary>Whatever fails to build is one fault, however many places meet it, and the survey goes on with the rest.</summary>
+    private void Survive(string place, Action build)
     {
         try
         {
@@ -55,7 +65,13 @@ internal sealed class ContentSurvey
         catch (Exception exception)
         {
             var cause = exception is TargetInvocationException { InnerException: { } inner } ? inner : exception;
-            Log.Error($"{place} does not build: {cause.GetType().Name}: {cause.Message}");
+            var text = $"{cause.GetType().Name}: {cause.Message}";
+            if (!failures.TryGetValue(text, out var where))
+            {
+                failures[text] = where = [];
+            }
+
+            where.Add(place);
         }
     }
 

@@ -2,7 +2,7 @@ using Quorvel.Gameplay.Barks;
 
 namespace Quorvel.Content;
 
-/// <summary>The speech labels of the infected crew.</summary>
+/// <summary>The speech labels of the kinds that bark.</summary>
 internal static class BarkContent
 {
     private const string File = "enemies/barks.json";
@@ -12,8 +12,12 @@ internal static class BarkContent
     {
         var root = scene.Add("Barks");
         root.Add(new BarksManager { barksArray = [.. Enumerable.Range(0, Count).Select(_ => AddBark(root.AddChild("Holder")))] });
-        root.Add(new BarkTrigger().Fill(File, "trigger"));
+        root.Add(new BarkTrigger { speakers = [.. Speakers] }.Fill(File, "trigger"));
     }
+
+    /// <summary>Every type of the kinds that bark.</summary>
+    private static IEnumerable<EnemyType> Speakers =>
+        EnemyKinds.All.Where(kind => kind.Barks).SelectMany(kind => kind.Figures).Select(figure => figure.EnemyType).Distinct();
 
     private static Bark AddBark(SceneObject holder)
     {

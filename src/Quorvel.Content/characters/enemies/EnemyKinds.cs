@@ -3,7 +3,10 @@ namespace Quorvel.Content;
 /// <summary>Every <see cref="IEnemyKind"/> in this assembly. A type that no kind builds is an error, never another's figure.</summary>
 internal static class EnemyKinds
 {
-    /// <summary>In the order of <see cref="EnemyType"/>. A test may take one away to see what is missed.</summary>
+    /// <summary>
+    /// By name, found without building any, so that one that does not build hides none of the others. A test may take one away
+    /// to see what is missed.
+    /// </summary>
     public static IReadOnlyList<IEnemyKind> All
     {
         get => field ??= Discover();
@@ -15,6 +18,6 @@ internal static class EnemyKinds
         .. typeof(IEnemyKind).Assembly.GetTypes()
             .Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IEnemyKind)))
             .Select(type => (IEnemyKind)Activator.CreateInstance(type, nonPublic: true)!)
-            .OrderBy(kind => kind.Figures.Min(figure => figure.EnemyType)),
+            .OrderBy(kind => kind.GetType().Name, StringComparer.Ordinal),
     ];
 }

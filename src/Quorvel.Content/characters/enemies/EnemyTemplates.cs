@@ -7,11 +7,11 @@ public static class EnemyTemplates
     public static BaseEnemy[] Workers => WorkerKind.Common;
 
     /// <summary>The waves that come while a door is scanned, by stage.</summary>
-    public static BaseEnemy[] ScanningWorkers => WorkerKind.Roused;
+    public static BaseEnemy[] ScanningWorkers => WorkerKind.Scanning;
 
     public static BaseEnemy Brute => BruteKind.Common;
 
-    public static BaseEnemy ScanningBrute => BruteKind.Roused;
+    public static BaseEnemy ScanningBrute => BruteKind.Scanning;
 
     public static BaseEnemy Retcher => RetcherKind.Template;
     public static BaseEnemy Spitter => SpitterKind.Template;
@@ -20,8 +20,11 @@ public static class EnemyTemplates
 
     public static BaseEnemy Emitter => EmitterKind.Template;
 
-    /// <summary>One of each figure.</summary>
-    public static IEnumerable<BaseEnemy> Kinds => EnemyKinds.All.SelectMany(kind => kind.Figures);
+    /// <summary>One of each figure, in the order of <see cref="EnemyType"/>.</summary>
+    public static IEnumerable<BaseEnemy> Kinds => EnemyKinds.All.SelectMany(kind => kind.Figures).OrderBy(figure => figure.EnemyType);
+
+    /// <summary>Each figure that a door's scanner sends, in the same order.</summary>
+    public static IEnumerable<BaseEnemy> RousedKinds => EnemyKinds.All.SelectMany(kind => kind.Roused).OrderBy(figure => figure.EnemyType);
 
     public static BaseEnemy Of(EnemyType type) => Kinds.FirstOrDefault(kind => kind.EnemyType == type)
         ?? throw new KeyNotFoundException($"No enemy kind builds a {type}.");

@@ -15,6 +15,10 @@ public sealed class EXPConfiguration : Config
 
     public EXPSourceConfiguration GeEXpSourceConfiguration(EXPSource source) => sources.First(row => row.Source == source);
 
+    /// <summary>The row that a kill of this kind is worth; a kind without one is outside the data's limits.</summary>
+    public EXPSourceConfiguration SourceOf(EnemyType enemy) => sources.Find(row => row.Enemy == enemy)
+        ?? throw new InvalidOperationException($"No experience source is worth a kill of {enemy}.");
+
     public EXPLevelConfiguration GetEXPLevel(int level)
     {
         if (!_levelsExtrapolated)
@@ -42,7 +46,8 @@ public sealed class EXPConfiguration : Config
     }
 }
 
-public sealed record EXPSourceConfiguration(EXPSource Source, int EXP, string DisplayName);
+/// <param name="Enemy">The kind whose kills this row is worth, if any.</param>
+public sealed record EXPSourceConfiguration(EXPSource Source, int EXP, string DisplayName, EnemyType? Enemy = null);
 
 /// <summary>One level: the totals it spans, and the refined materials, intel tokens and catalysts paid on reaching it.</summary>
 public sealed record EXPLevelConfiguration(int Level, int FromEXP, int ToEXP, int RewardRM, int RewardIT, int RewardCatalyst)

@@ -25,19 +25,6 @@ public sealed class WeaponEXPManager : EXPManager
         Map.OnLoaded -= DropPendingEXP;
     }
 
-    internal static EXPSource SourceOf(EnemyType enemy) => enemy switch
-    {
-        EnemyType.Worker1 => EXPSource.EnemyWorkerStage1,
-        EnemyType.Worker2 => EXPSource.EnemyWorkerStage2,
-        EnemyType.Worker3 => EXPSource.EnemyWorkerStage3,
-        EnemyType.Brute => EXPSource.EnemyBrute,
-        EnemyType.Retcher => EXPSource.EnemyRetcher,
-        EnemyType.Spitter => EXPSource.EnemySplitter,
-        EnemyType.Emitter => EXPSource.EnemyEmitter,
-        EnemyType.BadAndroid => EXPSource.EnemyBadAndroid,
-        _ => throw new ArgumentOutOfRangeException(nameof(enemy), enemy, null),
-    };
-
     private void OnWeaponChanged(Adaptation adaptation, WeaponSettingsSO weapon) => LoadFor(weapon.weaponType);
 
     private void LoadFor(WeaponType weapon)
@@ -49,8 +36,8 @@ public sealed class WeaponEXPManager : EXPManager
     private void OnEnemyDied(BaseEnemy enemy)
     {
         // Each worker stage has its own worth, but the results screen lists them all on one line.
-        var source = SourceOf(enemy.EnemyType);
-        var isLaterWorker = source is EXPSource.EnemyWorkerStage2 or EXPSource.EnemyWorkerStage3;
-        AddEXP(isLaterWorker ? EXPSource.EnemyWorkerStage1 : source, 1, EXPFor(source));
+        var row = config.SourceOf(enemy.EnemyType);
+        var isLaterWorker = row.Source is EXPSource.EnemyWorkerStage2 or EXPSource.EnemyWorkerStage3;
+        AddEXP(isLaterWorker ? EXPSource.EnemyWorkerStage1 : row.Source, 1, row.EXP);
     }
 }

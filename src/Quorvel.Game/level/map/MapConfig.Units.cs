@@ -30,34 +30,45 @@ public sealed partial class MapConfig
     public BaseEnemy GetScanningNormalEnemy(Vector3 position, Quaternion rotation, int stage) =>
         OfStage(scanningMinerPrefabs, stage).Instantiate(position, rotation);
 
+    /// <summary>A weighted pick among the special kinds. A kind of several figures draws its figure first, whatever the pick gives.</summary>
     public BaseEnemy GetSpecialEnemy(Vector3 position, Quaternion rotation, int stage)
     {
-        WeightedRandomItem<BaseEnemy>[] kinds =
-        [
-            new(brutePrefab, bruteSpawnChanceWeight),
-            new(retcherPrefab, retcherSpawnChanceWeight),
-            new(spitterPrefab, spitterSpawnChanceWeight),
-            new(emitterPrefab, emitterSpawnChanceWeight),
-            new(OfStage(badAndroidPrefabs, AnyStage), badAndroidSpawnChanceWeight),
-        ];
+        WeightedRandomItem<BaseEnemy>[] kinds = [.. SpecialKinds.Select(kind => new WeightedRandomItem<BaseEnemy>(OneOf(kind.Figures), kind.Weight))];
         return WeightedRandomGenerator<BaseEnemy>.GetRandomItem(kinds)!.Instantiate(position, rotation);
     }
 
+    /// <summary>The special kind that an objective asks for by its index. An index that no kind answers is a fault, never another kind.</summary>
     public BaseEnemy GetSpecialEnemyByIndex(Vector3 position, Quaternion rotation, int enemyId)
     {
-        var template = enemyId switch
+        foreach (var kind in SpecialKinds)
         {
-            1 => spitterPrefab,
-            2 => retcherPrefab,
-            3 => emitterPrefab,
-            4 => OfStage(badAndroidPrefabs, AnyStage),
-            _ => brutePrefab,
-        };
-        return template.Instantiate(position, rotation);
+            if (kind.Index == enemyId)
+            {
+                return OneOf(kind.Figures).Instantiate(position, rotation);
+            }
+        }
+
+        throw new ArgumentOutOfRangeException(nameof(enemyId), enemyId, "No special enemy answers to this index.");
     }
 
     public BaseEnemy GetScanningSpecialEnemy(Vector3 position, Quaternion rotation, int stage) =>
         scanningBrutePrefab.Instantiate(position, rotation);
+
+    /// <summary>Every template that a level can be filled with.</summary>
+    internal IEnumerable<BaseEnemy> Placeable =>
+        [.. minerPrefabs, .. scanningMinerPrefabs, scanningBrutePrefab, .. SpecialKinds.SelectMany(kind => kind.Figures)];
+
+    /// <summary>Each special kind with its figures, its weight in a pick and the index by which it is asked for, in the order of the pick.</summary>
+    private (BaseEnemy[] Figures, int Weight, int Index)[] SpecialKinds =>
+    [
+        ([brutePrefab], bruteSpawnChanceWeight, 0),
+        ([retcherPrefab], retcherSpawnChanceWeight, 2),
+        ([spitterPrefab], spitterSpawnChanceWeight, 1),
+        ([emitterPrefab], emitterSpawnChanceWeight, 3),
+        (badAndroidPrefabs, badAndroidSpawnChanceWeight, 4),
+    ];
+
+    private static BaseEnemy OneOf(BaseEnemy[] figures) => figures.Length == 1 ? figures[0] : OfStage(figures, AnyStage);
 
     private static BaseEnemy OfStage(BaseEnemy[] templates, int stage) =>
         templates[stage == AnyStage ? Map.Random.Range(0, templates.Length) : Scalar.Clamp(stage, 0, templates.Length - 1)];

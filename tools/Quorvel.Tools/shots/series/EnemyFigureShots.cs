@@ -6,10 +6,9 @@ internal sealed class EnemyFigureShots : IShotSeries
     public void Take(GameDriver game)
     {
         var studio = new Studio();
-        BaseEnemy[] kinds = [.. EnemyTemplates.Workers, EnemyTemplates.Brute, EnemyTemplates.Retcher, EnemyTemplates.Spitter, EnemyTemplates.Emitter, .. EnemyTemplates.BadAndroids];
+        BaseEnemy[] kinds = [.. EnemyTemplates.Kinds];
         Picture("line-up", [.. kinds.Select(kind => (kind, "Idle_engaged", 0f))]);
-        Picture("roused",
-            [.. EnemyTemplates.ScanningWorkers.Append(EnemyTemplates.ScanningBrute).Select(kind => (kind, "Idle_default", 0f))]);
+        Picture("roused", [.. EnemyTemplates.RousedKinds.Select(kind => (kind, "Idle_default", 0f))]);
         foreach (var kind in kinds)
         {
             Picture(kind.SceneObject.Name.ToLowerInvariant(), [.. Moments(kind).Select(moment => (kind, moment.State, moment.Time))]);

@@ -6,4 +6,6 @@ internal sealed class AndroidKind : IEnemyKind
     public static BaseEnemy[] Templates => field ??= [AndroidTemplate.Warden(), AndroidTemplate.Breaker()];
 
     public IReadOnlyList<BaseEnemy> Figures => Templates;
+
+    public void AddTo(MapConfig map) => map.badAndroidPrefabs = Templates;
 }

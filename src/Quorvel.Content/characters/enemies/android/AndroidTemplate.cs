@@ -10,7 +10,7 @@ internal static class AndroidTemplate
     {
         var stance = Pose.Stand.Crouch(0.1f).Feet(0.2f, -0.2f, 0.06f).Torso(6, 18).LeftArm(-25, 8, 0.72f).RightArm(-55, 42, 0.8f);
         var swipe = Lash.Swipe(stance) with { SwingSeconds = 0.1f };
-        return Build("Warden", AndroidFigures.Warden, stance, EnemySounds.Baton, swipe.Mirrored(), Lash.Chop(stance),
+        return Build("Warden", AndroidFigures.Warden, stance, AndroidSounds.Baton, swipe.Mirrored(), Lash.Chop(stance),
             Lash.Thrust(stance).Mirrored());
     }
 
@@ -18,7 +18,7 @@ internal static class AndroidTemplate
     public static BaseEnemy Breaker()
     {
         var stance = Pose.Stand.Crouch(0.12f).Feet(0.1f, -0.1f, 0.1f).Torso(10).Arms(-25, 30, 0.75f, 10);
-        return Build("Breaker", AndroidFigures.Breaker, stance, EnemySounds.Saw, Lash.Chop(stance), Lash.Whirl(stance));
+        return Build("Breaker", AndroidFigures.Breaker, stance, AndroidSounds.Saw, Lash.Chop(stance), Lash.Whirl(stance));
     }
 
     private static BaseEnemy Build(string variant, FigureModel body, Pose stance, AudioClipAsset sound, params Lash[] lashes)
@@ -55,7 +55,7 @@ internal static class AndroidTemplate
         enemy.AddState(new BadAndroidAttackState { attackAction = enemy.AddAction(new BadAndroidAttackAction { data = data }) }, "attack");
         enemy.AddState(new BadAndroidStunnedState());
         enemy.AddState(new EnemyDeadState());
-        enemy.AddVoice(EnemySounds.Android);
+        enemy.AddVoice(AndroidSounds.Voice);
         enemy.AddRagdoll();
         return enemy.Finish(idle);
     }

@@ -5,7 +5,15 @@ internal sealed class BruteKind : IEnemyKind
 {
     public static BaseEnemy Common => field ??= BruteTemplate.Build(roused: false);
 
-    public static BaseEnemy Roused => field ??= BruteTemplate.Build(roused: true);
+    public static BaseEnemy Scanning => field ??= BruteTemplate.Build(roused: true);
 
     public IReadOnlyList<BaseEnemy> Figures => [Common];
+
+    public IReadOnlyList<BaseEnemy> Roused => [Scanning];
+
+    public void AddTo(MapConfig map)
+    {
+        map.brutePrefab = Common;
+        map.scanningBrutePrefab = Scanning;
+    }
 }

@@ -33,8 +33,8 @@ internal static class BruteTemplate
         var enemy = new EnemyBuilder(new EnemyBrute(), tuning, animator.Controller, body);
         enemy.AddWeapon(
         [
-            .. hook.Records(Hook, EnemySounds.HeavySwing), .. hammer.Records(Hammer, EnemySounds.Thud),
-            .. crush.Records(Crush, EnemySounds.Quake), .. backhand.Records(Backhand, EnemySounds.HeavySwing),
+            .. hook.Records(Hook, BruteSounds.HeavySwing), .. hammer.Records(Hammer, EnemySounds.Thud),
+            .. crush.Records(Crush, BruteSounds.Quake), .. backhand.Records(Backhand, BruteSounds.HeavySwing),
         ]);
         enemy.AddStrikeEffect(Hammer, ahead: 1.5f, EnemyEffects.Slam(radius: 0.8f));
         enemy.AddStrikeEffect(Crush, ahead: 1.15f, EnemyEffects.Slam(radius: 1.5f));
@@ -48,14 +48,14 @@ internal static class BruteTemplate
             {
                 attackActions = enemy.AddAction(new BruteAttackActions()),
                 furyAction = enemy.AddAction(
-                    new BruteFuryAction { attacksSettings = EnemyBuilder.AttackSet(fury.Records(Fury, EnemySounds.HeavySwing)) }),
+                    new BruteFuryAction { attacksSettings = EnemyBuilder.AttackSet(fury.Records(Fury, BruteSounds.HeavySwing)) }),
                 attack1Trigger = hook.Trigger,
                 attack2Trigger = hammer.Trigger,
                 crushTrigger = crush.Trigger,
                 backhandTrigger = backhand.Trigger,
             },
             "attack");
-        enemy.AddVoice(EnemySounds.Brute);
+        enemy.AddVoice(BruteSounds.Voice);
         enemy.AddRagdoll();
         return enemy.Finish(roused ? chasing : idle);
     }

@@ -3,11 +3,9 @@ namespace Quorvel.Content;
 /// <summary>What a kind of enemy utters.</summary>
 public sealed record EnemyVoice(AudioClipData[] Notice, AudioClipData[] Hurt, AudioClipData Death);
 
-/// <summary>The voices of the enemies, their blows, and the cues of their telegraphs.</summary>
+/// <summary>What the enemies share: their common blows, the cues of their telegraphs, and the makings of a voice.</summary>
 public static class EnemySounds
 {
-    private static readonly EnemyVoice?[] workers = new EnemyVoice?[3];
-
     public static AudioClipData CounterCue => field ??= Synth.Clip(
         "Counter cue", new Layer(Wave.Metal, 1750, 1750, 0.22f), new Layer(Wave.Sine, 2620, 2620, 0.14f, 0.5f) { At = 0.04f }).At(0.26f);
 
@@ -18,44 +16,9 @@ public static class EnemySounds
     public static AudioClipData Swing =>
         field ??= Synth.Clip("Enemy swing", Whoosh(1500, 0.18f), new Layer(Wave.Saw, 170, 110, 0.14f, 0.3f)).At(0.3f);
 
-    public static AudioClipData HeavySwing =>
-        field ??= Synth.Clip("Heavy swing", Whoosh(700, 0.32f), new Layer(Wave.Rumble, 260, 90, 0.3f)).At(0.42f);
-
     public static AudioClipData Thud => field ??= Synth.Clip(
         "Thud", new Layer(Wave.Sine, 130, 48, 0.24f), new Layer(Wave.Rumble, 700, 140, 0.2f, 0.7f),
         new Layer(Wave.Metal, 210, 190, 0.3f, 0.25f)).At(0.45f);
-
-    public static AudioClipData Quake => field ??= Synth.Clip(
-        "Quake",
-        new Layer(Wave.Sine, 95, 30, 0.6f),
-        new Layer(Wave.Rumble, 600, 60, 0.8f, 0.9f),
-        new Layer(Wave.Metal, 120, 104, 0.7f, 0.35f),
-        new Layer(Wave.Crackle, 1800, 900, 0.5f, 0.3f) { At = 0.08f }).At(0.6f);
-
-    public static AudioClipAsset Baton => field ??= Synth.Clip(
-        "Baton", Whoosh(2200, 0.14f), new Layer(Wave.Square, 120, 100, 0.2f, 0.6f) { Tremolo = (60, 0.8f) },
-        new Layer(Wave.Crackle, 3800, 2600, 0.22f, 0.7f))
-        .At(0.34f).AsAsset();
-
-    public static AudioClipAsset Saw => field ??= Synth.Clip(
-        "Saw", new Layer(Wave.Saw, 620, 380, 0.42f) { Vibrato = (38, 0.05f), Decay = 1.2f }, new Layer(Wave.Hiss, 4200, 2400, 0.36f, 0.5f))
-        .At(0.32f).AsAsset();
-
-    public static EnemyVoice Brute => field ??= Throat("Brute", pitch: 62, volume: 0.5f, drawl: 1.6f);
-
-    public static EnemyVoice Android => field ??= new(
-        Synth.Variants("Android alarm", 2, Synth.Notes(Wave.Square, 0.09f, 0.1f, 660, 494, 880)).At(0.2f),
-        Synth.Variants(
-            "Android hit", 3, new Layer(Wave.Metal, 540, 500, 0.22f), new Layer(Wave.Crackle, 3200, 2000, 0.16f, 0.7f),
-            new Layer(Wave.Square, 900, 300, 0.07f, 0.3f)).At(0.38f),
-        Synth.Clip(
-            "Android death", new Layer(Wave.Square, 700, 45, 0.9f) { Tremolo = (16, 0.6f), Decay = 1 },
-            new Layer(Wave.Crackle, 3000, 1200, 0.7f, 0.6f),
-            new Layer(Wave.Metal, 170, 150, 0.5f, 0.8f) { At = 0.5f }).At(0.42f));
-
-    /// <summary>A groan, a gurgle and a shriek, by stage.</summary>
-    public static EnemyVoice Worker(int stage) =>
-        workers[stage] ??= Throat($"Worker{stage + 1}", pitch: stage switch { 0 => 135, 1 => 100, _ => 260 }, volume: 0.36f);
 
     /// <summary>The voice of anything with lungs full of Mold.</summary>
     /// <param name="drawl">Lengthens every sound.</param>
@@ -79,6 +42,7 @@ public static class EnemySounds
                 smack with { At = 0.55f }).At(volume * 1.15f));
     }
 
-    private static Layer Whoosh(float pitch, float seconds) =>
+    /// <summary>The rush of air before a blow lands.</summary>
+    internal static Layer Whoosh(float pitch, float seconds) =>
         new(Wave.Hiss, pitch, pitch * 0.35f, seconds) { Attack = 0.02f, Decay = 1.6f };
 }

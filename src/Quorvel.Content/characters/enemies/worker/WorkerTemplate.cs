@@ -44,7 +44,7 @@ internal static class WorkerTemplate
                 attackTrigger3 = pounce.Trigger,
             },
             "attack");
-        enemy.AddVoice(EnemySounds.Worker(stage));
+        enemy.AddVoice(WorkerSounds.Voice(stage));
         enemy.AddRagdoll();
         return enemy.Finish(roused ? chasing : idle);
     }
