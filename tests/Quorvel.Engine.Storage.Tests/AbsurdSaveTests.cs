@@ -17,16 +17,6 @@ public class AbsurdSaveTests
     [InlineData("settings.json", "Health", "\"-Infinity\"", false)]
     [InlineData("settings.json", "MaxHealth", "0", false)]
     [InlineData("settings.json", "Ammo", "-2147483648", false)]
-    [InlineData("campaign.json", "RawInfectionRate", "\"NaN\"", true)]
-    [InlineData("campaign.json", "AddedInfectionRate", "\"Infinity\"", true)]
-    [InlineData("campaign.json", "EntryInfectionRate", "\"-Infinity\"", true)]
-    [InlineData("campaign.json", "_anchoredXPosition", "\"NaN\"", false)]
-    [InlineData("campaign.json", "_anchoredYPosition", "1e30", false)]
-    [InlineData("campaign.json", "Rooms", "0", true)]
-    [InlineData("campaign.json", "Rooms", "-4", true)]
-    [InlineData("campaign.json", "Rooms", "2147483647", true)]
-    [InlineData("campaign.json", "Enemies1", "2147483647", true)]
-    [InlineData("campaign.json", "Layers", "2147483647", true)]
     [InlineData("exp-character.json", "EXP", "2147483647", false)]
     [InlineData("exp-weapon-Pickaxe.json", "EXP", "-1", true)]
     [InlineData("campaign-stats.json", "TotalCampaigns", "2147483647", false)]
@@ -37,10 +27,31 @@ public class AbsurdSaveTests
     [InlineData("modules-fuse.json", "StartTimeStamp", "-9223372036854775808", false)]
     [InlineData("modules-fuse.json", "FuseTime", "-2147483648", false)]
     public void An_absurd_number_never_reaches_play(string file, string member, string value, bool isSetAside)
+        => Plant(file, member, value, isSetAside);
+
+    /// <summary>A class of its own, so that the campaign's cases run beside the other files'.</summary>
+    public class InTheCampaign
+    {
+        [Theory]
+        [InlineData("campaign.json", "RawInfectionRate", "\"NaN\"", true)]
+        [InlineData("campaign.json", "AddedInfectionRate", "\"Infinity\"", true)]
+        [InlineData("campaign.json", "EntryInfectionRate", "\"-Infinity\"", true)]
+        [InlineData("campaign.json", "_anchoredXPosition", "\"NaN\"", false)]
+        [InlineData("campaign.json", "_anchoredYPosition", "1e30", false)]
+        [InlineData("campaign.json", "Rooms", "0", true)]
+        [InlineData("campaign.json", "Rooms", "-4", true)]
+        [InlineData("campaign.json", "Rooms", "2147483647", true)]
+        [InlineData("campaign.json", "Enemies1", "2147483647", true)]
+        [InlineData("campaign.json", "Layers", "2147483647", true)]
+        public void An_absurd_number_never_reaches_play(string file, string member, string value, bool isSetAside)
+            => Plant(file, member, value, isSetAside);
+    }
+
+    private static void Plant(string file, string member, string value, bool isSetAside)
     {
         using var folder = new TemporaryFolder();
         Directory.CreateDirectory(folder[Pristine]);
-        foreach (var saved in Directory.GetFiles(DamagedSaveTests.Played.Value.Path, "*.json"))
+        foreach (var saved in Directory.GetFiles(DamagedSaves.Played.Value.Path, "*.json"))
         {
             File.Copy(saved, folder[Path.GetFileName(saved)]);
             File.Copy(saved, Path.Combine(folder[Pristine], Path.GetFileName(saved)));
@@ -53,7 +64,7 @@ public class AbsurdSaveTests
 
         Scenario.Run(file, static (game, file) =>
         {
-            foreach (var other in DamagedSaveTests.Files.Where(name => name != file && !(name == "campaign-stats.json" && file == "campaign.json")))
+            foreach (var other in DamagedSaves.Files.Where(name => name != file && !(name == "campaign-stats.json" && file == "campaign.json")))
             {
                 var before = File.ReadAllText(Path.Combine(Application.DataFolder, Pristine, other));
                 Assert.True(before == File.ReadAllText(SaveFiles.PathOf(other)), $"{other} changed.");

@@ -14,7 +14,7 @@ public class HostileSystemTests
         var before = Directory.GetFiles(Application.DataFolder, "*.json").ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 
         // A folder where the temporary file goes refuses the write as a full disk would, even to the superuser.
-        foreach (var file in DamagedSaveTests.Files)
+        foreach (var file in DamagedSaves.Files)
         {
             Directory.CreateDirectory(SaveFiles.PathOf(file) + ".tmp");
         }
@@ -42,7 +42,7 @@ public class HostileSystemTests
         Assert.True(CurrencyManager.Instance.GetCurrencyAmount(CurrencyType.Catalysts) >= catalystsOnDisk + 2, "The game forgot what it could not save.");
 
         // Room again: the next saves go through, the settings store's waiting change among them.
-        foreach (var file in DamagedSaveTests.Files)
+        foreach (var file in DamagedSaves.Files)
         {
             Directory.Delete(SaveFiles.PathOf(file) + ".tmp");
         }

@@ -123,48 +123,52 @@ public class TutorialTests
         Assert.Equal(TutorialStepType.MeleeAttack, TutorialManager.Instance.TrackedStep);
     });
 
-    [Theory]
-    [MemberData(nameof(Steps))]
-    public void Starting_the_game_again_at_any_step_goes_on_from_that_step(TutorialStepType step)
+    /// <summary>A class of its own, so that its many restarts run beside the other lessons.</summary>
+    public class FromAnyStep
     {
-        using var folder = new TemporaryFolder();
-        Scenario.RunEmpty(step, static (game, step) =>
+        [Theory]
+        [MemberData(nameof(Steps), MemberType = typeof(TutorialTests))]
+        public void Starting_the_game_again_at_any_step_goes_on_from_that_step(TutorialStepType step)
         {
-            var levels = TutorialContent.Config.tutorialLevels;
-            var level = levels.FindIndex(found => found.tutorialData.Exists(data => data.step == step));
-            game.StartGame(tutorial: true);
-            ClearTrainingShips(game, level);
-            foreach (var earlier in levels[level].tutorialData.TakeWhile(data => data.step != step))
+            using var folder = new TemporaryFolder();
+            Scenario.RunEmpty(step, static (game, step) =>
             {
-                SettingsStore.SetInt(earlier.step.ToString(), 1);
-            }
-        }, folder);
+                var levels = TutorialContent.Config.tutorialLevels;
+                var level = levels.FindIndex(found => found.tutorialData.Exists(data => data.step == step));
+                game.StartGame(tutorial: true);
+                ClearTrainingShips(game, level);
+                foreach (var earlier in levels[level].tutorialData.TakeWhile(data => data.step != step))
+                {
+                    SettingsStore.SetInt(earlier.step.ToString(), 1);
+                }
+            }, folder);
 
-        Scenario.RunEmpty(step, static (game, step) =>
-        {
-            var level = TutorialContent.Config.tutorialLevels.FindIndex(found => found.tutorialData.Exists(data => data.step == step));
-            game.StartGame(tutorial: true);
-            game.RunFor(seconds: 1);
-            if (level > 0 && level < TutorialMaps.All.Length)
+            Scenario.RunEmpty(step, static (game, step) =>
             {
-                // Whichever ship is chosen, the next training ship is boarded.
-                game.Travel(game.ActiveLocations[0]);
-            }
+                var level = TutorialContent.Config.tutorialLevels.FindIndex(found => found.tutorialData.Exists(data => data.step == step));
+                game.StartGame(tutorial: true);
+                game.RunFor(seconds: 1);
+                if (level > 0 && level < TutorialMaps.All.Length)
+                {
+                    // Whichever ship is chosen, the next training ship is boarded.
+                    game.Travel(game.ActiveLocations[0]);
+                }
 
-            if (level < TutorialMaps.All.Length)
-            {
-                Assert.StartsWith($"Training ship {level + 1}", game.AwaitLevel().SceneObject.Name);
-                game.RunFor(seconds: 4);
-            }
+                if (level < TutorialMaps.All.Length)
+                {
+                    Assert.StartsWith($"Training ship {level + 1}", game.AwaitLevel().SceneObject.Name);
+                    game.RunFor(seconds: 4);
+                }
 
-            Assert.True(TutorialManager.Instance.IsListening(step) || Hint(game) == step);
-            Assert.True(Clock.TimeScale > 0 || Hint(game) is not null, "The game is frozen without a hint.");
+                Assert.True(TutorialManager.Instance.IsListening(step) || Hint(game) == step);
+                Assert.True(Clock.TimeScale > 0 || Hint(game) is not null, "The game is frozen without a hint.");
 
-            // Hits charge the energy from the lesson on energy on, also once the ship is boarded again.
-            var taught = TutorialContent.Config.tutorialLevels[level];
-            var energyTaught = taught.tutorialData.TakeWhile(data => data.step != step).Any(data => data.step == TutorialStepType.PassiveAbility);
-            Assert.Equal(taught.disableCharging && !energyTaught, SkillsManager.DisableCharging);
-        }, folder);
+                // Hits charge the energy from the lesson on energy on, also once the ship is boarded again.
+                var taught = TutorialContent.Config.tutorialLevels[level];
+                var energyTaught = taught.tutorialData.TakeWhile(data => data.step != step).Any(data => data.step == TutorialStepType.PassiveAbility);
+                Assert.Equal(taught.disableCharging && !energyTaught, SkillsManager.DisableCharging);
+            }, folder);
+        }
     }
 
     [Theory]
@@ -579,6 +583,9 @@ public class TutorialTests
             {
                 game.PlacePlayerNear(foe, distance: 2.5f, bearing);
             }
+
+            // Facing it, as a newcomer steers toward the foe before striking: a blow aims ahead, not behind.
+            game.Player.Transform.LookAt(foe.Transform.Position with { Y = game.Player.Transform.Position.Y });
 
             // A newcomer clicks away at the fight, five times a second, and goes on clicking when the hint comes up.
             game.RunUntil(() => Clicking(game) is not null, seconds: 20);

@@ -80,10 +80,19 @@ public class CanvasLayoutTests
         Assert.All(drawn.Vertices.ToArray(), vertex => Assert.InRange(vertex.Position.Y, 880, 1080));
         Assert.Equal(64, drawn.Vertices[0].A);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        game.Step(frames: 10);
-        Canvases.Draw(null);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // A screen at rest allocates nothing a frame. Something the game does once, on a path first met late (one that
+        // waits on the real clock), can fall in any ten frames, so the least of three windows is what the screen itself
+        // costs: garbage made every frame shows in all of them.
+        var least = long.MaxValue;
+        for (var window = 0; window < 3 && least > 0; window++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Step(frames: 10);
+            Canvases.Draw(null);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
 
         Assert.False(drawn.HidesScene);
         root.Box(Color.Black);

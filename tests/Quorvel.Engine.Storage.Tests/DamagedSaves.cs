@@ -5,9 +5,19 @@ namespace Quorvel.Tests;
 
 /// <summary>
 /// Every file the game keeps, damaged in every way a crash, a full disk or a meddling player can: the game starts, a ship
-/// can be boarded and cleared, an unusable file is kept aside as it was, and no other file loses anything.
+/// can be boarded and cleared, an unusable file is kept aside as it was, and no other file loses anything. A class for each
+/// damage, so that the damages run side by side, and a case for each file; the damages that leave a file unreadable and
+/// those that leave it readable but strange are in test projects of their own.
 /// </summary>
-public class DamagedSaveTests
+public abstract class DamagedSaveTests(DamagedSaves.Damage damage)
+{
+    [Theory]
+    [MemberData(nameof(DamagedSaves.EachFile), MemberType = typeof(DamagedSaves))]
+    public void A_damaged_file_is_kept_aside_and_the_game_plays_on(string file) => DamagedSaves.PlayWith(file, damage);
+}
+
+/// <summary>The files the game keeps, a game with all of them written, and the ways to damage them.</summary>
+public static class DamagedSaves
 {
     public enum Damage
     {
@@ -32,32 +42,9 @@ public class DamagedSaveTests
     /// <summary>A game with every file written, to damage copies of.</summary>
     internal static readonly Lazy<TemporaryFolder> Played = new(Play);
 
-    [Theory]
-    [InlineData(Damage.Empty)]
-    [InlineData(Damage.CutShort)]
-    [InlineData(Damage.RandomBytes)]
-    [InlineData(Damage.Null)]
-    [InlineData(Damage.WrongShape)]
-    [InlineData(Damage.UnknownValues)]
-    [InlineData(Damage.UnknownKeys)]
-    public void A_damaged_file_is_kept_aside_and_the_game_plays_on(Damage damage)
-    {
-        var failures = new System.Collections.Concurrent.ConcurrentBag<string>();
-        Parallel.ForEach(Files, new ParallelOptions { MaxDegreeOfParallelism = 3 }, file =>
-        {
-            try
-            {
-                PlayWith(file, damage);
-            }
-            catch (Exception exception)
-            {
-                failures.Add($"{file}: {exception.Message}");
-            }
-        });
-        Assert.Empty(failures);
-    }
+    public static TheoryData<string> EachFile => [.. Files];
 
-    private static void PlayWith(string file, Damage damage)
+    public static void PlayWith(string file, Damage damage)
     {
         using var folder = new TemporaryFolder();
         Directory.CreateDirectory(folder[Pristine]);
