@@ -385,9 +385,13 @@ public class TutorialTests
 
             if (how == "hurt at the station")
             {
+                // The wound is the moment of the health lesson too; the station's follows as soon as it is read.
                 Assert.Null(Hint(game));
                 game.Player.ReceiveDamage(2);
                 game.Step(frames: 2);
+                Assert.Equal(TutorialStepType.PlayerHealth, Hint(game));
+                Read(game);
+                game.Press(Control.Attack);
             }
 
             Assert.Equal(TutorialStepType.Healing, Hint(game));
@@ -411,7 +415,7 @@ public class TutorialTests
         ClearTrainingShips(game, 1);
         game.Travel(game.ActiveLocations[0]);
         var map = game.AwaitLevel();
-        Assert.Equal(TutorialStepType.PlayerHealth, TutorialManager.Instance.TrackedStep);
+        Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.PlayerHealth));
         InventoryManager.Instance.GodMode = true;
         var hall = map.Objective.ObjectiveRoom!;
         game.Player.Transform.Position = hall.Center;
@@ -430,6 +434,91 @@ public class TutorialTests
         game.RunFor(seconds: 0.5f);
         Assert.True(game.Sees("when it runs out, the boarding fails"));
     });
+
+    [Theory]
+    [InlineData("scan", "ring", "brute", "hurt")]
+    [InlineData("scan", "hurt", "brute", "ring")]
+    [InlineData("ring", "scan", "hurt", "brute")]
+    public void The_second_ships_lessons_come_in_whatever_order_the_salvager_meets_their_moments(params string[] route) =>
+        Scenario.RunEmpty(route, static (game, route) =>
+        {
+            foreach (var step in new[] { TutorialStepType.RangedAttack, TutorialStepType.PassiveAbility, TutorialStepType.Healing })
+            {
+                SettingsStore.SetInt(step.ToString(), 1);
+            }
+
+            game.StartGame(tutorial: true);
+            ClearTrainingShips(game, 1);
+            game.Travel(game.ActiveLocations[0]);
+            var map = game.AwaitLevel();
+            game.RunFor(seconds: 4);
+            InventoryManager.Instance.GodMode = true;
+            var brute = BaseEnemy.AllEnemyInstances.OfType<EnemyBrute>().Single();
+            var sealedDoor = map.GetComponentsInChildren<Door>().Single(door => door.SecurityLevel == Door.ScanningLevel);
+            var engine = map.GetComponentsInChildren<Room>()[2];
+            var ring = map.GetComponentsInChildren<TutorialTrigger>().Single();
+            var taught = new List<TutorialStepType>();
+            foreach (var moment in route)
+            {
+                var lesson = moment switch
+                {
+                    "scan" => TutorialStepType.DoorsScan,
+                    "ring" => TutorialStepType.ThreatIndicator,
+                    "brute" => TutorialStepType.Brute,
+                    _ => TutorialStepType.PlayerHealth,
+                };
+                switch (moment)
+                {
+                    case "scan":
+                        // Up to the sealed door from the engine room's far end, out of the brute's notice.
+                        var inside = Vector3.Normalize((engine.Center - sealedDoor.Transform.Position).Flat);
+                        game.Player.Transform.Position = sealedDoor.Transform.Position + inside * 3;
+                        Assert.False(brute.Require<EnemyStateMachine>().IsInCombatMode);
+                        MeetOn(game, sealedDoor.Transform.Position);
+                        break;
+                    case "ring":
+                        // From inside the hall, out of the sealed door's reach, across the band of the threat ring.
+                        game.Player.Transform.Position = ring.Transform.Position - Vector3.Forward * 1.8f;
+                        MeetOn(game, ring.Transform.Position + Vector3.Forward * 3);
+                        break;
+                    case "brute":
+                        game.Player.Transform.Position = brute.Transform.Position + Vector3.Normalize((engine.Center - brute.Transform.Position).Flat) * 4;
+                        game.RunUntil(() => Hint(game) is not null, seconds: 3);
+                        break;
+                    default:
+                        InventoryManager.Instance.GodMode = false;
+                        game.Player.ReceiveDamage(1);
+                        game.Step(frames: 2);
+                        InventoryManager.Instance.GodMode = true;
+                        break;
+                }
+
+                // Each moment brings its lesson, unless another way to it came first; a lesson whose moment came under
+                // another hint follows when that one closes.
+                while (Hint(game) is { } shown)
+                {
+                    Read(game);
+                    game.Press(shown == TutorialStepType.DoorsScan ? Control.Interact : Control.Attack);
+                    Assert.NotEqual(shown, Hint(game));
+                    taught.Add(shown);
+                    if (shown == TutorialStepType.DoorsScan)
+                    {
+                        game.Step(frames: 2);
+                        Assert.Same(sealedDoor, Door.Scanned);
+                    }
+                }
+
+                Assert.Contains(lesson, taught);
+
+                // The waves of the scan and the hall's guards have their lessons already.
+                BaseEnemy.AllEnemyInstances.Where(enemy => enemy != brute).ToList().ForEach(enemy => enemy.SetHealth(0));
+                game.Step(frames: 2);
+            }
+
+            Assert.Equal(4, taught.Distinct().Count());
+            Assert.Equal(taught.Count, taught.Distinct().Count());
+            Assert.All(taught, step => Assert.True(TutorialManager.Instance.IsTutorialFinished(step)));
+        });
 
     [Fact]
     public void Walking_past_the_module_container_holds_up_neither_ability_and_leaves_its_lesson_for_later() =>
@@ -489,8 +578,11 @@ public class TutorialTests
             game.AwaitLevel();
             game.RunFor(seconds: 4);
             InventoryManager.Instance.GodMode = true;
-            var foe = BaseEnemy.AllEnemyInstances.First(enemy => step != TutorialStepType.Brute || enemy is EnemyBrute);
-            game.PlacePlayerNear(foe, distance: 2.5f);
+            var foe = BaseEnemy.AllEnemyInstances.Where(enemy => (step == TutorialStepType.Brute) == enemy is EnemyBrute).MinBy(game.DistanceTo)!;
+            foreach (var bearing in new[] { 0f, 90, 180, 270 }.TakeWhile(_ => game.DistanceTo(foe) > 3))
+            {
+                game.PlacePlayerNear(foe, distance: 2.5f, bearing);
+            }
 
             // Facing it, as a newcomer steers toward the foe before striking: a blow aims ahead, not behind.
             game.Player.Transform.LookAt(foe.Transform.Position with { Y = game.Player.Transform.Position.Y });
@@ -510,6 +602,16 @@ public class TutorialTests
             game.Press(Control.Attack);
             Assert.Null(Hint(game));
         });
+
+    // Walks on toward a goal until a hint comes up, unless one is up already.
+    private static void MeetOn(GameDriver game, Vector3 goal)
+    {
+        game.Step(frames: 2);
+        if (Hint(game) is null)
+        {
+            game.WalkToward(goal, () => Hint(game) is not null, seconds: 5);
+        }
+    }
 
     // Counts training ships as cleared, as their levels do, and comes back to the chart.
     private static void ClearTrainingShips(GameDriver game, int count, int first = 0)

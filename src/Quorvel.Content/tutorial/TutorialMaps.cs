@@ -14,6 +14,9 @@ public static class TutorialMaps
     private static readonly (float X, float Z) NearGuard = (9, 9);
     private static readonly (float X, float Z) FarGuard = (16, 17);
 
+    // Metres at which the second ship's brute notices the player: anyone through its door, nobody behind its wall.
+    private const float BruteNotices = 6.5f;
+
     // Beside the way from the hall to its escape gate, which opens behind the reward.
     private const float RewardX = 14;
     private const float RewardZ = 19;
@@ -69,8 +72,10 @@ public static class TutorialMaps
         var doorLock = ship.Lock(locked);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 17, doorLock, TutorialContent.RangedTargetIdentifier);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock);
-        // The brute alone in the engine room, so that its lesson is about the brute and nothing else.
-        ship.Enemy(EnemyTemplates.Brute, engine, 7, 11);
+        // The brute alone in the engine room, so that its lesson is about the brute and nothing else: between its door and the
+        // reactor, where it notices whoever comes in, whichever side of the reactor he then takes to the sealed door, but not
+        // a fight in the bunks behind the wall.
+        ship.Enemy(EnemyTemplates.Brute, engine, 12, 7, notices: BruteNotices);
         // The hall's guards are likely to land a blow on a player new to the signs, after the threat ring, who is told about
         // health then.
         ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
@@ -164,7 +169,8 @@ public static class TutorialMaps
 
         public DoorLock Lock(Door door) => _enemies.Add(new DoorLock { doorToLock = door, doorTrigger = door.Require<Collider>() });
 
-        public void Enemy(BaseEnemy kind, Room room, float x, float z, EnemyLock? enemyLock = null, int tag = 0, bool objective = false)
+        public void Enemy(
+            BaseEnemy kind, Room room, float x, float z, EnemyLock? enemyLock = null, int tag = 0, bool objective = false, float notices = Notices)
         {
             _enemies.AddChild(kind.SceneObject.Name, At(room, x, z)).Add(new EnemySpawner
             {
@@ -174,7 +180,7 @@ public static class TutorialMaps
                 tutorialIdentifier = tag,
                 objective = objective,
                 restrained = true,
-                personalSpaceDistance = Notices,
+                personalSpaceDistance = notices,
             });
         }
 

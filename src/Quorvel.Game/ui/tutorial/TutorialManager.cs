@@ -182,6 +182,7 @@ public sealed class TutorialManager : Component
             TrackNextTutorial();
         }
 
+        ShowMissedMoment();
         return true;
     }
 
@@ -280,6 +281,23 @@ public sealed class TutorialManager : Component
             tooltipParentCanvasGroup.Alpha += FadeStep;
             _animateTooltipAlpha = tooltipParentCanvasGroup.Alpha < 1;
         }
+    }
+
+    // The game stood still under the hint that has just closed, so a moment that came meanwhile is still the moment: the
+    // step of the way first, then the lessons aside in their order.
+    private void ShowMissedMoment()
+    {
+        if (_currentTutorialUI is not null)
+        {
+            return;
+        }
+
+        if (TrackedStep is not null && _trackedTutorials[_trackingIndex].Tutorial.TryMissedMoment())
+        {
+            return;
+        }
+
+        _asideTutorials.Find(static data => !data.Tutorial.IsFinished && data.Tutorial.TryMissedMoment());
     }
 
     private void StopTrackingAll()

@@ -21,7 +21,11 @@ internal sealed class FightHintShots : IShotSeries
             Board(game, ship);
             InventoryManager.Instance.GodMode = true;
             var foe = BaseEnemy.AllEnemyInstances.First(enemy => step != TutorialStepType.Brute || enemy is EnemyBrute);
-            game.PlacePlayerNear(foe, distance: 3);
+            // In front of it, or on another side where the reactor does not stand in the way.
+            foreach (var bearing in new[] { 0f, 90, 180, 270 }.TakeWhile(_ => game.DistanceTo(foe) > 4))
+            {
+                game.PlacePlayerNear(foe, distance: 3, bearing);
+            }
             game.RunUntil(() =>
             {
                 if (Clock.Frame % 12 == 0)

@@ -29,7 +29,10 @@ public sealed class TutorialBrute : TapStep
     }
 }
 
-/// <summary>Health: explained when the character is first hurt, or, for one who is never hit, once the hall is cleared.</summary>
+/// <summary>
+/// Health: explained when the character is first hurt and still standing, or, for one who is never hit, once the hall is
+/// cleared.
+/// </summary>
 public sealed class TutorialPlayerHealth : TapStep
 {
     [Transient] private PlayerController? _player;
@@ -70,7 +73,14 @@ public sealed class TutorialPlayerHealth : TapStep
         _player = null;
     }
 
-    private void Explain() => TryStartTutorial();
+    // Not over a fallen salvager: the fall has its own screen, and the lesson waits for the next wound.
+    private void Explain()
+    {
+        if (Player is { IsAlive: true })
+        {
+            TryStartTutorial();
+        }
+    }
 }
 
 /// <summary>The portrait menu: shown when the level's banner has gone, closed by the portrait's button.</summary>
