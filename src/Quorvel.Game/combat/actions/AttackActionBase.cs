@@ -43,7 +43,7 @@ public abstract class AttackActionBase : BaseObject
     /// Whether the action may start now. Only the actions that are asked (the abilities) answer; the player's own actions are
     /// started by input and never asked, so a call to one of them is a fault of the caller.
     /// </summary>
-    public virtual bool CanUse() => throw new NotImplementedException($"{GetType().Name} does not say when it can be used.");
+    public virtual bool CanUse() => throw new NotSupportedException($"{GetType().Name} does not say when it can be used.");
 
     public bool CanInterruptOtherAction() => actionToInterrupt.TrueForAll(static action => action.CanBeInterrupted());
 

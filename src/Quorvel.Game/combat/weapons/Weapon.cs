@@ -38,7 +38,7 @@ public class Weapon : BaseObject
     /// <returns>The number of units damaged.</returns>
     public virtual int Attack(BaseAttackSetting setting) => setting is BaseMeleeAttackSetting melee
         ? Attack(melee)
-        : throw new NotImplementedException($"{GetType().Name} can only deal melee blows.");
+        : throw new NotSupportedException($"{GetType().Name} can only deal melee blows.");
 
     public virtual int Attack(BaseMeleeAttackSetting setting) => Strike(setting, setting.DamageStructure, setting.ParticleForce);
 

@@ -18,7 +18,7 @@ public class EnemyBaseAttackController : Component
     /// fault of the caller, and it says so rather than answer at random.
     /// </summary>
     public virtual bool TryCancelingAttack() =>
-        throw new NotImplementedException($"{GetType().Name} does not say how its attack is cancelled.");
+        throw new NotSupportedException($"{GetType().Name} does not say how its attack is cancelled.");
 }
 
 /// <summary>The worker's form of <see cref="EnemyBaseAttackController"/>.</summary>
