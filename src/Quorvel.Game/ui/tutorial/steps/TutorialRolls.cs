@@ -1,31 +1,11 @@
 namespace Quorvel.Tutorial;
 
 /// <summary>Dodge: shows at the sign of an attack that cannot be countered.</summary>
-public sealed class TutorialRolls : InputStep
+public sealed class TutorialRolls : SignStep
 {
     [Authored] internal InputAction? dodgeInput;
 
     protected override InputAction? Input => dodgeInput;
 
-    public override bool? AwaitedSign => false;
-
-    protected override void Listen(bool on)
-    {
-        if (on)
-        {
-            BasicAttackAction.EnemyIndicatorShown += OnIndicator;
-        }
-        else
-        {
-            BasicAttackAction.EnemyIndicatorShown -= OnIndicator;
-        }
-    }
-
-    private void OnIndicator(bool isCounterable)
-    {
-        if (!isCounterable)
-        {
-            TryStartTutorial();
-        }
-    }
+    protected override bool Counterable => false;
 }
