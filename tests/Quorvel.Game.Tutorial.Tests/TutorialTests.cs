@@ -25,6 +25,25 @@ public class TutorialTests
     });
 
     [Fact]
+    public void The_ring_round_a_control_leaves_its_key_readable() => Scenario.RunEmpty(static game =>
+    {
+        game.StartGame(tutorial: true);
+        game.AwaitLevel();
+        game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        Read(game);
+
+        // In the order they are drawn: the ring round the stick passes over the stick's own key cap.
+        var drawn = Canvases.OnScreen.SelectMany(canvas => canvas.GetComponentsInChildren<Graphic>()
+            .Where(graphic => graphic.Enabled && graphic.GetComponentInParent<Canvas>() == canvas)).ToList();
+        var ring = drawn.FindIndex(graphic => graphic.SceneObject.Name == "Pointer" && graphic.GetComponentInParent<TutorialHighlight>() != null);
+        var under = Hud.Find(HudPart.Stick).GetComponentsInChildren<Label>().Single(label => label.Text == "WASD");
+        var over = drawn.FindLastIndex(graphic => graphic is Label { Text: "WASD" } label && label.SceneObject.ActiveInHierarchy
+            && Vector2.Distance(label.RectTransform.ScreenRect.Center, under.RectTransform.ScreenRect.Center) < 1);
+        Assert.InRange(ring, 0, drawn.Count);
+        Assert.True(over > ring, "the stick's key is drawn under the ring");
+    });
+
+    [Fact]
     public void A_key_held_through_the_opening_shot_counts_as_walking() => Scenario.RunEmpty(static game =>
     {
         game.StartGame(tutorial: true);

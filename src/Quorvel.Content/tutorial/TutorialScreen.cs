@@ -72,7 +72,13 @@ public static class TutorialScreen
             var round = MathF.Abs(size.X - size.Y) < 0.1f * size.Y;
             var ring = card.Image(round ? Shapes.Ring : Shapes.Frame, Palette.Amber).Named("Pointer");
             (ring.Fill, ring.KeepsAspect) = (round ? ImageFill.Clockwise : ImageFill.FromLeft, round);
-            ring.Add(new TutorialHighlight { target = control });
+            var highlight = ring.Add(new TutorialHighlight { target = control });
+            if (KeyOf(control) is { } key)
+            {
+                highlight.targetKey = key.RectTransform;
+                highlight.key = ring.KeyBadge(key.GetComponentInChildren<Label>()!.Text).RectTransform;
+            }
+
             tooltip.animatedPointer = ring;
             effects.Add(ring.Add(new ImageAnimateBrightness { targetGraphic = ring }));
             if (control.GetComponent<Graphic>() is { } graphic)
@@ -91,6 +97,10 @@ public static class TutorialScreen
             openings = target.Control is { } opening ? [opening] : [],
         };
     }
+
+    // The key cap written on or under a control, if it has one.
+    private static Image? KeyOf(RectTransform control) =>
+        control.GetComponentsInChildren<Image>(includeInactive: true).FirstOrDefault(image => image.SceneObject.Name == "Key");
 
     // Under the cards: what keeps the pointer off the screens below while a hint holds the game.
     private static void Shield(RectTransform parent)

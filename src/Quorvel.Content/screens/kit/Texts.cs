@@ -36,10 +36,13 @@ public static class Texts
     }
 
     /// <summary>A key cap that names the key of an action, as wide as that name.</summary>
-    public static Image KeyBadge(this IRectangular parent, InputAction action)
+    public static Image KeyBadge(this IRectangular parent, InputAction action) => parent.KeyBadge(action.KeyName);
+
+    /// <summary>A key cap that reads as written.</summary>
+    public static Image KeyBadge(this IRectangular parent, string keyName)
     {
         var badge = parent.Image(Shapes.Plate, Theme.Card.WithAlpha(0.9f)).Named("Key");
-        var name = badge.Label(action.KeyName, Theme.SmallText, Theme.Muted).Strong().Centered();
+        var name = badge.Label(keyName, Theme.SmallText, Theme.Muted).Strong().Centered();
         return badge.Sized(MathF.Max(32, MathF.Ceiling(name.PreferredWidth) + Theme.Gap), 32);
     }
 
