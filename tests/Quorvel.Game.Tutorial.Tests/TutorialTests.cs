@@ -581,6 +581,50 @@ public class TutorialTests
         });
 
     [Theory]
+    [InlineData(0, 2f, 12f)]
+    [InlineData(0, 22f, 12f)]
+    [InlineData(0, 12f, 3f)]
+    [InlineData(2, 2f, 20f)]
+    [InlineData(2, 22f, 19f)]
+    public void Whichever_way_the_salvager_runs_for_the_gate_he_passes_the_halls_reward(int ship, float x, float z) =>
+        Scenario.RunEmpty((ship, x, z), static (game, where) =>
+        {
+            var level = TutorialContent.Config.tutorialLevels[where.ship].tutorialData;
+            foreach (var earlier in level.Take(level.Count - 1))
+            {
+                SettingsStore.SetInt(earlier.step.ToString(), 1);
+            }
+
+            game.StartGame(tutorial: true);
+            ClearTrainingShips(game, where.ship);
+            if (where.ship > 0)
+            {
+                game.Travel(game.ActiveLocations[0]);
+            }
+
+            var map = game.AwaitLevel();
+            var rooms = map.GetComponentsInChildren<Room>();
+            var hall = rooms[^2];
+            InventoryManager.Instance.GodMode = true;
+            game.WalkToward(map.Objective.ObjectiveRoom!.Center, () => map.Objective.ObjectiveStatus != ObjectiveStatus.BeforeObjective);
+            foreach (var enemy in EnemiesController.Enemies.ToArray())
+            {
+                enemy.SetHealth(0);
+            }
+
+            game.RunUntil(() => map.Objective.ObjectiveStatus == ObjectiveStatus.AfterObjective, seconds: 5);
+            game.Player.Transform.Position = hall.Transform.Position + FloorPlan.ToLocal(where.x, where.z);
+            game.Step(frames: 2);
+            Assert.Null(Hint(game));
+
+            // The shortest way from where the last guard fell into the docking bay.
+            var gate = map.GetComponentsInChildren<Door>().Single(door => door.escape);
+            var bay = gate.Transform.Position + new Vector3(0, 0, 4);
+            game.WalkToward(bay, () => Hint(game) is not null || game.Player.Transform.Position.Z > gate.Transform.Position.Z, seconds: 20);
+            Assert.Equal(level[^1].step, Hint(game));
+        });
+
+    [Theory]
     [InlineData(TutorialStepType.PassiveAbility)]
     [InlineData(TutorialStepType.Brute)]
     public void A_hint_that_comes_up_in_a_fight_outlasts_the_clicks_meant_as_blows(TutorialStepType step) =>

@@ -17,9 +17,11 @@ public static class TutorialMaps
     // Metres at which the second ship's brute notices the player: anyone through its door, nobody behind its wall.
     private const float BruteNotices = 6.5f;
 
-    // Beside the way from the hall to its escape gate, which opens behind the reward.
-    private const float RewardX = 14;
-    private const float RewardZ = 19;
+    // In the mouth of the hall's escape gate, which opens behind the reward, and a long reach: whichever side of the hall the
+    // last guard fell, the way out passes within reach of it, and with it its lesson.
+    private const float RewardX = 12;
+    private const float RewardZ = 21;
+    private const float RewardReach = 4;
 
     public static Map[] All => field ??= [First(), Second(), Third()];
 
@@ -50,7 +52,7 @@ public static class TutorialMaps
         // two guards of the hall, one in sight of its door and one further in.
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 12);
         var guards = ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
-        ship.Reward(guards, LootContent.AmmoContainer, hall, RewardX, RewardZ, Heading.West);
+        ship.Reward(guards, LootContent.AmmoContainer, hall, RewardX, RewardZ, Heading.South);
         return ship.Map;
     }
 
@@ -106,7 +108,7 @@ public static class TutorialMaps
         ship.Enemy(EnemyTemplates.Workers[1], engine, 18, 13);
         ship.Trigger(TutorialStepType.AbilitySecondary, hall, 12, 5);
         var guards = ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard, (7, 19));
-        ship.Reward(guards, LootContent.EngineeringContainer, hall, RewardX, RewardZ, Heading.West);
+        ship.Reward(guards, LootContent.EngineeringContainer, hall, RewardX, RewardZ, Heading.South);
         return ship.Map;
     }
 
@@ -196,8 +198,12 @@ public static class TutorialMaps
             return rewardLock;
         }
 
-        public void Reward(GameObjectLock rewardLock, Component template, Room room, float x, float z, Heading facing) =>
-            rewardLock.gameObjects = [Prop(template, room, x, z, facing).SceneObject];
+        public void Reward(GameObjectLock rewardLock, InteractivePropBase template, Room room, float x, float z, Heading facing)
+        {
+            var reward = Prop(template, room, x, z, facing);
+            reward.interactionRange = RewardReach;
+            rewardLock.gameObjects = [reward.SceneObject];
+        }
 
         public T Prop<T>(T template, Room room, float x, float z, Heading facing) where T : Component =>
             template.Instantiate(At(room, x, z), Quaternion.Yaw(facing.Yaw), room.Transform);
