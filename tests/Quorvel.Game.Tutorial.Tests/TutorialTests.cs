@@ -454,6 +454,45 @@ public class TutorialTests
         Assert.True(game.Sees("when it runs out, the boarding fails"));
     });
 
+    [Fact]
+    public void The_second_ships_brute_is_left_unaware_of_a_fight_at_its_shut_door_and_meets_whoever_comes_through() =>
+        Scenario.RunEmpty(static game =>
+        {
+            SettingsStore.SetInt(nameof(TutorialStepType.RangedAttack), 1);
+            SettingsStore.SetInt(nameof(TutorialStepType.PassiveAbility), 1);
+            game.StartGame(tutorial: true);
+            ClearTrainingShips(game, 1);
+            game.Travel(game.ActiveLocations[0]);
+            var map = game.AwaitLevel();
+            game.RunFor(seconds: 4);
+            InventoryManager.Instance.GodMode = true;
+            var brute = BaseEnemy.AllEnemyInstances.OfType<EnemyBrute>().Single();
+            var engine = map.GetComponentsInChildren<Room>()[2];
+            var door = engine.GetComponentsInChildren<Door>().MinBy(door => door.Transform.Position.Z)!;
+            var outside = door.Transform.Position - Vector3.Forward * 0.5f;
+            Assert.True(door.blocker.ActiveSelf);
+
+            // Pressed against the shut door through the length of a fight with the bunks' deckhands, while the brute roams
+            // its room: within its notice at times, but never in its sight.
+            var machine = brute.Require<EnemyStateMachine>();
+            var nearest = float.MaxValue;
+            for (var second = 0; second < 30; second++)
+            {
+                game.Player.Transform.Position = outside;
+                game.RunFor(seconds: 1);
+                nearest = MathF.Min(nearest, Vector3.Distance(outside, brute.Transform.Position) - brute.UnitRadius - game.Player.UnitRadius);
+                Assert.False(machine.IsInCombatMode);
+                Assert.Null(Hint(game));
+            }
+
+            Assert.True(nearest < machine.PersonalSpaceDistance, $"the brute kept {nearest} m away");
+
+            // The bunks cleared, the door opens, and the first step through it is in the brute's sight.
+            BaseEnemy.AllEnemyInstances.Where(enemy => enemy != brute).ToList().ForEach(enemy => enemy.SetHealth(0));
+            game.WalkToward(door.Transform.Position + Vector3.Forward * 3, () => Hint(game) is not null, seconds: 10);
+            Assert.Equal(TutorialStepType.Brute, Hint(game));
+        });
+
     [Theory]
     [InlineData("scan", "ring", "brute", "hurt")]
     [InlineData("scan", "hurt", "brute", "ring")]
