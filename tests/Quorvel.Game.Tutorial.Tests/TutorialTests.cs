@@ -579,6 +579,34 @@ public class TutorialTests
         });
 
     [Fact]
+    public void The_energy_bar_shows_full_while_the_ability_hint_says_it_is() => Scenario.RunEmpty(static game =>
+    {
+        SettingsStore.SetInt(nameof(TutorialStepType.PortraitMenu), 1);
+        game.StartGame(tutorial: true);
+        ClearTrainingShips(game, 2);
+        game.Travel(game.ActiveLocations[0]);
+        var map = game.AwaitLevel();
+        InventoryManager.Instance.GodMode = true;
+        var bar = Scene.Find<AdaptationChargeBar>()!;
+        game.RunFor(seconds: 1);
+        var full = bar.rectTransform.SizeDelta.X;
+
+        // A few blows short of full when the first ability's moment comes.
+        SkillsManager.ChargeAmount = 0.6f;
+        game.RunFor(seconds: 1);
+        Assert.True(bar.rectTransform.SizeDelta.X < 0.7f * full);
+        var engine = map.GetComponentsInChildren<Room>()[2];
+        game.WalkToward(engine.Transform.Position + FloorPlan.ToLocal(8, 4), () => Hint(game) is not null, seconds: 30);
+        var deckhand = BaseEnemy.AllEnemyInstances.Where(enemy => enemy.IsAlive).MinBy(game.DistanceTo)!;
+        game.WalkToward(deckhand.Transform.Position, () => Clicking(game) is not null, seconds: 20);
+        Assert.Equal(TutorialStepType.AbilityPrimary, Hint(game));
+
+        Read(game);
+        Assert.Equal(0, Clock.TimeScale);
+        Assert.Equal(full, bar.rectTransform.SizeDelta.X, 0.01f * full);
+    });
+
+    [Fact]
     public void Walking_past_the_module_container_holds_up_neither_ability_and_leaves_its_lesson_for_later() =>
         Scenario.RunEmpty(static game =>
         {

@@ -31,9 +31,10 @@ public sealed class AdaptationChargeBar : Component
             _pulse = Tween.On(this).Fade(highlight, 1, animationDuration / 2).Fade(highlight, 0, animationDuration / 2);
         }
 
+        // In real time: a hint that fills the cell holds the game, and must show it full while it says so.
         _previousAmount = chargeAmount;
         _resize?.Stop();
-        _resize = rectTransform.TweenWidth(_initialWidth * chargeAmount, animationDuration, Ease.OutCircular);
+        _resize = rectTransform.TweenWidth(_initialWidth * chargeAmount, animationDuration, Ease.OutCircular).InRealTime();
         ScrollFrontImage.Alpha = _initialScrollAlpha * chargeAmount;
         scrollBack.ScrollSpeed = Scalar.Lerp(scrollBackInitial, scrollBackTarget, chargeAmount);
         scrollFront.ScrollSpeed = Scalar.Lerp(scrollFrontInitial, scrollFrontTarget, chargeAmount);
