@@ -540,7 +540,8 @@ public class TutorialTests
                         MeetOn(game, ring.Transform.Position + Vector3.Forward * 3);
                         break;
                     case "brute":
-                        game.Player.Transform.Position = brute.Transform.Position + Vector3.Normalize((engine.Center - brute.Transform.Position).Flat) * 4;
+                        // In its sight, on the way in from the engine room's door; the reactor behind it hides the rest.
+                        game.Player.Transform.Position = brute.Transform.Position - Vector3.Forward * 4;
                         game.RunUntil(() => Hint(game) is not null, seconds: 3);
                         break;
                     default:
