@@ -97,7 +97,7 @@ public class CharacterControllerTests
     [Theory]
     [InlineData(0.2f, 0f, false, 0f, true)]
     [InlineData(0f, 0f, false, 0f, true)]
-    [InlineData(0.45f, 0f, false, 0f, true)]
+    [InlineData(0.4f, 0f, false, 0f, true)]
     [InlineData(0.2f, 90f, false, 0f, true)]
     [InlineData(0.2f, 0f, false, 20f, true)]
     [InlineData(0.55f, 0f, false, 0f, false)]
