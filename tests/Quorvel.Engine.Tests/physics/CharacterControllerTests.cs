@@ -91,6 +91,58 @@ public class CharacterControllerTests
         AssertNear(new(5, 0, 0.25f + Radius), walker.Transform.Position);
     });
 
+    // A frame wall one metre deep with a doorway 2.8 m wide: each post is a block of its own, 0.6 m wide, set against a long
+    // wall; a closed door stands 0.25 m back in the doorway. The walker comes square at the face, its middle this far
+    // inside the face from the post's edge.
+    [Theory]
+    [InlineData(0.2f, 0f, false, 0f, true)]
+    [InlineData(0f, 0f, false, 0f, true)]
+    [InlineData(0.4f, 0f, false, 0f, true)]
+    [InlineData(0.2f, 90f, false, 0f, true)]
+    [InlineData(0.2f, 0f, false, 20f, true)]
+    [InlineData(0.55f, 0f, false, 0f, false)]
+    [InlineData(1f, 0f, false, 0f, false)]
+    [InlineData(0.2f, 0f, true, 0f, false)]
+    [InlineData(0.2f, 0f, false, -10f, false)]
+    public void A_walk_square_at_a_post_beside_a_doorway_is_led_round_it(float inside, float yaw, bool closed, float aim, bool through) =>
+        Scenario.RunEmpty((inside, yaw, closed, aim, through), static (_, row) =>
+        {
+            var (inside, yaw, closed, aim, through) = row;
+            var turn = Quaternion.Yaw(yaw);
+            Floor(-10, -10, 10, 10);
+            Block(-8, -2);
+            Block(-2, -1.4f);
+            Block(1.4f, 2);
+            Block(2, 8);
+            if (closed)
+            {
+                Block(-1.4f, 1.4f, depth: 0.5f);
+            }
+
+            var start = new Vector3(-1.4f - inside, 0, 0);
+            var walker = Walker(turn * start);
+            var step = Quaternion.Yaw(yaw + aim) * Vector3.Forward * 0.06f;
+            for (var i = 0; i < 60; i++)
+            {
+                walker.Move(step);
+                Assert.Equal(0, walker.Transform.Position.Y, 0.001f);
+            }
+
+            var end = Quaternion.Inverse(turn) * walker.Transform.Position;
+            if (through)
+            {
+                Assert.True(end.Z > 2 + Radius && MathF.Abs(end.X) < 1.4f - Radius + 0.01f, $"Held at {end}.");
+            }
+            else
+            {
+                Assert.True(end.Z < 1 - Radius + 0.01f, $"Passed to {end}.");
+                Assert.True(aim != 0 || MathF.Abs(end.X - start.X) < 0.01f, $"Slid to {end}.");
+            }
+
+            void Block(float x0, float x1, float depth = 1) =>
+                Place(new BoxCollider { Size = new(x1 - x0, 3, depth) }, turn * new Vector3((x0 + x1) / 2, 1.5f, 1.5f), yaw: yaw);
+        });
+
     private static CharacterController Walker(Vector3 position) =>
         Place(new CharacterController { Radius = Radius, Height = 1.8f, Center = new(0, 0.9f, 0) }, position);
 }
