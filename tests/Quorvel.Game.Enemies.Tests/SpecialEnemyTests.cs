@@ -39,13 +39,13 @@ public sealed class SpecialEnemyTests
         });
 
     [Fact]
-    public void Asked_for_by_index_each_kind_comes_and_an_index_no_kind_answers_is_a_fault() => Scenario.RunEmpty(static _ =>
+    public void Asked_for_by_index_each_kind_comes_and_an_index_no_other_kind_answers_gives_the_brute() => Scenario.RunEmpty(static _ =>
     {
         EnemyType Asked(int index) => MapContent.Catalogue.GetSpecialEnemyByIndex(Vector3.Zero, Quaternion.Identity, index).EnemyType;
 
         Assert.Equal([EnemyType.Brute, EnemyType.Spitter, EnemyType.Retcher, EnemyType.Emitter, EnemyType.BadAndroid],
             Enumerable.Range(0, 5).Select(Asked));
-        Assert.Throws<ArgumentOutOfRangeException>(() => Asked(7));
+        Assert.Equal([EnemyType.Brute, EnemyType.Brute, EnemyType.Brute], new[] { 5, 7, -1 }.Select(Asked));
     });
 
     /// <summary>

@@ -36,6 +36,50 @@ public sealed class GunTests
         Assert.Empty(Scene.FindAll<RangedWeaponBullet>(includeInactive: true));
     });
 
+    [Fact]
+    public void Beyond_the_reach_of_a_swing_the_gun_fires_where_the_character_faces_and_the_arc_waits_for_a_target() =>
+        Scenario.Run(static game =>
+        {
+            // The gun and the Arc aim at the one target the character has, which is never farther than a metre past a
+            // swing: a far enemy is hit by facing it, and the gun never swings round to one the player did not face.
+            // The character stands at the middle facing +z; each enemy stands at (x, z).
+            (string Why, float X, float Z, bool Shot, bool Struck)[] aims =
+            [
+                ("straight ahead within reach", 0, 3, true, true),
+                ("within reach 40 degrees aside, turned to", 1.6f, 1.9f, true, true),
+                ("5 m straight ahead", 0, 5, true, false),
+                ("7 m straight ahead", 0, 7, true, false),
+                ("6 m away 20 degrees aside, not turned to", 2.05f, 5.64f, false, false),
+            ];
+
+            var player = game.EnterArena();
+            var cue = player.Require<AimCue>();
+            game.Equip<Arc>();
+            foreach (var (why, x, z, shot, struck) in aims)
+            {
+                (player.Transform.Position, player.Transform.Rotation) = (Vector3.Zero, Quaternion.Identity);
+                var worker = StandingWorker(x, z);
+                game.Step(frames: 2);
+                game.Press(Control.Shoot);
+                game.RunUntil(() => !player.IsLocked, seconds: 2);
+                game.RunFor(seconds: 0.5f);
+                Assert.True(shot == DamageTaken(worker) > 0, $"The round went astray: {why}.");
+
+                var fromShot = DamageTaken(worker);
+                (player.Transform.Position, player.Transform.Rotation) = (Vector3.Zero, Quaternion.Identity);
+                SkillsManager.AddCharge(1);
+                game.RunUntil(() => !cue.IsShowing, seconds: 2);
+                game.Press(Control.PrimarySkill);
+                var cued = game.TryRunUntil(() => cue.IsShowing && cue.Text == cue.skillText, seconds: 0.5f);
+                game.RunFor(seconds: 1);
+                Assert.True(struck == DamageTaken(worker) > fromShot, $"The Arc was wrong: {why}.");
+                Assert.True(struck != cued, $"The cue was wrong: {why}.");
+
+                worker.SceneObject.DestroyNow();
+                game.RunFor(seconds: struck ? 5 : 0.5f);
+            }
+        });
+
     private static BaseEnemy StandingWorker(float x, float z)
     {
         var worker = EnemyTemplates.Workers[0].Instantiate(new Vector3(x, 0, z), Quaternion.Identity);

@@ -11,6 +11,8 @@ public class KindCheckTests
         WeaponKind,
         WeaponModel,
         WeaponMoves,
+        WeaponIcon,
+        WeaponSwingVoice,
         WeaponData,
         WeaponCompendiumEntry,
         WeaponPreviewPlacement,
@@ -22,7 +24,9 @@ public class KindCheckTests
         EnemyVoice,
         EnemyCompendiumEntry,
         EnemyExperience,
+        EnemyExperienceSource,
         EnemyMapConfiguration,
+        EnemySpawnWeight,
     }
 
     [Fact]
@@ -34,6 +38,8 @@ public class KindCheckTests
         [Removed.WeaponKind] = ["Weapon Wrench has no kind"],
         [Removed.WeaponModel] = ["Weapon Wrench has no model"],
         [Removed.WeaponMoves] = ["Weapon Wrench has no moves"],
+        [Removed.WeaponIcon] = ["Weapon Wrench has no icon"],
+        [Removed.WeaponSwingVoice] = ["Weapon Wrench has no swing voice"],
         [Removed.WeaponData] = ["Weapon Wrench has no data (weapons/melee.json): InvalidDataException"],
         [Removed.WeaponCompendiumEntry] = ["Weapon Wrench has no compendium entry (compendium/weapons.json)"],
         [Removed.WeaponPreviewPlacement] = ["Weapon Wrench has no preview placement"],
@@ -46,8 +52,11 @@ public class KindCheckTests
         [Removed.EnemyFigure] = ["Enemy Retcher has no figure"],
         [Removed.EnemyVoice] = ["Enemy Retcher has no voice"],
         [Removed.EnemyCompendiumEntry] = ["Enemy Retcher has no compendium entry (compendium/enemies.json)"],
-        [Removed.EnemyExperience] = ["Enemy Retcher has no experience"],
+        [Removed.EnemyExperience] = ["Enemy Retcher has no experience ("],
+        [Removed.EnemyExperienceSource] = ["Enemy Retcher has no experience source (an EXPSource value that its experience row names and no "
+            + "earlier row does): InvalidDataException: EnemyBrute is Brute's"],
         [Removed.EnemyMapConfiguration] = ["Enemy Retcher has no map configuration"],
+        [Removed.EnemySpawnWeight] = ["Enemy Retcher has no spawn weight"],
     };
 
     public static TheoryData<Removed> Removals => [.. Enum.GetValues<Removed>()];
@@ -72,7 +81,7 @@ public class KindCheckTests
             case Removed.WeaponKind:
                 WeaponKinds.All = [.. WeaponKinds.All.Where(kind => kind != wrench)];
                 break;
-            case Removed.WeaponModel or Removed.WeaponMoves:
+            case Removed.WeaponModel or Removed.WeaponMoves or Removed.WeaponIcon or Removed.WeaponSwingVoice:
                 WeaponKinds.All = [.. WeaponKinds.All.Select(kind => kind == wrench ? new Lacking(wrench, removed) : kind)];
                 break;
             case Removed.WeaponData:
@@ -108,8 +117,15 @@ public class KindCheckTests
             case Removed.EnemyExperience:
                 Edit("campaign/experience-weapon.json", json => RemoveWhere(json["sources"]!, "source", "EnemyRetcher"));
                 break;
+            case Removed.EnemyExperienceSource:
+                Edit("campaign/experience-weapon.json", json => json["sources"]!.AsArray()
+                    .Single(row => row!["enemy"]!.GetValue<string>() == "Retcher")!["source"] = "EnemyBrute");
+                break;
             case Removed.EnemyMapConfiguration:
                 MapContent.Catalogue.retcherPrefab = null!;
+                break;
+            case Removed.EnemySpawnWeight:
+                Edit("ship/map.json", json => json["specialEnemies"]!.AsObject().Remove("retcherSpawnChanceWeight"));
                 break;
         }
     }
@@ -134,7 +150,7 @@ public class KindCheckTests
 
         public float Length => shipped.Length;
 
-        public Sprite Icon => shipped.Icon;
+        public Sprite Icon => removed == Removed.WeaponIcon ? Icons.Icon(_ => { }, "Unnamed") : shipped.Icon;
 
         public void Model(MeshBuilder mesh)
         {
@@ -146,6 +162,7 @@ public class KindCheckTests
 
         public MoveSet Moves() => removed == Removed.WeaponMoves ? new MoveSet(Type, Pose.Stand, beat: 0.4f, gripSpan: 0) : shipped.Moves();
 
-        public Layer SwingVoice(float seconds, float weight) => shipped.SwingVoice(seconds, weight);
+        public Layer SwingVoice(float seconds, float weight) =>
+            removed == Removed.WeaponSwingVoice ? new(Wave.Hiss, 900, 900, 0, 0) : shipped.SwingVoice(seconds, weight);
     }
 }

@@ -43,10 +43,13 @@ internal sealed class KindCheck : IContentCheck
             is { Length: > 0 } shown && Array.TrueForAll(shown, renderer => renderer.Mesh is { Triangles.Length: > 0 })),
         new("voice", "its template's AddVoice", type => Template(type).SceneObject.GetComponent<EnemyAudio>() is { deathClip: not null }),
         new("compendium entry", "compendium/enemies.json", type => CompendiumEntries.Any(entry => entry.Enemy == type)),
-        new("experience", "an EXPSource value and its row in campaign/experience-weapon.json, with \"enemy\" naming it",
-            type => ContentData.Read<EXPConfiguration>("campaign/experience-weapon.json").sources.Any(row => row.Enemy == type)),
+        new("experience", "its row in campaign/experience-weapon.json, with \"enemy\" naming it",
+            type => ExperienceRows().Any(row => row.Enemy == type)),
+        new("experience source", "an EXPSource value that its experience row names and no earlier row does", OwnsItsSource),
         new("map configuration", "its field and its row among the special kinds in MapConfig, set by its kind's AddTo",
             type => mapTemplates is not { } placed || placed.Any(enemy => enemy.EnemyType == type)),
+        new("spawn weight", "its weight in a pick, 1 to 100, under specialEnemies in ship/map.json",
+            type => mapTemplates is null || MapContent.Catalogue.WeightOf(type) is null or (>= 1 and <= 100)),
     ];
 
     /// <summary>What the map's configuration can place; null when it does not build, which is one fault of its own.</summary>
@@ -109,6 +112,21 @@ internal sealed class KindCheck : IContentCheck
     }
 
     private static string Name(IEnemyKind kind) => kind.GetType().Name;
+
+    private static List<EXPSourceConfiguration> ExperienceRows() =>
+        ContentData.Read<EXPConfiguration>("campaign/experience-weapon.json").sources;
+
+    /// <summary>
+    /// The results screen lists experience by source, so a kind whose row borrows another's source would be counted as that
+    /// kind. The first row to name a source owns it.
+    /// </summary>
+    private static bool OwnsItsSource(EnemyType type)
+    {
+        var rows = ExperienceRows();
+        var own = rows.Find(row => row.Enemy == type);
+        var owner = own is null ? null : rows.Find(row => row.Source == own.Source);
+        return owner == own ? true : throw new InvalidDataException($"{own!.Source} is {owner!.Enemy}'s");
+    }
 
     private static BaseEnemy Template(EnemyType type) => builtKinds[type].Template;
 

@@ -5,17 +5,13 @@ using static Quorvel.Content.WeaponModel;
 namespace Quorvel.Content;
 
 /// <summary>A breaching axe with a broad, bearded blade.</summary>
-internal sealed class Axe : IWeaponKind
+internal sealed class Axe() : WeaponKind(WeaponType.Axe, length: 1.08f)
 {
-    public WeaponType Type => WeaponType.Axe;
-
-    public float Length => 1.08f;
-
-    public Sprite Icon => Icons.Icon(p => Icons.Haft(p, top: 1)
+    protected override void PaintIcon(Painter p) => Icons.Haft(p, top: 1)
         .Ink(Danger).Fill("M27 6 H37 L44 4 Q52 16 47 31 L37 20 H27 L16 13 Z")
-        .Ink(Text).Fill("M44 4 L46.5 3 Q57 17 50 34 L47 31 Q50 16 44 4 Z"), nameof(WeaponType.Axe));
+        .Ink(Text).Fill("M44 4 L46.5 3 Q57 17 50 34 L47 31 Q50 16 44 4 Z");
 
-    public void Model(MeshBuilder mesh)
+    public override void Model(MeshBuilder mesh)
     {
         WeaponModels.Haft(mesh, -0.16f, 0.3f, 1.02f);
         mesh.Paint(Swatch.Main).Box(new(0, 0, 0.88f), new(0.1f, 0.14f, 0.24f), bevel: 0.025f)
@@ -27,10 +23,8 @@ internal sealed class Axe : IWeaponKind
         mesh.Paint(Swatch.Light).Blade(0.024f, new(1.16f, -0.31f), new(1, -0.425f), new(0.73f, -0.425f), new(0.49f, -0.295f));
     }
 
-    public MoveSet Moves() => new(
+    public override MoveSet Moves() => new(
         Type, MoveSets.Across, beat: 0.5f, gripSpan: 0.2f,
         [Cut(32, 1.1f), Cut(152, 1.1f), Spin(1)],
         [Cut(170), Cut(-35), Slam().Leaping(0.75f, somersault: true)]);
-
-    public Layer SwingVoice(float seconds, float weight) => WeaponSounds.Rumble(seconds, weight);
 }

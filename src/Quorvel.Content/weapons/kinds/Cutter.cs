@@ -5,21 +5,16 @@ using static Quorvel.Content.WeaponModel;
 namespace Quorvel.Content;
 
 /// <summary>A disc saw, which whines as it swings.</summary>
-internal sealed class Cutter : IWeaponKind
+internal sealed class Cutter() : WeaponKind(WeaponType.Cutter, length: 0.78f)
 {
     private const int Teeth = 12;
 
-    public WeaponType Type => WeaponType.Cutter;
-
-    public float Length => 0.78f;
-
-    public Sprite Icon => Icons.Icon(p => Icons.Haft(p, top: 22)
+    protected override void PaintIcon(Painter p) => Icons.Haft(p, top: 22)
         .Turn(Icons.Lean, Icons.Shrink, 9.8f, -9.8f).Ink(Text).Around(12, t => t.Fill("M28 20 L35 14 36 22 Z")).Ink(HullTrim)
         .Circle(32, 32, 13.5f)
-        .Turn(Icons.Lean, Icons.Shrink).Ink(Amber).Fill("M18 20 H46 Q43 33 32 33 Q21 33 18 20 Z").Ink(HullDark).Circle(32, 17, 4.5f),
-        nameof(WeaponType.Cutter));
+        .Turn(Icons.Lean, Icons.Shrink).Ink(Amber).Fill("M18 20 H46 Q43 33 32 33 Q21 33 18 20 Z").Ink(HullDark).Circle(32, 17, 4.5f);
 
-    public void Model(MeshBuilder mesh)
+    public override void Model(MeshBuilder mesh)
     {
         WeaponModels.Haft(mesh, -0.1f, 0.08f, 0.14f);
         mesh.Paint(Swatch.Main).Box(new(0, 0.01f, 0.22f), new(0.15f, 0.18f, 0.22f), bevel: 0.035f)
@@ -43,11 +38,11 @@ internal sealed class Cutter : IWeaponKind
         }
     }
 
-    public MoveSet Moves() => new(
+    public override MoveSet Moves() => new(
         Type, MoveSets.Guard, beat: 0.29f, gripSpan: 0,
         [Cut(5, 0.7f), Cut(175, 0.7f), Spin(2)],
         [Thrust(), Cut(-75, 0.8f), Thrust(-8).Lunging(0.4f) with { Shudder = 16 }]);
 
-    public Layer SwingVoice(float seconds, float weight) =>
+    public override Layer SwingVoice(float seconds, float weight) =>
         new(Wave.Saw, 520, 780, seconds, 0.3f) { Attack = 0.03f, Tremolo = (70, 0.6f) };
 }

@@ -1,10 +1,10 @@
 namespace Quorvel.Content;
 
 /// <summary>
-/// One melee weapon as it is drawn, held and heard: a class of its own in this folder. Its numbers are its row in
-/// weapons/melee.json; its lore is an entry of compendium/weapons.json; its pose on the modules screen is a row of
-/// screens/equipment.json; and it is handed out by campaign/rewards.json or player/inventory.json. <c>check</c> names
-/// whatever a kind lacks.
+/// One melee weapon as it is drawn, held and heard: a class of its own in this folder, derived from <see cref="WeaponKind"/>.
+/// Its numbers are its row in weapons/melee.json; its lore is an entry of compendium/weapons.json; its pose on the modules
+/// screen is a row of screens/equipment.json; and it is handed out by campaign/rewards.json or player/inventory.json.
+/// <c>check</c> names whatever a kind lacks.
 /// </summary>
 internal interface IWeaponKind
 {

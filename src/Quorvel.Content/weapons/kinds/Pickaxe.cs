@@ -5,17 +5,13 @@ using static Quorvel.Content.WeaponModel;
 namespace Quorvel.Content;
 
 /// <summary>A curved double pick, the leading point charged: the tool every salvager starts with.</summary>
-internal sealed class Pickaxe : IWeaponKind
+internal sealed class Pickaxe() : WeaponKind(WeaponType.Pickaxe, length: 1)
 {
-    public WeaponType Type => WeaponType.Pickaxe;
-
-    public float Length => 1;
-
-    public Sprite Icon => Icons.Icon(p => Icons.Haft(p, top: 8)
+    protected override void PaintIcon(Painter p) => Icons.Haft(p, top: 8)
         .Ink(Text).Fill("M7 22 Q15 5 32 5 Q49 5 57 22 Q46 14 32 14 Q18 14 7 22 Z")
-        .Ink(Suit).Box(27, 3, 10, 14, 2), nameof(WeaponType.Pickaxe));
+        .Ink(Suit).Box(27, 3, 10, 14, 2);
 
-    public void Model(MeshBuilder mesh)
+    public override void Model(MeshBuilder mesh)
     {
         WeaponModels.Haft(mesh, -0.14f, 0.34f, 0.9f);
         mesh.Paint(Swatch.Main).Box(new(0, 0, 0.9f), new(0.13f, 0.18f, 0.2f), bevel: 0.03f).Rod(0.68f, 0.82f, 0.04f, 0.055f);
@@ -25,10 +21,8 @@ internal sealed class Pickaxe : IWeaponKind
             .Box(new(0, 0, 0.9f), new(0.138f, 0.05f, 0.1f));
     }
 
-    public MoveSet Moves() => new(
+    public override MoveSet Moves() => new(
         Type, MoveSets.Across, beat: 0.44f, gripSpan: 0.24f,
         [Cut(50), Cut(140), Slam().Leaping(0.4f)],
         [Cut(15), Cut(215), Hook()]);
-
-    public Layer SwingVoice(float seconds, float weight) => WeaponSounds.Rumble(seconds, weight);
 }

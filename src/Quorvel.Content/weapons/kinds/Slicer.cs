@@ -5,17 +5,13 @@ using static Quorvel.Content.WeaponModel;
 namespace Quorvel.Content;
 
 /// <summary>A long hull blade with a live edge.</summary>
-internal sealed class Slicer : IWeaponKind
+internal sealed class Slicer() : WeaponKind(WeaponType.Slicer, length: 1.2f)
 {
-    public WeaponType Type => WeaponType.Slicer;
-
-    public float Length => 1.2f;
-
-    public Sprite Icon => Icons.Icon(p => Icons.Haft(p, top: 44)
+    protected override void PaintIcon(Painter p) => Icons.Haft(p, top: 44)
         .Ink(HullTrim).Fill("M28 46 V10 Q29 0 37 -6 Q40 20 37 46 Z").Ink(Power).Fill("M34 46 Q36 20 37 -6 Q42 20 38 46 Z")
-        .Ink(Text).Box(23, 44, 19, 4.5f, 2), nameof(WeaponType.Slicer));
+        .Ink(Text).Box(23, 44, 19, 4.5f, 2);
 
-    public void Model(MeshBuilder mesh)
+    public override void Model(MeshBuilder mesh)
     {
         WeaponModels.Haft(mesh, -0.13f, 0.08f, 0.14f);
         mesh.Paint(Swatch.Main).Box(new(0, -0.02f, 0.17f), new(0.08f, 0.23f, 0.1f), bevel: 0.02f)
@@ -24,10 +20,8 @@ internal sealed class Slicer : IWeaponKind
         mesh.Paint(Swatch.Light).Blade(0.022f, new(0.22f, 0), new(1.24f, 0.056f), new(1, -0.122f), new(0.22f, -0.085f));
     }
 
-    public MoveSet Moves() => new(
+    public override MoveSet Moves() => new(
         Type, MoveSets.Lowered, beat: 0.36f, gripSpan: 0,
         [Cut(25), Cut(200), Thrust().Lunging(0.8f)],
         [Cut(-38), Cut(140), Spin(-1)]);
-
-    public Layer SwingVoice(float seconds, float weight) => WeaponSounds.Rumble(seconds, weight);
 }

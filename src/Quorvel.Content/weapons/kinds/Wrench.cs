@@ -5,17 +5,12 @@ using static Quorvel.Content.WeaponModel;
 namespace Quorvel.Content;
 
 /// <summary>An open-jawed spanner for bulkhead bolts.</summary>
-internal sealed class Wrench : IWeaponKind
+internal sealed class Wrench() : WeaponKind(WeaponType.Wrench, length: 0.95f)
 {
-    public WeaponType Type => WeaponType.Wrench;
+    protected override void PaintIcon(Painter p) => p.Turn(Icons.Lean, Icons.Shrink).Ink(HullTrim).Box(27.5f, 18, 9, 48, 4.5f).Ink(Text)
+        .Circle(32, 13, 14.5f).Ink(Danger).Box(26.5f, 38, 11, 20, 3).Erase().Fill("M26 -4 H38 V11 L32 16 26 11 Z").Circle(32, 61.5f, 2);
 
-    public float Length => 0.95f;
-
-    public Sprite Icon => Icons.Icon(p => p.Turn(Icons.Lean, Icons.Shrink).Ink(HullTrim).Box(27.5f, 18, 9, 48, 4.5f).Ink(Text)
-        .Circle(32, 13, 14.5f).Ink(Danger).Box(26.5f, 38, 11, 20, 3).Erase().Fill("M26 -4 H38 V11 L32 16 26 11 Z").Circle(32, 61.5f, 2),
-        nameof(WeaponType.Wrench));
-
-    public void Model(MeshBuilder mesh)
+    public override void Model(MeshBuilder mesh)
     {
         mesh.PaintFixed(Rubber).Rod(-0.12f, 0.12f, 0.042f);
         mesh.Paint(Swatch.Main).Blade(0.06f, new(0.1f, 0.04f), new(0.62f, 0.062f), new(0.62f, -0.062f), new(0.1f, -0.04f));
@@ -34,10 +29,8 @@ internal sealed class Wrench : IWeaponKind
         }
     }
 
-    public MoveSet Moves() => new(
+    public override MoveSet Moves() => new(
         Type, MoveSets.Ready, beat: 0.4f, gripSpan: 0,
         [Cut(68), Cut(168), Cut(-75).Soaring(0.45f)],
         [Cut(0), Cut(105), Windmill()]);
-
-    public Layer SwingVoice(float seconds, float weight) => WeaponSounds.Rumble(seconds, weight);
 }

@@ -5,6 +5,9 @@ public sealed partial class MapConfig
     /// <summary>As a stage: whichever the seed gives.</summary>
     public const int AnyStage = -1;
 
+    /// <summary>The Brute's index among the special kinds, which an objective asks for when it wants brutes.</summary>
+    public const int BruteIndex = 0;
+
     [Authored] internal SceneObject playerPrefab = null!;
 
     /// <summary>One to a stage, as are the scanning ones.</summary>
@@ -16,11 +19,13 @@ public sealed partial class MapConfig
     [Authored] internal BaseEnemy spitterPrefab = null!;
     [Authored] internal BaseEnemy emitterPrefab = null!;
     [Authored] internal BaseEnemy[] badAndroidPrefabs = [];
-    [Authored] internal int bruteSpawnChanceWeight = 1;
-    [Authored] internal int retcherSpawnChanceWeight = 1;
-    [Authored] internal int spitterSpawnChanceWeight = 1;
-    [Authored] internal int emitterSpawnChanceWeight = 1;
-    [Authored] internal int badAndroidSpawnChanceWeight = 1;
+
+    // Unset until the map's file gives them, so that a kind the file leaves out is never picked, and check names it.
+    [Authored] internal int bruteSpawnChanceWeight;
+    [Authored] internal int retcherSpawnChanceWeight;
+    [Authored] internal int spitterSpawnChanceWeight;
+    [Authored] internal int emitterSpawnChanceWeight;
+    [Authored] internal int badAndroidSpawnChanceWeight;
 
     public SceneObject GetPlayer() => playerPrefab.Instantiate();
 
@@ -37,22 +42,21 @@ public sealed partial class MapConfig
         return WeightedRandomGenerator<BaseEnemy>.GetRandomItem(kinds)!.Instantiate(position, rotation);
     }
 
-    /// <summary>The special kind that an objective asks for by its index. An index that no kind answers is a fault, never another kind.</summary>
+    /// <summary>The special kind that an objective asks for by its index; the Brute answers 0 and every index that no other kind answers.</summary>
     public BaseEnemy GetSpecialEnemyByIndex(Vector3 position, Quaternion rotation, int enemyId)
     {
-        foreach (var kind in SpecialKinds)
-        {
-            if (kind.Index == enemyId)
-            {
-                return OneOf(kind.Figures).Instantiate(position, rotation);
-            }
-        }
-
-        throw new ArgumentOutOfRangeException(nameof(enemyId), enemyId, "No special enemy answers to this index.");
+        var kinds = SpecialKinds;
+        var figures = Array.Find(kinds, kind => kind.Index == enemyId).Figures ?? Array.Find(kinds, kind => kind.Index == BruteIndex).Figures;
+        return OneOf(figures).Instantiate(position, rotation);
     }
 
     public BaseEnemy GetScanningSpecialEnemy(Vector3 position, Quaternion rotation, int stage) =>
         scanningBrutePrefab.Instantiate(position, rotation);
+
+    /// <summary>The weight in a pick of the special kind with a figure of this type; null for a type that no special kind has.</summary>
+    internal int? WeightOf(EnemyType type) =>
+        Array.Find(SpecialKinds, kind => Array.Exists(kind.Figures, figure => figure.Exists() && figure.EnemyType == type)) is
+        { Figures: not null } special ? special.Weight : null;
 
     /// <summary>Every template that a level can be filled with.</summary>
     internal IEnumerable<BaseEnemy> Placeable =>
@@ -61,7 +65,7 @@ public sealed partial class MapConfig
     /// <summary>Each special kind with its figures, its weight in a pick and the index by which it is asked for, in the order of the pick.</summary>
     private (BaseEnemy[] Figures, int Weight, int Index)[] SpecialKinds =>
     [
-        ([brutePrefab], bruteSpawnChanceWeight, 0),
+        ([brutePrefab], bruteSpawnChanceWeight, BruteIndex),
         ([retcherPrefab], retcherSpawnChanceWeight, 2),
         ([spitterPrefab], spitterSpawnChanceWeight, 1),
         ([emitterPrefab], emitterSpawnChanceWeight, 3),

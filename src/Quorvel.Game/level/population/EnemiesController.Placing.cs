@@ -4,7 +4,6 @@ public sealed partial class EnemiesController
 {
     private const float DistressNormalFactor = 2.5f;
     private const float DistressSpecialFactor = 0.75f;
-    private const int BruteIndex = 0;
 
     private delegate BaseEnemy EnemyAction(Vector3 position, Quaternion rotation, int tier);
 
@@ -23,7 +22,7 @@ public sealed partial class EnemiesController
             var brutes = (int)(_map.ObjectiveSpecialEnemies * DistressSpecialFactor);
             ObjectiveEnemiesWanted = normals + brutes;
             PlaceBatch(_config.GetNormalEnemy, MapConfig.AnyStage, normals, objective: true);
-            PlaceBatch(_config.GetSpecialEnemyByIndex, BruteIndex, brutes, objective: true);
+            PlaceBatch(_config.GetSpecialEnemyByIndex, MapConfig.BruteIndex, brutes, objective: true);
         }
         else
         {

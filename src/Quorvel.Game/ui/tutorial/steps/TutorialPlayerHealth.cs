@@ -1,0 +1,55 @@
+namespace Quorvel.Tutorial;
+
+/// <summary>
+/// Health: explained when the character is first hurt and still standing, or, for one who is never hit, once the hall is
+/// cleared.
+/// </summary>
+public sealed class TutorialPlayerHealth : TapStep
+{
+    [Transient] private PlayerController? _player;
+
+    protected override void Listen(bool on)
+    {
+        if (on)
+        {
+            Bind();
+            PlayerController.OnSpawn += Bind;
+            EnemiesController.OnObjectiveRoomEnemiesCleared += Explain;
+        }
+        else
+        {
+            PlayerController.OnSpawn -= Bind;
+            EnemiesController.OnObjectiveRoomEnemiesCleared -= Explain;
+            Unbind();
+        }
+    }
+
+    // A step tracked from the chart, after a restart, waits for the character.
+    private void Bind()
+    {
+        Unbind();
+        if ((_player = Player) is not null)
+        {
+            _player.OnDamageReceived += Explain;
+        }
+    }
+
+    private void Unbind()
+    {
+        if (_player.OrNone() is { } player)
+        {
+            player.OnDamageReceived -= Explain;
+        }
+
+        _player = null;
+    }
+
+    // Not over a fallen salvager: the fall has its own screen, and the lesson waits for the next wound.
+    private void Explain()
+    {
+        if (Player is { IsAlive: true })
+        {
+            TryStartTutorial();
+        }
+    }
+}
