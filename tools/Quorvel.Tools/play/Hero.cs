@@ -19,9 +19,11 @@ internal static class Hero
     public static float GapTo(TargetableObject unit) => DistanceTo(unit) - unit.UnitRadius - Unit.UnitRadius;
 
     /// <summary>No wall, shut door or furniture stands between them.</summary>
-    public static bool HasClearWayTo(Component thing)
+    public static bool HasClearWayTo(Component thing) => HasClearWayTo(thing.Transform.Position);
+
+    public static bool HasClearWayTo(Vector3 point)
     {
         var knee = Vector3.Up * 0.3f;
-        return !Physics.Linecast(Position + knee, thing.Transform.Position.Flat + knee, LayerMask.Of(Layers.Environment));
+        return !Physics.Linecast(Position + knee, point.Flat + knee, LayerMask.Of(Layers.Environment));
     }
 }

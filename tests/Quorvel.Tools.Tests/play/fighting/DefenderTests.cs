@@ -22,3 +22,42 @@ public sealed class DefenderTests
             Assert.True(Ground.Distance(post, Hero.Position) < Ground.Distance(post, start), $"The roll ended at {Hero.Position:F1}, from {start:F1}.");
         });
 }
+
+public sealed class DangerSenseTests
+{
+    [Fact]
+    public void It_rolls_clear_of_a_fallen_Retcher_before_it_bursts() => Scenario.Run(static game =>
+    {
+        var retcher = game.StartFightWith(EnemyType.Retcher);
+        game.PlacePlayerNear(retcher, distance: 2);
+        game.Step();
+        var body = retcher.Require<Animator>().SceneObject.Transform.FindDeep("Figure")!.Require<Renderer>();
+        var defender = new Defender(new Hands(game), new Random(1));
+
+        retcher.ReceiveDamage(10_000);
+        game.RunUntil(() =>
+        {
+            defender.TryDefend();
+            return !body.Enabled;
+        }, seconds: 3);
+        Assert.Equal(game.Player.healthSystem.MaxHealth, game.PlayerHealth);
+    });
+
+    [Fact]
+    public void It_steps_out_from_under_a_Spitter_glob() => Scenario.Run(static game =>
+    {
+        var spitter = game.StartFightWith(EnemyType.Spitter);
+        game.PlacePlayerNear(spitter, distance: 6);
+        var defender = new Defender(new Hands(game), new Random(1));
+        SpitterBullet? glob = null;
+        game.RunUntil(() => (glob = Scene.FindAll<SpitterBullet>().FirstOrDefault(glob => glob.IsFlying)) is not null, seconds: 20);
+        Assert.True(Ground.Distance(glob!.Destination, Hero.Position) < 1, $"The glob went to {glob.Destination:F1}, away from {Hero.Position:F1}.");
+
+        game.RunUntil(() =>
+        {
+            defender.TryDefend();
+            return !glob.IsFlying;
+        }, seconds: 5);
+        Assert.Equal(game.Player.healthSystem.MaxHealth, game.PlayerHealth);
+    });
+}

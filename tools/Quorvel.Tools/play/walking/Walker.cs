@@ -9,6 +9,11 @@ internal sealed class Walker(Hands hands, Routes routes)
     private const float Stride = 0.5f;
     private const float HeldUpSeconds = 1;
 
+    /// <summary>How far around itself it looks for open floor when the walkable area has no way on from where it stands.</summary>
+    private static readonly float[] WayOutReaches = [0.75f, 1.25f, 2, 3];
+
+    private const int WayOutDirections = 16;
+
     private readonly NavPath path = new();
     private (Errand? Errand, int Version) planned;
     private Doorway? doorway;
@@ -55,8 +60,46 @@ internal sealed class Walker(Hands hands, Routes routes)
     {
         Navigation.CalculatePath(Hero.Position, goal, path);
         var end = path.Corners.Count > 0 ? path.Corners[^1] : goal;
+        var isStranded = path.Status == NavPathStatus.Invalid || (!path.IsComplete && Hero.Toward(end).Length() < ArrivalDistance);
+        if (isStranded && Hero.Toward(goal).Length() > ArrivalDistance && WayOut(goal) is { } way)
+        {
+            hands.Steer(way);
+            return;
+        }
+
         var next = path.Corners.Skip(1).FirstOrDefault(corner => Hero.Toward(corner).Length() > CornerDistance, end);
         hands.Steer(Hero.Toward(end).Length() > ArrivalDistance ? Hero.Toward(next) : Vector3.Zero);
+    }
+
+    // A blow or a roll can leave the character in a gap between furniture, which the walkable area, kept an arm's width off
+    // everything solid, reaches only as an island of its own. A player would simply walk out toward where he is going: so
+    // does it, toward the nearest open floor beyond the island.
+    private Vector3? WayOut(Vector3 goal)
+    {
+        // Off the walkable area altogether, the nearest of it is the way back.
+        if (Navigation.SamplePosition(Hero.Position, out var nearest, WayOutReaches[^1]) && Hero.Toward(nearest).Length() > ArrivalDistance
+            && Hero.HasClearWayTo(nearest))
+        {
+            return Hero.Toward(nearest);
+        }
+
+        var way = new NavPath();
+        foreach (var reach in WayOutReaches)
+        {
+            var outs = (
+                from turn in Enumerable.Range(0, WayOutDirections)
+                let step = Quaternion.Yaw(turn * 360f / WayOutDirections) * Vector3.Forward * reach
+                where Navigation.SamplePosition(Hero.Position + step, out var spot, 0.01f)
+                    && !(Navigation.CalculatePath(Hero.Position, spot, way) && way.IsComplete)
+                    && Hero.HasClearWayTo(spot)
+                select step).ToList();
+            if (outs.Count > 0)
+            {
+                return outs.MinBy(step => Ground.Distance(Hero.Position + step, goal));
+            }
+        }
+
+        return null;
     }
 
     private void Open(Doorway shut)
