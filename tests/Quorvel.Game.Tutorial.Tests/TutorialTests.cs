@@ -156,10 +156,7 @@ public class TutorialTests
                 var level = levels.FindIndex(found => found.tutorialData.Exists(data => data.step == step));
                 game.StartGame(tutorial: true);
                 ClearTrainingShips(game, level);
-                foreach (var earlier in levels[level].tutorialData.TakeWhile(data => data.step != step))
-                {
-                    SettingsStore.SetInt(earlier.step.ToString(), 1);
-                }
+                MarkTaughtBefore(level, step);
             }, folder);
 
             Scenario.RunEmpty(step, static (game, step) =>
@@ -322,10 +319,7 @@ public class TutorialTests
     public void While_a_sign_lesson_waits_the_first_ships_deckhands_open_with_its_sign(TutorialStepType step) =>
         Scenario.RunEmpty(step, static (game, step) =>
         {
-            foreach (var earlier in TutorialContent.Config.tutorialLevels[0].tutorialData.TakeWhile(data => data.step != step))
-            {
-                SettingsStore.SetInt(earlier.step.ToString(), 1);
-            }
+            MarkTaughtBefore(0, step);
 
             var signs = new List<bool>();
             BasicAttackAction.EnemyIndicatorShown += signs.Add;
@@ -342,10 +336,7 @@ public class TutorialTests
     [Fact]
     public void The_first_ships_last_deckhand_stays_on_its_feet_until_it_has_shown_both_signs() => Scenario.RunEmpty(static game =>
     {
-        foreach (var earlier in TutorialContent.Config.tutorialLevels[0].tutorialData.TakeWhile(data => data.step != TutorialStepType.Parry))
-        {
-            SettingsStore.SetInt(earlier.step.ToString(), 1);
-        }
+        MarkTaughtBefore(0, TutorialStepType.Parry);
 
         game.StartGame(tutorial: true);
         game.AwaitLevel();
@@ -425,10 +416,7 @@ public class TutorialTests
     [Fact]
     public void A_salvager_never_hit_on_the_second_ship_is_told_about_health_once_its_hall_is_cleared() => Scenario.RunEmpty(static game =>
     {
-        foreach (var earlier in TutorialContent.Config.tutorialLevels[1].tutorialData.TakeWhile(data => data.step != TutorialStepType.PlayerHealth))
-        {
-            SettingsStore.SetInt(earlier.step.ToString(), 1);
-        }
+        MarkTaughtBefore(1, TutorialStepType.PlayerHealth);
 
         game.StartGame(tutorial: true);
         ClearTrainingShips(game, 1);
@@ -698,10 +686,7 @@ public class TutorialTests
     public void A_hint_that_comes_up_in_a_fight_outlasts_the_clicks_meant_as_blows(TutorialStepType step) =>
         Scenario.RunEmpty(step, static (game, step) =>
         {
-            foreach (var earlier in TutorialContent.Config.tutorialLevels[1].tutorialData.TakeWhile(data => data.step != step))
-            {
-                SettingsStore.SetInt(earlier.step.ToString(), 1);
-            }
+            MarkTaughtBefore(1, step);
 
             game.StartGame(tutorial: true);
             ClearTrainingShips(game, 1);
@@ -759,6 +744,15 @@ public class TutorialTests
             CampaignManager.Instance.CompleteCurrentNode();
             game.Chart.Show(startTutorials: true);
             game.RunFor(seconds: 0.5f);
+        }
+    }
+
+    /// <summary>Records every lesson of the training ship before this step as taught, as a player who got that far has.</summary>
+    private static void MarkTaughtBefore(int ship, TutorialStepType step)
+    {
+        foreach (var earlier in TutorialContent.Config.tutorialLevels[ship].tutorialData.TakeWhile(data => data.step != step))
+        {
+            SettingsStore.SetInt(earlier.step.ToString(), 1);
         }
     }
 
