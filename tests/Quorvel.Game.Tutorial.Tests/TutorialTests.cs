@@ -11,7 +11,7 @@ public class TutorialTests
         game.StartGame(tutorial: true);
         var map = game.AwaitLevel();
         Assert.StartsWith("Training ship 1", map.SceneObject.Name);
-        game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        AwaitFirstHint(game);
         Read(game);
         game.RunFor(seconds: 0.5f);
         Assert.True(game.Sees("Hold WASD to walk"));
@@ -27,9 +27,7 @@ public class TutorialTests
     [Fact]
     public void The_ring_round_a_control_leaves_its_key_readable() => Scenario.RunEmpty(static game =>
     {
-        game.StartGame(tutorial: true);
-        game.AwaitLevel();
-        game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        BoardFirstShip(game);
         Read(game);
 
         // In the order they are drawn: the ring round the stick passes over the stick's own key cap.
@@ -57,9 +55,7 @@ public class TutorialTests
     [Fact]
     public void Keys_other_than_the_one_asked_for_leave_the_hint_and_the_frozen_game_alone() => Scenario.RunEmpty(static game =>
     {
-        game.StartGame(tutorial: true);
-        game.AwaitLevel();
-        game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        BoardFirstShip(game);
         Read(game);
         var start = game.Player.Transform.Position;
         foreach (var key in new[] { Key.Space, Key.MouseRight, Key.Q, Key.E, Key.R, Key.MouseLeft, Key.F, Key.P, Key.I })
@@ -80,9 +76,7 @@ public class TutorialTests
     [InlineData("restart")]
     public void Skipping_or_restarting_under_a_hint_gives_the_game_its_time_and_input_back(string how) => Scenario.RunEmpty(how, static (game, how) =>
     {
-        game.StartGame(tutorial: true);
-        game.AwaitLevel();
-        game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        BoardFirstShip(game);
         Read(game);
         if (how == "skip")
         {
@@ -104,7 +98,7 @@ public class TutorialTests
         {
             // Nothing was learnt: the same ship again, with the same first hint.
             Assert.StartsWith("Training ship 1", game.AwaitLevel().SceneObject.Name);
-            game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+            AwaitFirstHint(game);
             Read(game);
         }
 
@@ -117,9 +111,7 @@ public class TutorialTests
     [Fact]
     public void Skipping_the_training_ships_boards_the_next_ship_at_full_health() => Scenario.RunEmpty(static game =>
     {
-        game.StartGame(tutorial: true);
-        game.AwaitLevel();
-        game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        BoardFirstShip(game);
         Read(game);
         Assert.True(game.Player.healthSystem.CurrentHealth < game.Player.healthSystem.MaxHealth);
         UICanvas.Instance.SkipTutorialButtonPressed();
@@ -134,9 +126,7 @@ public class TutorialTests
     public void A_step_finished_in_an_earlier_run_is_passed_over() => Scenario.RunEmpty(static game =>
     {
         SettingsStore.SetInt(nameof(TutorialStepType.Interaction), 1);
-        game.StartGame(tutorial: true);
-        game.AwaitLevel();
-        game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+        BoardFirstShip(game);
         Read(game);
         game.Press(Key.W);
         Assert.Equal(TutorialStepType.MeleeAttack, TutorialManager.Instance.TrackedStep);
@@ -448,12 +438,7 @@ public class TutorialTests
         {
             SettingsStore.SetInt(nameof(TutorialStepType.RangedAttack), 1);
             SettingsStore.SetInt(nameof(TutorialStepType.PassiveAbility), 1);
-            game.StartGame(tutorial: true);
-            ClearTrainingShips(game, 1);
-            game.Travel(game.ActiveLocations[0]);
-            var map = game.AwaitLevel();
-            game.RunFor(seconds: 4);
-            InventoryManager.Instance.GodMode = true;
+            var map = BoardUnhurt(game, ship: 1, settle: 4);
             var brute = BaseEnemy.AllEnemyInstances.OfType<EnemyBrute>().Single();
             var engine = map.GetComponentsInChildren<Room>()[2];
             var door = engine.GetComponentsInChildren<Door>().MinBy(door => door.Transform.Position.Z)!;
@@ -493,12 +478,7 @@ public class TutorialTests
                 SettingsStore.SetInt(step.ToString(), 1);
             }
 
-            game.StartGame(tutorial: true);
-            ClearTrainingShips(game, 1);
-            game.Travel(game.ActiveLocations[0]);
-            var map = game.AwaitLevel();
-            game.RunFor(seconds: 4);
-            InventoryManager.Instance.GodMode = true;
+            var map = BoardUnhurt(game, ship: 1, settle: 4);
             var brute = BaseEnemy.AllEnemyInstances.OfType<EnemyBrute>().Single();
             var sealedDoor = map.GetComponentsInChildren<Door>().Single(door => door.SecurityLevel == Door.ScanningLevel);
             var engine = map.GetComponentsInChildren<Room>()[2];
@@ -571,11 +551,7 @@ public class TutorialTests
     public void The_energy_bar_shows_full_while_the_ability_hint_says_it_is() => Scenario.RunEmpty(static game =>
     {
         SettingsStore.SetInt(nameof(TutorialStepType.PortraitMenu), 1);
-        game.StartGame(tutorial: true);
-        ClearTrainingShips(game, 2);
-        game.Travel(game.ActiveLocations[0]);
-        var map = game.AwaitLevel();
-        InventoryManager.Instance.GodMode = true;
+        var map = BoardUnhurt(game, ship: 2);
         var bar = Scene.Find<AdaptationChargeBar>()!;
         game.RunFor(seconds: 1);
         var full = bar.rectTransform.SizeDelta.X;
@@ -600,11 +576,7 @@ public class TutorialTests
         Scenario.RunEmpty(static game =>
         {
             SettingsStore.SetInt(nameof(TutorialStepType.PortraitMenu), 1);
-            game.StartGame(tutorial: true);
-            ClearTrainingShips(game, 2);
-            game.Travel(game.ActiveLocations[0]);
-            var map = game.AwaitLevel();
-            InventoryManager.Instance.GodMode = true;
+            var map = BoardUnhurt(game, ship: 2);
             var rooms = map.GetComponentsInChildren<Room>();
             var (bunks, engine) = (rooms[1], rooms[2]);
 
@@ -754,6 +726,29 @@ public class TutorialTests
         {
             SettingsStore.SetInt(earlier.step.ToString(), 1);
         }
+    }
+
+    /// <summary>A new player's start: the first training ship, up to its first hint after the opening shot.</summary>
+    private static void BoardFirstShip(GameDriver game)
+    {
+        game.StartGame(tutorial: true);
+        game.AwaitLevel();
+        AwaitFirstHint(game);
+    }
+
+    private static void AwaitFirstHint(GameDriver game) =>
+        game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
+
+    /// <summary>A training ship (counted from 0) after the ones before it, with the salvager beyond harm so that only the lessons count.</summary>
+    private static Map BoardUnhurt(GameDriver game, int ship, float settle = 0)
+    {
+        game.StartGame(tutorial: true);
+        ClearTrainingShips(game, ship);
+        game.Travel(game.ActiveLocations[0]);
+        var map = game.AwaitLevel();
+        game.RunFor(seconds: settle);
+        InventoryManager.Instance.GodMode = true;
+        return map;
     }
 
     private static TutorialStepType? Hint(GameDriver game) => TutorialManager.Instance.ShownStep;
