@@ -612,6 +612,10 @@ public class TutorialTests
     [InlineData(0, 2f, 12f)]
     [InlineData(0, 22f, 12f)]
     [InlineData(0, 12f, 3f)]
+    [InlineData(0, 22f, 21f)]
+    [InlineData(0, 2f, 21f)]
+    [InlineData(0, 22f, 3f)]
+    [InlineData(0, 2f, 3f)]
     [InlineData(2, 2f, 20f)]
     [InlineData(2, 22f, 19f)]
     public void Whichever_way_the_salvager_runs_for_the_gate_he_passes_the_halls_reward(int ship, float x, float z) =>
