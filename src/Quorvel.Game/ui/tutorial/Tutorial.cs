@@ -20,6 +20,23 @@ public abstract class Tutorial : Config
 
     protected static PlayerController? Player => PlayerController.Instance;
 
+    /// <summary>
+    /// Does this for the character standing now and for each one spawned while it listens: a step tracked from the chart,
+    /// or after a restart, waits for the character.
+    /// </summary>
+    protected static void ForEachCharacter(bool on, Action act)
+    {
+        if (on)
+        {
+            act();
+            PlayerController.OnSpawn += act;
+        }
+        else
+        {
+            PlayerController.OnSpawn -= act;
+        }
+    }
+
     public void Initialize(TutorialUI tutorialUI, bool markFinished, bool showOnce)
     {
         TutorialUI = tutorialUI;

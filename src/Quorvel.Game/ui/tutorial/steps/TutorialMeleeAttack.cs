@@ -10,20 +10,17 @@ public sealed class TutorialMeleeAttack : InputStep
 
     protected override void Listen(bool on)
     {
+        ForEachCharacter(on, AutoTarget);
         if (on)
         {
-            AutoTarget();
-            PlayerController.OnSpawn += AutoTarget;
             PlayerTargetSystem.TargetChanged += OnTargetChanged;
         }
         else
         {
-            PlayerController.OnSpawn -= AutoTarget;
             PlayerTargetSystem.TargetChanged -= OnTargetChanged;
         }
     }
 
-    // A step tracked from the chart, after a restart, waits for the character.
     private void AutoTarget() => Player?.TargetSystem.SetAutoTargetDetection(true, autoTargetDistance, -1);
 
     protected override void OnInput()

@@ -10,21 +10,18 @@ public sealed class TutorialPlayerHealth : TapStep
 
     protected override void Listen(bool on)
     {
+        ForEachCharacter(on, Bind);
         if (on)
         {
-            Bind();
-            PlayerController.OnSpawn += Bind;
             EnemiesController.OnObjectiveRoomEnemiesCleared += Explain;
         }
         else
         {
-            PlayerController.OnSpawn -= Bind;
             EnemiesController.OnObjectiveRoomEnemiesCleared -= Explain;
             Unbind();
         }
     }
 
-    // A step tracked from the chart, after a restart, waits for the character.
     private void Bind()
     {
         Unbind();
