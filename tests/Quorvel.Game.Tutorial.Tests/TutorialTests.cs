@@ -323,17 +323,31 @@ public class TutorialTests
             Assert.All(signs, counterable => Assert.Equal(step == TutorialStepType.Parry, counterable));
         });
 
-    [Fact]
-    public void The_first_ships_last_deckhand_stays_on_its_feet_until_it_has_shown_both_signs() => Scenario.RunEmpty(static game =>
+    [Theory]
+    [InlineData("fought")]
+    [InlineData("run past")]
+    public void The_first_ships_last_deckhand_stays_on_its_feet_until_it_has_shown_both_signs(string bunks) =>
+        Scenario.RunEmpty(bunks, static (game, bunks) =>
     {
         MarkTaughtBefore(0, TutorialStepType.Parry);
 
         game.StartGame(tutorial: true);
-        game.AwaitLevel();
+        var map = game.AwaitLevel();
         var deckhands = EnemiesController.Enemies.OfType<BaseEnemy>().ToList();
         var (first, last) = (deckhands[0], deckhands[^1]);
-        first.ReceiveDamage(first.healthSystem.MaxHealth);
-        Assert.False(first.IsAlive);
+        if (bunks == "fought")
+        {
+            first.ReceiveDamage(first.healthSystem.MaxHealth);
+            Assert.False(first.IsAlive);
+        }
+        else
+        {
+            // The bunks' deckhand left behind, alive, as the hall's door shuts on its guards and the salvager.
+            game.Player.Transform.Position = map.Objective.ObjectiveRoom!.Center;
+            map.Objective.SetObjectiveStatus(ObjectiveStatus.InProgress);
+            Assert.True(first.IsAlive);
+        }
+
         deckhands[1..^1].ForEach(deckhand => deckhand.SetHealth(0));
         game.Step(frames: 2);
         last.ReceiveDamage(last.healthSystem.MaxHealth * 2);
@@ -350,6 +364,28 @@ public class TutorialTests
 
         last.ReceiveDamage(last.healthSystem.MaxHealth);
         Assert.False(last.IsAlive);
+    });
+
+    [Fact]
+    public void The_first_ships_supplies_are_taught_at_their_box_also_while_the_dodge_lesson_still_waits() => Scenario.RunEmpty(static game =>
+    {
+        MarkTaughtBefore(0, TutorialStepType.Dodge);
+
+        game.StartGame(tutorial: true);
+        var map = game.AwaitLevel();
+        InventoryManager.Instance.GodMode = true;
+
+        // The hall's guards fell before a red sign, as guards lured out of the hall beside a deckhand still on his feet can.
+        var deckhands = EnemiesController.Enemies.OfType<BaseEnemy>().ToList();
+        deckhands[1..].ForEach(deckhand => deckhand.SetHealth(0));
+        game.Step(frames: 2);
+        Assert.Equal(TutorialStepType.Dodge, TutorialManager.Instance.TrackedStep);
+
+        var box = map.GetComponentsInChildren<LootContainer>().Single();
+        game.Player.Transform.Position = box.Transform.Position + (box.Transform.Forward * 6);
+        game.Approach(box);
+        game.Step(frames: 2);
+        Assert.Equal(TutorialStepType.ContainerAmmo, Hint(game));
     });
 
     [Theory]
