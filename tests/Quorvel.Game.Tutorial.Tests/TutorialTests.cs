@@ -196,10 +196,16 @@ public class TutorialTests
         game.Player.ReceiveDamage(100);
         game.RunUntil(() => game.TryFindButton("Return to the chart") is not null, seconds: 10);
         Assert.False(game.Sees("Without a revive, this campaign is over."));
+        Assert.True(game.Sees(LevelFailed.BoardAgainText));
+        var boarded = CampaignManager.CurrentCampaign.CurrentLocationID;
         game.Click("Return to the chart");
         game.RunFor(seconds: 1);
         if (ship > 0)
         {
+            // The chart he left, with him still at the ship he fell on.
+            var here = CampaignScreen.ButtonAt(game.ActiveLocations[0].Position);
+            Assert.Equal(boarded, here.Location.ID);
+            Assert.All(here.locationMarker, marker => Assert.True(marker.SceneObject.ActiveInHierarchy));
             game.Travel(game.ActiveLocations[0]);
         }
 
