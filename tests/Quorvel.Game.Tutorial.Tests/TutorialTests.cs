@@ -71,6 +71,21 @@ public class TutorialTests
         Assert.True(Vector3.Distance(start, game.Player.Transform.Position) > 1);
     });
 
+    [Fact]
+    public void A_door_opened_at_the_first_moment_it_is_in_reach_still_shows_its_lesson() => Scenario.RunEmpty(static game =>
+    {
+        MarkTaughtBefore(0, TutorialStepType.Interaction);
+        game.StartGame(tutorial: true);
+        var map = game.AwaitLevel();
+        game.RunFor(seconds: 1);
+        var door = map.GetComponentsInChildren<Door>().Single(door => door.entrance);
+
+        // A player who presses the key as he reaches the door, before its button has come up.
+        game.WalkToward(door.Transform.Position, () => Door.Current == door, seconds: 20);
+        game.Press(Control.Interact);
+        Assert.Equal(TutorialStepType.Interaction, Hint(game));
+    });
+
     [Theory]
     [InlineData("skip")]
     [InlineData("restart")]
