@@ -58,7 +58,7 @@ public class TutorialTests
         BoardFirstShip(game);
         Read(game);
         var start = game.Player.Transform.Position;
-        foreach (var key in new[] { Key.Space, Key.MouseRight, Key.Q, Key.E, Key.R, Key.MouseLeft, Key.F, Key.P, Key.I })
+        foreach (var key in new[] { Key.Space, Key.MouseRight, Key.Q, Key.E, Key.R, Key.MouseLeft, Key.F, Key.P, Key.I, Key.Escape })
         {
             game.Press(key);
             Assert.Equal((TutorialStepType.Movement, 0f), (Hint(game)!.Value, Clock.TimeScale));
