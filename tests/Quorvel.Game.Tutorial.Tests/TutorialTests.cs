@@ -236,6 +236,33 @@ public class TutorialTests
     });
 
     [Fact]
+    public void A_death_on_the_last_training_ship_keeps_the_run_upgrades_and_the_weapons_modules() => Scenario.RunEmpty(static game =>
+    {
+        var last = TutorialMaps.All.Length - 1;
+        game.StartGame(tutorial: true);
+        ClearTrainingShips(game, last);
+        game.Travel(game.ActiveLocations[0]);
+        game.AwaitLevel();
+        game.RunFor(seconds: 5);
+        Close(game);
+        UpgradeContent.Healthiness.Upgrade();
+        var maximum = game.Player.healthSystem.MaxHealth;
+        var weapon = InventoryManager.Instance.CurrentWeapon.Modules;
+        weapon.SetModule(1, new WeaponModule(ModuleType.Lethality, 1));
+        game.Player.ReceiveDamage(100);
+        game.RunUntil(() => game.TryFindButton("Return to the chart") is not null, seconds: 10);
+        Assert.False(game.Sees("Keep loot"));
+        game.Click("Return to the chart");
+        game.RunFor(seconds: 1);
+        game.Travel(game.ActiveLocations[0]);
+        Assert.StartsWith($"Training ship {last + 1}", game.AwaitLevel().SceneObject.Name);
+
+        Assert.True(UpgradeContent.Healthiness.Active);
+        Assert.Equal(maximum, game.Player.healthSystem.MaxHealth);
+        Assert.Equal(ModuleType.Lethality, weapon.GetModule(1)?.ModuleType);
+    });
+
+    [Fact]
     public void A_fall_on_a_training_ship_costs_nothing_to_get_up_from() => Scenario.RunEmpty(static game =>
     {
         game.StartGame(tutorial: true);

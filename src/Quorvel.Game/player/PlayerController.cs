@@ -68,9 +68,14 @@ public sealed partial class PlayerController : DamageableObject, IRootMotionList
         IsStunned = false;
     }
 
-    public void ConfirmPlayerDeath()
+    /// <param name="keepRunUpgrades">A fall on a training ship only sends the salvager to board it again: the run goes on.</param>
+    public void ConfirmPlayerDeath(bool keepRunUpgrades = false)
     {
-        upgradesConfig.ReverseUpgrades();
+        if (!keepRunUpgrades)
+        {
+            upgradesConfig.ReverseUpgrades();
+        }
+
         healthSystem.CalculateMaxHealth(addTierHealthToPlayer: false);
         OnDied?.Invoke();
         EnemiesController.LevelInfoStage = 1;

@@ -43,8 +43,9 @@ public sealed partial class LevelFailed
 
     public void ReturnToCampaignMapButtonClick() => HandleReturnToCampaign(keepLoot: false);
 
-    /// <summary>Only a death puts the weapon's modules at stake.</summary>
-    public bool ShouldShowSaveLoot() => !LootManager.Instance.IsCollectedLootEmpty() || (Died && WeaponModules.HasAnyModule());
+    /// <summary>Only a death outside training puts the weapon's modules at stake.</summary>
+    public bool ShouldShowSaveLoot() =>
+        !LootManager.Instance.IsCollectedLootEmpty() || (Died && !InTraining && WeaponModules.HasAnyModule());
 
     private static bool TryPay(int cost) => CurrencyManager.Instance.TryConsumeCurrency(CurrencyType.IntelTokens, cost);
 
@@ -84,11 +85,14 @@ public sealed partial class LevelFailed
         }
     }
 
+    // A death in training costs only the ship's progress: its containers are full again when it is boarded once more,
+    // while the run upgrades and the weapon's modules stay, or the chart's lesson on modules would have none to show.
     private void HandleReturnToCampaign(bool keepLoot)
     {
+        var training = InTraining;
         if (Died)
         {
-            PlayerController.Instance?.ConfirmPlayerDeath();
+            PlayerController.Instance?.ConfirmPlayerDeath(keepRunUpgrades: training);
         }
         else
         {
@@ -99,7 +103,7 @@ public sealed partial class LevelFailed
         {
             LootManager.Instance.AddCollectedLoot();
         }
-        else if (Died)
+        else if (Died && !training)
         {
             WeaponModules.RemoveAllModules();
         }

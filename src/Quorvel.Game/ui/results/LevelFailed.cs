@@ -137,7 +137,7 @@ public sealed partial class LevelFailed : ResultScreen
     {
         reviveButton.SceneObject.SetActive(Died);
         reviveWatchAdButton.SceneObject.SetActive(Died && !InTraining);
-        equippedModulesDisplay.SceneObject.SetActive(Died);
+        equippedModulesDisplay.SceneObject.SetActive(Died && !InTraining);
         campaignOverWarning?.SceneObject.SetActive(CampaignManager.Instance.IsTutorialCompleted());
         var atZero = InTraining ? BoardAgainText : BackToChartText;
         countdownNote?.Text = Died ? $"{ReviveText} {atZero}" : atZero;
