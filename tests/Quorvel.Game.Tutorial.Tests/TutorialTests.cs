@@ -262,6 +262,29 @@ public class TutorialTests
         Assert.Equal(ModuleType.Lethality, weapon.GetModule(1)?.ModuleType);
     });
 
+    [Theory]
+    [InlineData(2f, 8f)]
+    [InlineData(3f, 3f)]
+    [InlineData(18f, 5f)]
+    public void The_second_ships_shooting_lesson_comes_before_the_bunks_first_blow_along_any_wall(float x, float z) =>
+        Scenario.RunEmpty((x, z), static (game, at) =>
+        {
+            game.StartGame(tutorial: true);
+            ClearTrainingShips(game, 1);
+            game.Travel(game.ActiveLocations[0]);
+            var bunks = game.AwaitLevel().GetComponentsInChildren<Room>()[1];
+            game.RunFor(seconds: 3);
+            var health = game.Player.healthSystem;
+            var start = health.CurrentHealth;
+
+            // The deckhands wander the bunks and notice whoever they see nearby; either may be the first to come.
+            var goal = bunks.Transform.Position + FloorPlan.ToLocal(at.x, at.z);
+            game.WalkToward(goal, () => Hint(game) is not null || health.CurrentHealth < start || Vector3.Distance(game.Player.Transform.Position.Flat, goal.Flat) < 1, seconds: 30);
+            game.RunUntil(() => Hint(game) is not null || health.CurrentHealth < start, seconds: 20);
+            Assert.Equal(TutorialStepType.RangedAttack, Hint(game));
+            Assert.Equal(start, health.CurrentHealth);
+        });
+
     [Fact]
     public void A_fall_on_a_training_ship_costs_nothing_to_get_up_from() => Scenario.RunEmpty(static game =>
     {

@@ -70,10 +70,11 @@ public static class TutorialMaps
         ship.Join(engine, hall, DoorTemplates.Gates[Door.ScanningLevel]);
         ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
 
-        // The brute waits behind a door that stays shut until the shooting lesson is over.
+        // The brute waits behind a door that stays shut until the shooting lesson is over. Both deckhands are marked for that
+        // lesson: they wander the bunks apart, and whichever comes within reach first brings its hint up before it notices him.
         var doorLock = ship.Lock(locked);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 17, doorLock, TutorialContent.RangedTargetIdentifier);
-        ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock);
+        ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock, TutorialContent.RangedTargetIdentifier);
         // The brute alone in the engine room, so that its lesson is about the brute and nothing else: between its door and the
         // reactor, where it notices whoever comes in, whichever side of the reactor he then takes to the sealed door, but not
         // a fight in the bunks behind the wall.
