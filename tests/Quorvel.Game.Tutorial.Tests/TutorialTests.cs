@@ -285,6 +285,46 @@ public class TutorialTests
             Assert.Equal(start, health.CurrentHealth);
         });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_training_ships_deckhand_takes_one_point_of_health_a_blow(int ship) => Scenario.RunEmpty(ship, static (game, ship) =>
+    {
+        foreach (var data in TutorialContent.Config.tutorialLevels.SelectMany(level => level.tutorialData))
+        {
+            SettingsStore.SetInt(data.step.ToString(), 1);
+        }
+
+        game.StartGame(tutorial: true);
+        ClearTrainingShips(game, ship);
+        if (ship > 0)
+        {
+            game.Travel(game.ActiveLocations[0]);
+        }
+
+        game.AwaitLevel();
+        game.RunFor(seconds: 2);
+        var health = game.Player.healthSystem;
+        game.Player.SetHealth(health.MaxHealth);
+
+        // Standing before the nearest deckhand, through three of its blows.
+        var deckhand = BaseEnemy.AllEnemyInstances.Where(enemy => enemy is not EnemyBrute).MinBy(game.DistanceTo)!;
+        game.Player.Transform.Position = deckhand.Transform.Position - Vector3.Forward * 2.5f;
+        var losses = new List<float>();
+        var last = health.CurrentHealth;
+        game.RunUntil(() =>
+        {
+            if (health.CurrentHealth != last)
+            {
+                (losses, last) = ([.. losses, last - health.CurrentHealth], health.CurrentHealth);
+            }
+
+            return losses.Count == 3;
+        }, seconds: 20);
+        Assert.All(losses, loss => Assert.Equal(1, loss));
+    });
+
     [Fact]
     public void A_fall_on_a_training_ship_costs_nothing_to_get_up_from() => Scenario.RunEmpty(static game =>
     {
