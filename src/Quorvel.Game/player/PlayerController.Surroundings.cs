@@ -6,13 +6,15 @@ public sealed partial class PlayerController
     private const float ObstructingSpeed = 0.8f;
     private const float StuckDepth = 0.05f;
 
-    // Held: the stick is pushed well over, the character is free to walk, and yet it has stood this long.
+    // Held: the stick is pushed well over, the character is free to walk, and yet for this long it has crept at under a third
+    // of its pace; bodies it slides along slow it as much as those that stop it.
     private const float HeldStick = 0.5f;
-    private const float HeldSpeed = 0.25f;
-    private const float HeldSeconds = 0.25f;
+    private const float HeldSpeed = 1.5f;
+    private const float HeldSeconds = 0.15f;
 
-    /// <summary>How far beyond its own radius a held character feels for the bodies that press on it.</summary>
-    private const float CrowdReach = 0.15f;
+    /// <summary>How far beyond its own radius a held character feels for the bodies that press on it: the ring a crowd
+    /// stands in, so that the next body of the ring does not hold it again a step later.</summary>
+    private const float CrowdReach = 0.5f;
 
     private readonly List<CapsuleCollider> _touchedEnemies = [];
     private readonly Collider?[] _overlaps = new Collider[7];
