@@ -7,6 +7,7 @@ public sealed class OverheadClearanceTests
     private const float Height = 2.1f;
     private const float BarHalfWidth = 0.5f;
     private const float SignHalfWidth = 0.31f;
+    private const float NumberHalfWidth = 0.3f;
 
     /// <summary>Where a deckhand stands, in metres from the salvager toward the camera and across the view.</summary>
     public static TheoryData<(float Toward, float Across)> InFront => new() { (1.1f, 0), (1.6f, 0.3f), (0.9f, -0.5f) };
@@ -15,7 +16,7 @@ public sealed class OverheadClearanceTests
 
     [Theory]
     [MemberData(nameof(InFront))]
-    public void A_deckhand_in_front_of_the_salvager_keeps_its_bar_and_sign_off_him((float Toward, float Across) place) =>
+    public void A_deckhand_in_front_of_the_salvager_keeps_its_bar_sign_and_numbers_off_him((float Toward, float Across) place) =>
         Scenario.Run(place, static (game, place) =>
         {
             var (camera, deckhand) = Stand(game, place);
@@ -23,9 +24,16 @@ public sealed class OverheadClearanceTests
             var hero = camera.WorldToScreen(game.Player.Transform.Position);
             var helmet = camera.WorldToScreen(game.Player.Transform.Position + Vector3.UnitY * Height);
             var heroHalfWidth = HalfWidth * PixelsPerMetre(camera, game.Player.Transform.Position);
-            foreach (var (name, halfWidth) in new[] { ("Health panel", BarHalfWidth), ("Telegraph", SignHalfWidth) })
+            deckhand.ReceiveDamage(1);
+            var number = Scene.FindAll<FloatingDamageNumber>().Single(number => number.SceneObject.ActiveInHierarchy).Transform;
+            var shownThings = new[]
             {
-                var shown = ui.Transform.Find(name)!.Position;
+                ("Bar", ui.Transform.Find("Health panel")!.Position, BarHalfWidth),
+                ("Sign", ui.Transform.Find("Telegraph")!.Position, SignHalfWidth),
+                ("Number", number.Position, NumberHalfWidth),
+            };
+            foreach (var (name, shown, halfWidth) in shownThings)
+            {
                 var onScreen = camera.WorldToScreen(shown);
                 var gap = MathF.Abs(onScreen.X - hero.X) - heroHalfWidth - halfWidth * PixelsPerMetre(camera, shown);
                 var upright = onScreen.Y > hero.Y && onScreen.Y < helmet.Y;
