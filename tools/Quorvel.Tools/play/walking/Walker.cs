@@ -60,7 +60,10 @@ internal sealed class Walker(Hands hands, Routes routes)
     {
         Navigation.CalculatePath(Hero.Position, goal, path);
         var end = path.Corners.Count > 0 ? path.Corners[^1] : goal;
-        var isStranded = path.Status == NavPathStatus.Invalid || (!path.IsComplete && Hero.Toward(end).Length() < ArrivalDistance);
+        // Short of a way on, the end of the part that is open may stand just too near to be walked onto: a walk bent
+        // round toward it circles it for good. Held up there counts as stranded too.
+        var isStranded = path.Status == NavPathStatus.Invalid
+            || (!path.IsComplete && (Hero.Toward(end).Length() < ArrivalDistance || IsHeldUp));
         if (isStranded && Hero.Toward(goal).Length() > ArrivalDistance && WayOut(goal) is { } way)
         {
             hands.Steer(way);
