@@ -40,6 +40,21 @@ public sealed class PlayerControllerTests
         Assert.All(crowd, dummy => Assert.False(dummy.Require<CapsuleCollider>().IsTrigger));
     });
 
+    [Fact]
+    public void A_body_that_gave_way_to_the_held_character_is_solid_again_once_he_stands_clear_of_it() => Scenario.Run(static game =>
+    {
+        game.EnterArena();
+        game.RaiseWall(z: 0.6f);
+        var beside = Dummy.At(1.15f, 0);
+        game.Steer(Vector3.Forward);
+        game.RunUntil(() => beside.Require<CapsuleCollider>().IsTrigger, seconds: 1);
+
+        // A shot at it must not pass through: it stands clear of him, and he no longer walks.
+        game.StopSteering();
+        game.RunFor(seconds: 0.2f);
+        Assert.False(beside.Require<CapsuleCollider>().IsTrigger);
+    });
+
     /// <summary>Who closes in on the standing character: five deckhands in the open, or a brute that has him at a wall.</summary>
     public static TheoryData<string> Crowds => ["deckhands", "brute at a wall"];
 

@@ -16,6 +16,8 @@ public sealed partial class PlayerController
     /// stands in, so that the next body of the ring does not hold it again a step later.</summary>
     private const float CrowdReach = 0.5f;
 
+    private const float StandingMargin = 0.15f;
+
     private readonly List<CapsuleCollider> _touchedEnemies = [];
     private readonly Collider?[] _overlaps = new Collider[7];
     private NavObstacle _navMeshObstacle = null!;
@@ -103,8 +105,9 @@ public sealed partial class PlayerController
         for (var i = _touchedEnemies.Count - 1; i >= 0; i--)
         {
             var capsule = _touchedEnemies[i].OrNone();
-            // Bodies that only pressed on the character would be solid again at once, were they not given a margin.
-            var apart = body.Radius + capsule?.Radius + CrowdReach;
+            // Bodies that only pressed on the walking character would be solid again at once, were they not given a margin.
+            // Once it stands, those clear of it are solid again at once, so that a shot at one of them does not pass through.
+            var apart = body.Radius + capsule?.Radius + (_isMovingStarted ? CrowdReach : StandingMargin);
             if (capsule is null || Ground.Distance(Transform.Position, capsule.Transform.Position) >= apart)
             {
                 capsule?.IsTrigger = false;
