@@ -682,8 +682,11 @@ public class TutorialTests
             // A newcomer clicks away at the fight, five times a second, and goes on clicking when the hint comes up.
             game.RunUntil(() => Clicking(game) is not null, seconds: 20);
             Assert.Equal(step, Hint(game));
+            // Its words take their time to read: the clicks that go on meanwhile leave it up.
             var shown = Clock.RealTime;
-            while (Clock.RealTime - shown < 1.5f)
+            var reading = TutorialContent.ReadingSecondsOf(step);
+            Assert.True(reading > 3, $"{reading} s to read the hint");
+            while (Clock.RealTime - shown < reading - 0.1f)
             {
                 Clicking(game);
                 Assert.Equal(step, Hint(game));
@@ -780,7 +783,8 @@ public class TutorialTests
     }
 
     // Gives the hint on screen the time it takes to read, before which nothing closes it.
-    private static void Read(GameDriver game) => game.RunFor(seconds: TutorialContent.ReadingSeconds + 0.1f);
+    private static void Read(GameDriver game) =>
+        game.RunFor(seconds: (Hint(game) is { } step ? TutorialContent.ReadingSecondsOf(step) : TutorialContent.ReadingSeconds) + 0.1f);
 
     // Waits for a hint that a tap closes, and taps until it has gone.
     private static void TapThrough(GameDriver game, TutorialStepType step)

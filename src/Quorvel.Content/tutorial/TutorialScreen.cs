@@ -31,7 +31,7 @@ public static class TutorialScreen
             Hint(parent, TutorialStepType.Parry, Align.BottomRight, 560, 60, Shown(scene, HudPart.Counter)),
             Hint(parent, TutorialStepType.Dodge, Align.BottomRight, 560, 60, Shown(scene, HudPart.Dodge)),
             Hint(parent, TutorialStepType.ContainerAmmo, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
-            Hint(parent, TutorialStepType.RangedAttack, Align.BottomRight, 560, 200, Shown(scene, HudPart.Shoot)),
+            Hint(parent, TutorialStepType.RangedAttack, Align.BottomRight, 560, 60, Shown(scene, HudPart.Shoot)),
             Hint(parent, TutorialStepType.PassiveAbility, Align.TopLeft, 32, 180, Shown(scene, HudPart.Energy)),
             Hint(parent, TutorialStepType.Brute, Align.Top, 0, 150, default),
             Hint(parent, TutorialStepType.DoorsScan, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
@@ -39,8 +39,8 @@ public static class TutorialScreen
             Hint(parent, TutorialStepType.ThreatIndicator, Align.Top, 0, 150, default),
             Hint(parent, TutorialStepType.PortraitMenu, Align.TopLeft, 32, 180, Clicked(scene.Part(HudPart.Portrait))),
             Hint(parent, TutorialStepType.ContainerModules, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
-            Hint(parent, TutorialStepType.AbilityPrimary, Align.BottomRight, 560, 260, Shown(scene, HudPart.PrimarySkill)),
-            Hint(parent, TutorialStepType.AbilitySecondary, Align.BottomRight, 560, 260, Shown(scene, HudPart.SecondarySkill)),
+            Hint(parent, TutorialStepType.AbilityPrimary, Align.BottomRight, 560, 60, Shown(scene, HudPart.PrimarySkill)),
+            Hint(parent, TutorialStepType.AbilitySecondary, Align.BottomRight, 560, 60, Shown(scene, HudPart.SecondarySkill)),
             Hint(parent, TutorialStepType.Blueprint, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
             Hint(parent, TutorialStepType.CampaignsUI, Align.TopLeft, 32, 110, default),
             Hint(parent, TutorialStepType.EquipmentUI, Align.TopRight, 32, 150, Clicked((RectTransform)chart.buttonEquipment.Transform)),
@@ -62,7 +62,7 @@ public static class TutorialScreen
             description = column.Paragraph().Flex(),
             requirement = column.Label("", Theme.BodyText, Palette.Amber).Strong().Tall(36),
             continueText = TutorialContent.ClosesByTap(step) ? column.Caption(ContinueText).Tall(28) : null,
-            timeBeforePlayerCanClose = TutorialContent.ReadingSeconds,
+            timeBeforePlayerCanClose = TutorialContent.ReadingSecondsOf(step),
         });
         List<ImageAnimateBrightness> effects = [frame.Add(new ImageAnimateBrightness { targetGraphic = frame, speedMultiplier = 4 })];
         if (target.Control is { } control)
