@@ -608,6 +608,26 @@ public class TutorialTests
             Assert.Equal(TutorialStepType.ContainerModules, Hint(game));
         });
 
+    [Fact]
+    public void The_engineering_lesson_comes_at_its_container_though_the_halls_guards_fell_where_the_second_ability_never_came_up() =>
+        Scenario.RunEmpty(static game =>
+        {
+            MarkTaughtBefore(2, TutorialStepType.AbilitySecondary);
+            var map = BoardUnhurt(game, ship: 2, settle: 4);
+
+            // Drawn through the door and felled in the engine room: nobody is left to target in the hall he then walks into.
+            BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SetHealth(0));
+            game.Step(frames: 2);
+            var hall = map.GetComponentsInChildren<Room>()[^2];
+            game.WalkToward(hall.Center, () => map.Objective.ObjectiveStatus == ObjectiveStatus.AfterObjective, seconds: 60);
+            Assert.Null(Hint(game));
+
+            var container = hall.GetComponentsInChildren<LootContainer>().Single();
+            game.Approach(container);
+            game.Step(frames: 2);
+            Assert.Equal(TutorialStepType.Blueprint, Hint(game));
+        });
+
     [Theory]
     [InlineData(0, 2f, 12f)]
     [InlineData(0, 22f, 12f)]
@@ -682,6 +702,7 @@ public class TutorialTests
             // A newcomer clicks away at the fight, five times a second, and goes on clicking when the hint comes up.
             game.RunUntil(() => Clicking(game) is not null, seconds: 20);
             Assert.Equal(step, Hint(game));
+
             // Its words take their time to read: the clicks that go on meanwhile leave it up.
             var shown = Clock.RealTime;
             var reading = TutorialContent.ReadingSecondsOf(step);
