@@ -44,7 +44,7 @@ public static class TutorialScreen
             Hint(parent, TutorialStepType.Blueprint, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
             Hint(parent, TutorialStepType.CampaignsUI, Align.TopLeft, 32, 110, default),
             Hint(parent, TutorialStepType.EquipmentUI, Align.TopRight, 32, 150, Clicked((RectTransform)chart.buttonEquipment.Transform)),
-            Hint(parent, TutorialStepType.ModulesUI, Align.Top, 0, 150, Pointing(ButtonSaying(scene.Layer(ScreenLayer.Equipment), "Change modules"))),
+            Hint(parent, TutorialStepType.ModulesUI, Align.Bottom, 0, 40, Pointing(ButtonSaying(scene.Layer(ScreenLayer.Equipment), "Change modules"))),
             Hint(parent, TutorialStepType.CompendiumUI, Align.TopRight, 32, 150, Clicked((RectTransform)chart.buttonCompendium.Transform)),
         ];
         portrait.SceneObject.SetActive(true);
