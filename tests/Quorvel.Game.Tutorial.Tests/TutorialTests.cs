@@ -548,6 +548,23 @@ public class TutorialTests
         });
 
     [Fact]
+    public void The_key_that_closes_the_shooting_hint_fires_the_gun_as_well() => Scenario.RunEmpty(static game =>
+    {
+        BoardUnhurt(game, ship: 1, settle: 4);
+        var tagged = BaseEnemy.AllEnemyInstances.Single(enemy => enemy.TutorialIdentifier == TutorialContent.RangedTargetIdentifier);
+        game.WalkToward(tagged.Transform.Position, () => Hint(game) is not null, seconds: 20);
+        Assert.Equal(TutorialStepType.RangedAttack, Hint(game));
+        var ammo = InventoryManager.Instance.Ammo.Value;
+        Read(game);
+        game.Press(Control.Shoot);
+
+        // The energy lesson comes up at once over the fight and holds the shot; it goes off as that hint closes.
+        TapThrough(game, TutorialStepType.PassiveAbility);
+        game.RunFor(seconds: 1);
+        Assert.Equal(ammo - 1, InventoryManager.Instance.Ammo.Value);
+    });
+
+    [Fact]
     public void The_energy_bar_shows_full_while_the_ability_hint_says_it_is() => Scenario.RunEmpty(static game =>
     {
         SettingsStore.SetInt(nameof(TutorialStepType.PortraitMenu), 1);
