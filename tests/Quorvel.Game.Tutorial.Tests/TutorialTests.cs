@@ -736,6 +736,20 @@ public class TutorialTests
             Assert.Null(Hint(game));
         });
 
+    // A card at the top of a 1280 by 720 window, or where it goes mirrored, and the salvager's figure as the camera framed him.
+    [Theory]
+    [InlineData(false, 430f, true)]
+    [InlineData(false, 250f, false)]
+    [InlineData(true, 150f, false)]
+    [InlineData(true, 430f, true)]
+    public void A_hint_card_goes_to_the_other_half_of_the_screen_from_a_salvager_it_would_hide(bool mirrored, float feet, bool goesMirrored)
+    {
+        var area = new Rect(0, 0, 1280, 720);
+        var card = mirrored ? new Rect(440, 80, 400, 163) : new Rect(440, 477, 400, 163);
+        var salvager = new Rect(600, feet, 80, 110);
+        Assert.Equal(goesMirrored, TutorialCardPlacement.ShouldMirror(card, area, salvager, mirrored));
+    }
+
     // Walks on toward a goal until a hint comes up, unless one is up already.
     private static void MeetOn(GameDriver game, Vector3 goal)
     {

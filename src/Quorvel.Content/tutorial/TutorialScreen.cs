@@ -59,6 +59,7 @@ public static class TutorialScreen
         // click closes asks for no action, and is as much shorter, to stand clear of the fight it comes up in.
         var tapped = TutorialContent.ClosesByTap(step);
         var card = parent.Card($"Hint {step}").At(align, x, y).Sized(CardWidth, tapped ? TapCardHeight : CardHeight).Blocking().Hidden();
+        card.Add(new TutorialCardPlacement());
         var frame = card.Frame(Theme.Accent);
         var column = card.Node("Texts").Fill(new Edges(Theme.Padding, Theme.Padding)).AsColumn(gap: RowGap);
         var tooltip = card.Add(new TutorialTooltip
