@@ -58,7 +58,7 @@ public class TutorialTests
         BoardFirstShip(game);
         Read(game);
         var start = game.Player.Transform.Position;
-        foreach (var key in new[] { Key.Space, Key.MouseRight, Key.Q, Key.E, Key.R, Key.MouseLeft, Key.F, Key.P, Key.I })
+        foreach (var key in new[] { Key.Space, Key.MouseRight, Key.Q, Key.E, Key.R, Key.MouseLeft, Key.F, Key.P, Key.I, Key.Escape })
         {
             game.Press(key);
             Assert.Equal((TutorialStepType.Movement, 0f), (Hint(game)!.Value, Clock.TimeScale));
@@ -69,6 +69,21 @@ public class TutorialTests
         game.RunFor(seconds: 1);
         Assert.Null(Hint(game));
         Assert.True(Vector3.Distance(start, game.Player.Transform.Position) > 1);
+    });
+
+    [Fact]
+    public void A_door_opened_at_the_first_moment_it_is_in_reach_still_shows_its_lesson() => Scenario.RunEmpty(static game =>
+    {
+        MarkTaughtBefore(0, TutorialStepType.Interaction);
+        game.StartGame(tutorial: true);
+        var map = game.AwaitLevel();
+        game.RunFor(seconds: 1);
+        var door = map.GetComponentsInChildren<Door>().Single(door => door.entrance);
+
+        // A player who presses the key as he reaches the door, before its button has come up.
+        game.WalkToward(door.Transform.Position, () => Door.Current == door, seconds: 20);
+        game.Press(Control.Interact);
+        Assert.Equal(TutorialStepType.Interaction, Hint(game));
     });
 
     [Theory]
@@ -196,10 +211,16 @@ public class TutorialTests
         game.Player.ReceiveDamage(100);
         game.RunUntil(() => game.TryFindButton("Return to the chart") is not null, seconds: 10);
         Assert.False(game.Sees("Without a revive, this campaign is over."));
+        Assert.True(game.Sees(LevelFailed.BoardAgainText));
+        var boarded = CampaignManager.CurrentCampaign.CurrentLocationID;
         game.Click("Return to the chart");
         game.RunFor(seconds: 1);
         if (ship > 0)
         {
+            // The chart he left, with him still at the ship he fell on.
+            var here = CampaignScreen.ButtonAt(game.ActiveLocations[0].Position);
+            Assert.Equal(boarded, here.Location.ID);
+            Assert.All(here.locationMarker, marker => Assert.True(marker.SceneObject.ActiveInHierarchy));
             game.Travel(game.ActiveLocations[0]);
         }
 
@@ -323,17 +344,31 @@ public class TutorialTests
             Assert.All(signs, counterable => Assert.Equal(step == TutorialStepType.Parry, counterable));
         });
 
-    [Fact]
-    public void The_first_ships_last_deckhand_stays_on_its_feet_until_it_has_shown_both_signs() => Scenario.RunEmpty(static game =>
+    [Theory]
+    [InlineData("fought")]
+    [InlineData("run past")]
+    public void The_first_ships_last_deckhand_stays_on_its_feet_until_it_has_shown_both_signs(string bunks) =>
+        Scenario.RunEmpty(bunks, static (game, bunks) =>
     {
         MarkTaughtBefore(0, TutorialStepType.Parry);
 
         game.StartGame(tutorial: true);
-        game.AwaitLevel();
+        var map = game.AwaitLevel();
         var deckhands = EnemiesController.Enemies.OfType<BaseEnemy>().ToList();
         var (first, last) = (deckhands[0], deckhands[^1]);
-        first.ReceiveDamage(first.healthSystem.MaxHealth);
-        Assert.False(first.IsAlive);
+        if (bunks == "fought")
+        {
+            first.ReceiveDamage(first.healthSystem.MaxHealth);
+            Assert.False(first.IsAlive);
+        }
+        else
+        {
+            // The bunks' deckhand left behind, alive, as the hall's door shuts on its guards and the salvager.
+            game.Player.Transform.Position = map.Objective.ObjectiveRoom!.Center;
+            map.Objective.SetObjectiveStatus(ObjectiveStatus.InProgress);
+            Assert.True(first.IsAlive);
+        }
+
         deckhands[1..^1].ForEach(deckhand => deckhand.SetHealth(0));
         game.Step(frames: 2);
         last.ReceiveDamage(last.healthSystem.MaxHealth * 2);
@@ -350,6 +385,28 @@ public class TutorialTests
 
         last.ReceiveDamage(last.healthSystem.MaxHealth);
         Assert.False(last.IsAlive);
+    });
+
+    [Fact]
+    public void The_first_ships_supplies_are_taught_at_their_box_also_while_the_dodge_lesson_still_waits() => Scenario.RunEmpty(static game =>
+    {
+        MarkTaughtBefore(0, TutorialStepType.Dodge);
+
+        game.StartGame(tutorial: true);
+        var map = game.AwaitLevel();
+        InventoryManager.Instance.GodMode = true;
+
+        // The hall's guards fell before a red sign, as guards lured out of the hall beside a deckhand still on his feet can.
+        var deckhands = EnemiesController.Enemies.OfType<BaseEnemy>().ToList();
+        deckhands[1..].ForEach(deckhand => deckhand.SetHealth(0));
+        game.Step(frames: 2);
+        Assert.Equal(TutorialStepType.Dodge, TutorialManager.Instance.TrackedStep);
+
+        var box = map.GetComponentsInChildren<LootContainer>().Single();
+        game.Player.Transform.Position = box.Transform.Position + (box.Transform.Forward * 6);
+        game.Approach(box);
+        game.Step(frames: 2);
+        Assert.Equal(TutorialStepType.ContainerAmmo, Hint(game));
     });
 
     [Theory]

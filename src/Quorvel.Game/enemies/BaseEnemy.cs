@@ -35,9 +35,14 @@ public class BaseEnemy : DamageableObject
 
     // A training fight keeps its last enemy on its feet until it has shown the sign that the lesson waits for.
     protected override float Bearable(float amount) =>
-        EnemiesController.RemainingEnemyCount <= 1 && TutorialManager.Instance.OrNone()?.AwaitedSign is not null
+        TutorialManager.Instance.OrNone()?.AwaitedSign is not null && IsLastOfItsFight
             ? Math.Min(amount, healthSystem.CurrentHealth - 1)
             : amount;
+
+    // The last of the level, or the last of the room whose clearing ends the ship: an enemy run past and shut out of that
+    // room brings no sign into it, and the ship is left before it comes.
+    private bool IsLastOfItsFight => EnemiesController.RemainingEnemyCount <= 1
+        || (EnemiesController.RemainingObjectiveEnemyCount <= 1 && EnemiesController.ObjectiveEnemies.Contains(this));
 
     public override void MarkTarget()
     {

@@ -6,13 +6,17 @@ public sealed partial class PlayerController
     private const float ObstructingSpeed = 0.8f;
     private const float StuckDepth = 0.05f;
 
-    // Held: the stick is pushed well over, the character is free to walk, and yet it has stood this long.
+    // Held: the stick is pushed well over, the character is free to walk, and yet for this long it has crept at under a third
+    // of its pace; bodies it slides along slow it as much as those that stop it.
     private const float HeldStick = 0.5f;
-    private const float HeldSpeed = 0.25f;
-    private const float HeldSeconds = 0.25f;
+    private const float HeldSpeed = 1.5f;
+    private const float HeldSeconds = 0.15f;
 
-    /// <summary>How far beyond its own radius a held character feels for the bodies that press on it.</summary>
-    private const float CrowdReach = 0.15f;
+    /// <summary>How far beyond its own radius a held character feels for the bodies that press on it: the ring a crowd
+    /// stands in, so that the next body of the ring does not hold it again a step later.</summary>
+    private const float CrowdReach = 0.5f;
+
+    private const float StandingMargin = 0.15f;
 
     private readonly List<CapsuleCollider> _touchedEnemies = [];
     private readonly Collider?[] _overlaps = new Collider[7];
@@ -101,8 +105,9 @@ public sealed partial class PlayerController
         for (var i = _touchedEnemies.Count - 1; i >= 0; i--)
         {
             var capsule = _touchedEnemies[i].OrNone();
-            // Bodies that only pressed on the character would be solid again at once, were they not given a margin.
-            var apart = body.Radius + capsule?.Radius + CrowdReach;
+            // Bodies that only pressed on the walking character would be solid again at once, were they not given a margin.
+            // Once it stands, those clear of it are solid again at once, so that a shot at one of them does not pass through.
+            var apart = body.Radius + capsule?.Radius + (_isMovingStarted ? CrowdReach : StandingMargin);
             if (capsule is null || Ground.Distance(Transform.Position, capsule.Transform.Position) >= apart)
             {
                 capsule?.IsTrigger = false;

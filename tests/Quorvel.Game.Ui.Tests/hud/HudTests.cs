@@ -118,6 +118,28 @@ public class HudTests
     });
 
     [Fact]
+    public void The_target_panel_follows_the_target_and_stays_away_when_the_enemy_it_showed_is_hit_after_it() => Scenario.RunEmpty(static game =>
+    {
+        Board(game).Immortal = true;
+        var enemy = Target(game, stunned: 10);
+        var panel = Scene.Find<EnemyHUD>()!.canvasGroup;
+        var near = enemy.Transform.Position;
+        enemy.Transform.Position += 10 * game.Player.Transform.Forward;
+        game.RunFor(seconds: 4);
+        Assert.Null(game.Player.TargetSystem.CurrentTarget);
+        Assert.InRange(panel.Alpha, 0, 0.05f);
+
+        enemy.ReceiveDamage(enemy.HealthSystemReference.MaxHealth / 4);
+        Assert.True(enemy.IsAlive);
+        game.RunFor(seconds: 0.5f);
+        Assert.InRange(panel.Alpha, 0, 0.05f);
+
+        enemy.Transform.Position = near;
+        game.AimAt(enemy);
+        Assert.Equal(1, panel.Alpha);
+    });
+
+    [Fact]
     public void Quick_hits_stack_their_numbers_a_line_apart_in_a_short_column_instead_of_printing_them_over_each_other() => Scenario.RunEmpty(static game =>
     {
         Board(game).Immortal = true;

@@ -5,7 +5,8 @@ internal static class ProgressPanels
 {
     private const float Width = 640;
 
-    public static void Build(RectTransform hud)
+    /// <summary>Builds the bars and returns each panel, which shows only while its bar has something to tell.</summary>
+    public static RectTransform[] Build(RectTransform hud)
     {
         var stack = hud.Column(gap: 8).Named("Progress").At(Align.Top, 0, 124).Sized(Width, 0);
 
@@ -20,7 +21,9 @@ internal static class ProgressPanels
         bomb.label = Panel(stack, bomb, Icons.Flame, Palette.Amber);
         var radar = new RadarActivationProgress();
         radar.label = Panel(stack, radar, Icons.Signal, Palette.Amber);
-        Panel(stack, new RadarHealthBar(), Icons.Shield, Palette.Health).Text = "RADAR INTEGRITY";
+        var integrity = new RadarHealthBar();
+        Panel(stack, integrity, Icons.Shield, Palette.Health).Text = "RADAR INTEGRITY";
+        return [.. new ProgressBar[] { scan, bomb, radar, integrity }.Select(bar => (RectTransform)bar.content.Transform), warning.RectTransform];
     }
 
     private static Label Panel(StackLayout stack, ProgressBar bar, Sprite icon, Color color)

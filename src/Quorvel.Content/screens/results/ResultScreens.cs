@@ -78,6 +78,7 @@ public static class ResultScreens
         ResultPanels.Header(panel, Icons.Timer, "The tether is reeling in");
         screen.timerText = panel.Title().Centered().Tall(80);
         screen.timerBarFill = panel.Bar().Filling(Palette.Danger);
+        screen.countdownNote = panel.Label("", 24).Centered().Wrapped().Tall(64);
         panel.Spacer();
         (screen.reviveButton, screen.reviveIntelTokenCostText) =
             Priced(panel, "Revive", Icons.Heart, screen.OnReviveButtonClick, ButtonStyle.Primary);

@@ -136,7 +136,10 @@ public sealed partial class Door : Trigger
         }
         else if (!_interacted)
         {
+            // Told at once, as a prop does: a key pressed in the next frame would otherwise open the door before its
+            // button and its lesson come up, and the lesson would wait for good.
             Join(InteractableUnits);
+            PlayerController.Instance?.UpdateInteractionRanges();
         }
         else if (IsAwaitingScan)
         {

@@ -20,6 +20,7 @@ public sealed class EnemyHealthPanel : Component
     [Authored] internal float numberSpacing;
 
     private HealthSystem _healthSystem = null!;
+    private OverheadClearance? _clearance;
     private BaseEnemy _enemyRef = null!;
     private Vector3 _offset;
     private Vector3 _dampVelocity;
@@ -42,7 +43,7 @@ public sealed class EnemyHealthPanel : Component
 
         var number = pool.Pop();
         number.Transform.SetParent(Transform, keepWorldPose: false);
-        number.Transform.SetPose(damageNumberPlaceholder.Position, damageNumberPlaceholder.Rotation);
+        number.Transform.SetPose(NumberPlace(), damageNumberPlaceholder.Rotation);
         number.SceneObject.SetActive(true);
         number.ShowDamage(value);
         MakeRoomFor(number);
@@ -52,6 +53,20 @@ public sealed class EnemyHealthPanel : Component
         {
             pool.MakeRoomFor(number, camera);
         }
+    }
+
+    // Beside the bar, on the side away from the character when the bar has moved aside from him.
+    private Vector3 NumberPlace()
+    {
+        var place = damageNumberPlaceholder.Position;
+        if (_clearance is not { Aside: var aside and not 0 } || CameraHelper.MainGameplayCamera.OrNone()?.CameraRef is not { } camera)
+        {
+            return place;
+        }
+
+        var right = camera.Transform.Right;
+        var across = Vector3.Dot(place - Transform.Position, right);
+        return MathF.Sign(across) == MathF.Sign(aside) ? place : place - right * (2 * across);
     }
 
     // The numbers still up float on at once, each a line clear of the one after it, so that quick hits stack
@@ -84,6 +99,7 @@ public sealed class EnemyHealthPanel : Component
     protected override void Awake()
     {
         _enemyRef = GetComponentInParent<BaseEnemy>()!;
+        _clearance = GetComponentInParent<OverheadClearance>();
         _healthSystem = _enemyRef.HealthSystemReference;
         _healthSystem.OnDamageReceived += OnDamaged;
         _healthSystem.OnHealthHealed += OnHealthChanged;

@@ -100,7 +100,13 @@ public sealed class EnemyHUD : Component
     {
         healthBar.ChangeValue(before, after);
         label.Text = displayName;
-        EnablePanel();
+
+        // The panel follows the target: a hit on the enemy it last showed, from a skill or a blow meant for another, keeps
+        // its bar true but must not bring the panel back over the fight.
+        if (_hasTarget)
+        {
+            EnablePanel();
+        }
 
         // An empty bar has nothing left to tell: it goes with the kill instead of lingering over the fight.
         if (after <= 0)

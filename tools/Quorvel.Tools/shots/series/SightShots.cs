@@ -1,7 +1,7 @@
 namespace Quorvel.Tools;
 
 /// <summary>
-/// The character where he used to be lost: behind a Brute, a door post and a corner, with his feet among the Mold; and
+/// The character where he used to be lost: behind a Brute, under a deckhand's bar and sign, behind a door post and a corner, with his feet among the Mold; and
 /// fights in every kind of room, with the enemies coming from the top of the screen, where the health panel and the target
 /// bar are.
 /// </summary>
@@ -30,6 +30,18 @@ internal sealed class SightShots : IShotSeries
         game.RunFor(seconds: 1.5f);
         game.Shot("behind-a-brute");
         brute.SceneObject.Destroy();
+
+        // Hurt and about to strike, a deckhand just in front of him shows its bar and its sign beside him, not on him.
+        var deckhand = EnemyTemplates.Workers[0].Instantiate(
+            player.Transform.Position - ahead * 1.1f, Quaternion.LookRotation(ahead), Map.Instance!.Transform);
+        game.Step();
+        deckhand.AddStatus(new StunStatus(10));
+        deckhand.ReceiveDamage(1);
+        game.RunFor(seconds: 1.5f);
+        deckhand.GetComponentInChildren<EnemyCounterAttackUI>()!.EnableCounter();
+        game.RunFor(seconds: 0.3f);
+        game.Shot("deckhand-in-front");
+        deckhand.SceneObject.Destroy();
 
         HideBehind(game, "behind-a-door-post", hit => hit.Collider.GetComponentInParent<Door>() != null);
         HideBehind(game, "behind-a-corner", hit => hit.Collider.SceneObject.Name == "Post");
