@@ -695,6 +695,23 @@ public class TutorialTests
         });
 
     [Fact]
+    public void The_key_that_closes_the_shooting_hint_fires_the_gun_as_well() => Scenario.RunEmpty(static game =>
+    {
+        BoardUnhurt(game, ship: 1, settle: 4);
+        var tagged = BaseEnemy.AllEnemyInstances.Single(enemy => enemy.TutorialIdentifier == TutorialContent.RangedTargetIdentifier);
+        game.WalkToward(tagged.Transform.Position, () => Hint(game) is not null, seconds: 20);
+        Assert.Equal(TutorialStepType.RangedAttack, Hint(game));
+        var ammo = InventoryManager.Instance.Ammo.Value;
+        Read(game);
+        game.Press(Control.Shoot);
+
+        // The energy lesson comes up at once over the fight and holds the shot; it goes off as that hint closes.
+        TapThrough(game, TutorialStepType.PassiveAbility);
+        game.RunFor(seconds: 1);
+        Assert.Equal(ammo - 1, InventoryManager.Instance.Ammo.Value);
+    });
+
+    [Fact]
     public void The_energy_bar_shows_full_while_the_ability_hint_says_it_is() => Scenario.RunEmpty(static game =>
     {
         SettingsStore.SetInt(nameof(TutorialStepType.PortraitMenu), 1);
@@ -753,6 +770,26 @@ public class TutorialTests
             game.Approach(container);
             game.Step(frames: 2);
             Assert.Equal(TutorialStepType.ContainerModules, Hint(game));
+        });
+
+    [Fact]
+    public void The_engineering_lesson_comes_at_its_container_though_the_halls_guards_fell_where_the_second_ability_never_came_up() =>
+        Scenario.RunEmpty(static game =>
+        {
+            MarkTaughtBefore(2, TutorialStepType.AbilitySecondary);
+            var map = BoardUnhurt(game, ship: 2, settle: 4);
+
+            // Drawn through the door and felled in the engine room: nobody is left to target in the hall he then walks into.
+            BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SetHealth(0));
+            game.Step(frames: 2);
+            var hall = map.GetComponentsInChildren<Room>()[^2];
+            game.WalkToward(hall.Center, () => map.Objective.ObjectiveStatus == ObjectiveStatus.AfterObjective, seconds: 60);
+            Assert.Null(Hint(game));
+
+            var container = hall.GetComponentsInChildren<LootContainer>().Single();
+            game.Approach(container);
+            game.Step(frames: 2);
+            Assert.Equal(TutorialStepType.Blueprint, Hint(game));
         });
 
     [Theory]
@@ -829,8 +866,12 @@ public class TutorialTests
             // A newcomer clicks away at the fight, five times a second, and goes on clicking when the hint comes up.
             game.RunUntil(() => Clicking(game) is not null, seconds: 20);
             Assert.Equal(step, Hint(game));
+
+            // Its words take their time to read: the clicks that go on meanwhile leave it up.
             var shown = Clock.RealTime;
-            while (Clock.RealTime - shown < 1.5f)
+            var reading = TutorialContent.ReadingSecondsOf(step);
+            Assert.True(reading > 3, $"{reading} s to read the hint");
+            while (Clock.RealTime - shown < reading - 0.1f)
             {
                 Clicking(game);
                 Assert.Equal(step, Hint(game));
@@ -841,6 +882,20 @@ public class TutorialTests
             game.Press(Control.Attack);
             Assert.Null(Hint(game));
         });
+
+    // A card at the top of a 1280 by 720 window, or where it goes mirrored, and the salvager's figure as the camera framed him.
+    [Theory]
+    [InlineData(false, 430f, true)]
+    [InlineData(false, 250f, false)]
+    [InlineData(true, 150f, false)]
+    [InlineData(true, 430f, true)]
+    public void A_hint_card_goes_to_the_other_half_of_the_screen_from_a_salvager_it_would_hide(bool mirrored, float feet, bool goesMirrored)
+    {
+        var area = new Rect(0, 0, 1280, 720);
+        var card = mirrored ? new Rect(440, 80, 400, 163) : new Rect(440, 477, 400, 163);
+        var salvager = new Rect(600, feet, 80, 110);
+        Assert.Equal(goesMirrored, TutorialCardPlacement.ShouldMirror(card, area, salvager, mirrored));
+    }
 
     // Walks on toward a goal until a hint comes up, unless one is up already.
     private static void MeetOn(GameDriver game, Vector3 goal)
@@ -927,7 +982,8 @@ public class TutorialTests
     }
 
     // Gives the hint on screen the time it takes to read, before which nothing closes it.
-    private static void Read(GameDriver game) => game.RunFor(seconds: TutorialContent.ReadingSeconds + 0.1f);
+    private static void Read(GameDriver game) =>
+        game.RunFor(seconds: (Hint(game) is { } step ? TutorialContent.ReadingSecondsOf(step) : TutorialContent.ReadingSeconds) + 0.1f);
 
     // Waits for a hint that a tap closes, and taps until it has gone.
     private static void TapThrough(GameDriver game, TutorialStepType step)

@@ -47,10 +47,30 @@ public static class TutorialContent
     public static Tutorial.Tutorial Step(TutorialStepType stepType) => Steps[stepType];
 
     /// <summary>
-    /// Real seconds that every hint stays before anything closes it, so that a click or key meant for the fight, at the moment
-    /// it appeared, does not take it away unread.
+    /// The least real seconds that a hint stays before anything closes it, so that a click or key meant for the fight, at the
+    /// moment it appeared, does not take it away unread.
     /// </summary>
     public const float ReadingSeconds = 1.6f;
+
+    // A hint that any click closes comes up in the middle of a fight as often as not, under a hand that goes on clicking:
+    // it stays as long as its words take to read, within bounds that keep a short one from dragging.
+    private const float WordsReadPerSecond = 5;
+    private const float LongestReadingSeconds = 4.5f;
+
+    /// <summary>
+    /// Real seconds that this step's hint stays before anything closes it: a hint that closes by the action it teaches waits
+    /// for that action, one closed by any click waits until its words could have been read.
+    /// </summary>
+    public static float ReadingSecondsOf(TutorialStepType stepType)
+    {
+        if (!ClosesByTap(stepType) || Config.GetDataByTutorialStepType(stepType) is not { } data)
+        {
+            return ReadingSeconds;
+        }
+
+        var words = data.Description.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+        return Math.Clamp(words / WordsReadPerSecond, ReadingSeconds, LongestReadingSeconds);
+    }
 
     /// <summary>Whether a click anywhere closes the hint, rather than the action it teaches.</summary>
     public static bool ClosesByTap(TutorialStepType stepType) => Steps[stepType] is TapStep;

@@ -8,6 +8,9 @@ public static class TutorialScreen
 {
     private const float CardWidth = 600;
     private const float CardHeight = 290;
+    private const float RequirementHeight = 36;
+    private const float RowGap = 10;
+    private const float TapCardHeight = CardHeight - RequirementHeight - RowGap;
     private const string ContinueText = "Click anywhere to continue";
 
     public static void AddTo(SceneBuilder scene)
@@ -31,20 +34,20 @@ public static class TutorialScreen
             Hint(parent, TutorialStepType.Parry, Align.BottomRight, 560, 60, Shown(scene, HudPart.Counter)),
             Hint(parent, TutorialStepType.Dodge, Align.BottomRight, 560, 60, Shown(scene, HudPart.Dodge)),
             Hint(parent, TutorialStepType.ContainerAmmo, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
-            Hint(parent, TutorialStepType.RangedAttack, Align.BottomRight, 560, 200, Shown(scene, HudPart.Shoot)),
+            Hint(parent, TutorialStepType.RangedAttack, Align.BottomRight, 560, 60, Shown(scene, HudPart.Shoot)),
             Hint(parent, TutorialStepType.PassiveAbility, Align.TopLeft, 32, 180, Shown(scene, HudPart.Energy)),
-            Hint(parent, TutorialStepType.Brute, Align.Top, 0, 150, default),
+            Hint(parent, TutorialStepType.Brute, Align.Top, 0, 120, default),
             Hint(parent, TutorialStepType.DoorsScan, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
             Hint(parent, TutorialStepType.Healing, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
-            Hint(parent, TutorialStepType.ThreatIndicator, Align.Top, 0, 150, default),
+            Hint(parent, TutorialStepType.ThreatIndicator, Align.Top, 0, 120, default),
             Hint(parent, TutorialStepType.PortraitMenu, Align.TopLeft, 32, 180, Clicked(scene.Part(HudPart.Portrait))),
             Hint(parent, TutorialStepType.ContainerModules, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
-            Hint(parent, TutorialStepType.AbilityPrimary, Align.BottomRight, 560, 260, Shown(scene, HudPart.PrimarySkill)),
-            Hint(parent, TutorialStepType.AbilitySecondary, Align.BottomRight, 560, 260, Shown(scene, HudPart.SecondarySkill)),
+            Hint(parent, TutorialStepType.AbilityPrimary, Align.BottomRight, 560, 60, Shown(scene, HudPart.PrimarySkill)),
+            Hint(parent, TutorialStepType.AbilitySecondary, Align.BottomRight, 560, 60, Shown(scene, HudPart.SecondarySkill)),
             Hint(parent, TutorialStepType.Blueprint, Align.Right, 40, 0, Pointing(scene, HudPart.Interact)),
             Hint(parent, TutorialStepType.CampaignsUI, Align.TopLeft, 32, 110, default),
             Hint(parent, TutorialStepType.EquipmentUI, Align.TopRight, 32, 150, Clicked((RectTransform)chart.buttonEquipment.Transform)),
-            Hint(parent, TutorialStepType.ModulesUI, Align.Top, 0, 150, Pointing(ButtonSaying(scene.Layer(ScreenLayer.Equipment), "Change modules"))),
+            Hint(parent, TutorialStepType.ModulesUI, Align.Bottom, 0, 40, Pointing(ButtonSaying(scene.Layer(ScreenLayer.Equipment), "Change modules"))),
             Hint(parent, TutorialStepType.CompendiumUI, Align.TopRight, 32, 150, Clicked((RectTransform)chart.buttonCompendium.Transform)),
         ];
         portrait.SceneObject.SetActive(true);
@@ -52,17 +55,20 @@ public static class TutorialScreen
 
     private static TutorialUI Hint(RectTransform parent, TutorialStepType step, Align align, float x, float y, Target target)
     {
-        // It takes the click that closes it, so that the click reaches nothing under it. Only its step shows it.
-        var card = parent.Card($"Hint {step}").At(align, x, y).Sized(CardWidth, CardHeight).Blocking().Hidden();
+        // It takes the click that closes it, so that the click reaches nothing under it. Only its step shows it. One that any
+        // click closes asks for no action, and is as much shorter, to stand clear of the fight it comes up in.
+        var tapped = TutorialContent.ClosesByTap(step);
+        var card = parent.Card($"Hint {step}").At(align, x, y).Sized(CardWidth, tapped ? TapCardHeight : CardHeight).Blocking().Hidden();
+        card.Add(new TutorialCardPlacement());
         var frame = card.Frame(Theme.Accent);
-        var column = card.Node("Texts").Fill(new Edges(Theme.Padding, Theme.Padding)).AsColumn(gap: 10);
+        var column = card.Node("Texts").Fill(new Edges(Theme.Padding, Theme.Padding)).AsColumn(gap: RowGap);
         var tooltip = card.Add(new TutorialTooltip
         {
             title = column.Heading().Tall(44),
             description = column.Paragraph().Flex(),
-            requirement = column.Label("", Theme.BodyText, Palette.Amber).Strong().Tall(36),
-            continueText = TutorialContent.ClosesByTap(step) ? column.Caption(ContinueText).Tall(28) : null,
-            timeBeforePlayerCanClose = TutorialContent.ReadingSeconds,
+            requirement = tapped ? null : column.Label("", Theme.BodyText, Palette.Amber).Strong().Tall(RequirementHeight),
+            continueText = tapped ? column.Caption(ContinueText).Tall(28) : null,
+            timeBeforePlayerCanClose = TutorialContent.ReadingSecondsOf(step),
         });
         List<ImageAnimateBrightness> effects = [frame.Add(new ImageAnimateBrightness { targetGraphic = frame, speedMultiplier = 4 })];
         if (target.Control is { } control)

@@ -24,7 +24,7 @@ public sealed class DoorTests
         game.WalkToward(goal, () => doors[3].ScanningProgress > 0.6f);
         Assert.False(doors[3].IsOpen);
         Assert.Same(doors[3], Door.Scanned);
-        Assert.True(game.Sees("SCANNING PROGRESS: 6") && !game.Sees("Return to the scan field"));
+        Assert.True(game.Sees("SCANNING PROGRESS: 6") && !game.Sees("Step into the scan ring"));
 
         // At an infection of 0.4 the cap is seven workers and no special.
         Assert.Equal(7, EnemiesController.RemainingEnemyCount);
@@ -35,7 +35,7 @@ public sealed class DoorTests
         var progress = doors[3].ScanningProgress;
         game.RunFor(seconds: 1);
         Assert.True(doors[3].ScanningProgress < progress);
-        Assert.True(game.Sees("Return to the scan field"));
+        Assert.True(game.Sees("Step into the scan ring"));
         AssertFramedClearOfTheScan();
 
         game.WalkToward(goal, () => doors[3].IsOpen);
@@ -72,7 +72,7 @@ public sealed class DoorTests
         Assert.True(FromPad() > 2);
         Assert.True(Door.IsUnitScanned);
         Assert.True(door.ScanningProgress > progress);
-        Assert.False(game.Sees("Return to the scan field"));
+        Assert.False(game.Sees("Step into the scan ring"));
 
         KillAll();
         var path = new NavPath();
@@ -88,7 +88,32 @@ public sealed class DoorTests
         progress = door.ScanningProgress;
         game.RunFor(seconds: 1);
         Assert.True(door.ScanningProgress < progress);
-        Assert.True(game.Sees("Return to the scan field"));
+        Assert.True(game.Sees("Step into the scan ring"));
+    });
+
+    [Fact]
+    public void A_sealed_door_used_from_beside_it_waits_with_its_scan_until_the_salvager_steps_into_the_ring() => Scenario.Run(static game =>
+    {
+        InventoryManager.Instance.GodMode = true;
+        var (map, doors) = LoadWithLevels(game, 0, 0, 0, 2);
+        var door = doors[3];
+        game.WalkToward(door.Transform.Position, () => Door.Current == door);
+
+        // Up against the door, on the side he came from, as a person stands to use it.
+        var side = MathF.Sign(Vector3.Dot(game.Player.Transform.Position - door.Transform.Position, door.Transform.Right));
+        game.Player.Transform.Position = door.Transform.Position + door.Transform.Right * side * 0.9f;
+        game.Step(frames: 2);
+        game.Click("Interact");
+        game.RunFor(seconds: 1);
+        Assert.Same(door, Door.Scanned);
+        Assert.Equal(0, door.ScanningProgress);
+        Assert.True(game.Sees("Step into the scan ring"));
+
+        var pad = door.interactionDependent[0].Transform;
+        game.WalkToward(pad.Position, () => Door.IsUnitScanned, seconds: 3);
+        game.RunFor(seconds: 1);
+        Assert.True(door.ScanningProgress > 0);
+        Assert.False(game.Sees("Step into the scan ring"));
     });
 
     [Fact]

@@ -43,7 +43,7 @@ internal sealed class FightHintShots : IShotSeries
             // The panel slides and fades in over twenty frames, which run while the game is frozen.
             game.Step(frames: 24);
             game.Shot($"{step.ToString().ToLowerInvariant()}-appears");
-            game.RunFor(seconds: TutorialContent.ReadingSeconds + 0.5f);
+            game.RunFor(seconds: TutorialContent.ReadingSecondsOf(step) + 0.5f);
             game.Shot($"{step.ToString().ToLowerInvariant()}-readable");
             game.Press(step == TutorialStepType.Parry ? Control.Counter : Control.Attack);
             game.RunFor(seconds: 0.5f);
