@@ -698,7 +698,8 @@ public class TutorialTests
     public void The_key_that_closes_the_shooting_hint_fires_the_gun_as_well() => Scenario.RunEmpty(static game =>
     {
         BoardUnhurt(game, ship: 1, settle: 4);
-        var tagged = BaseEnemy.AllEnemyInstances.Single(enemy => enemy.TutorialIdentifier == TutorialContent.RangedTargetIdentifier);
+        var tagged = BaseEnemy.AllEnemyInstances.Where(enemy => enemy.TutorialIdentifier == TutorialContent.RangedTargetIdentifier)
+            .MinBy(game.DistanceTo)!;
         game.WalkToward(tagged.Transform.Position, () => Hint(game) is not null, seconds: 20);
         Assert.Equal(TutorialStepType.RangedAttack, Hint(game));
         var ammo = InventoryManager.Instance.Ammo.Value;
