@@ -198,14 +198,7 @@ public class TutorialTests
     [InlineData(2)]
     public void A_player_who_dies_on_a_training_ship_boards_it_again(int ship) => Scenario.RunEmpty(ship, static (game, ship) =>
     {
-        game.StartGame(tutorial: true);
-        ClearTrainingShips(game, ship);
-        if (ship > 0)
-        {
-            game.Travel(game.ActiveLocations[0]);
-        }
-
-        game.AwaitLevel();
+        BoardTrainingShip(game, ship);
         game.RunFor(seconds: 5);
         Close(game);
         game.Player.ReceiveDamage(100);
@@ -239,10 +232,7 @@ public class TutorialTests
     public void A_death_on_the_last_training_ship_keeps_the_run_upgrades_and_the_weapons_modules() => Scenario.RunEmpty(static game =>
     {
         var last = TutorialMaps.All.Length - 1;
-        game.StartGame(tutorial: true);
-        ClearTrainingShips(game, last);
-        game.Travel(game.ActiveLocations[0]);
-        game.AwaitLevel();
+        BoardTrainingShip(game, last);
         game.RunFor(seconds: 5);
         Close(game);
         UpgradeContent.Healthiness.Upgrade();
@@ -269,10 +259,7 @@ public class TutorialTests
     public void The_second_ships_shooting_lesson_comes_before_the_bunks_first_blow_along_any_wall(float x, float z) =>
         Scenario.RunEmpty((x, z), static (game, at) =>
         {
-            game.StartGame(tutorial: true);
-            ClearTrainingShips(game, 1);
-            game.Travel(game.ActiveLocations[0]);
-            var bunks = game.AwaitLevel().GetComponentsInChildren<Room>()[1];
+            var bunks = BoardTrainingShip(game, 1).GetComponentsInChildren<Room>()[1];
             game.RunFor(seconds: 3);
             var health = game.Player.healthSystem;
             var start = health.CurrentHealth;
@@ -296,14 +283,7 @@ public class TutorialTests
             SettingsStore.SetInt(data.step.ToString(), 1);
         }
 
-        game.StartGame(tutorial: true);
-        ClearTrainingShips(game, ship);
-        if (ship > 0)
-        {
-            game.Travel(game.ActiveLocations[0]);
-        }
-
-        game.AwaitLevel();
+        BoardTrainingShip(game, ship);
         game.RunFor(seconds: 2);
         var health = game.Player.healthSystem;
         game.Player.SetHealth(health.MaxHealth);
@@ -508,10 +488,7 @@ public class TutorialTests
         {
             SettingsStore.SetInt(nameof(TutorialStepType.RangedAttack), 1);
             SettingsStore.SetInt(nameof(TutorialStepType.PassiveAbility), 1);
-            game.StartGame(tutorial: true);
-            ClearTrainingShips(game, 1);
-            game.Travel(game.ActiveLocations[0]);
-            game.AwaitLevel();
+            BoardTrainingShip(game, 1);
             Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.Healing));
             BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
             var max = game.Player.healthSystem.MaxHealth;
@@ -849,10 +826,7 @@ public class TutorialTests
         {
             MarkTaughtBefore(1, step);
 
-            game.StartGame(tutorial: true);
-            ClearTrainingShips(game, 1);
-            game.Travel(game.ActiveLocations[0]);
-            game.AwaitLevel();
+            BoardTrainingShip(game, 1);
             game.RunFor(seconds: 4);
             InventoryManager.Instance.GodMode = true;
             var foe = BaseEnemy.AllEnemyInstances.Where(enemy => (step == TutorialStepType.Brute) == enemy is EnemyBrute).MinBy(game.DistanceTo)!;
@@ -943,16 +917,26 @@ public class TutorialTests
         AwaitFirstHint(game);
     }
 
+    /// <summary>A training ship (counted from 0), boarded from the chart after the ones before it.</summary>
+    private static Map BoardTrainingShip(GameDriver game, int ship)
+    {
+        game.StartGame(tutorial: true);
+        ClearTrainingShips(game, ship);
+        if (ship > 0)
+        {
+            game.Travel(game.ActiveLocations[0]);
+        }
+
+        return game.AwaitLevel();
+    }
+
     private static void AwaitFirstHint(GameDriver game) =>
         game.RunUntil(() => Hint(game) == TutorialStepType.Movement && !CameraController.Instance.SequenceInProgress, seconds: 8);
 
     /// <summary>A training ship (counted from 0) after the ones before it, with the salvager beyond harm so that only the lessons count.</summary>
     private static Map BoardUnhurt(GameDriver game, int ship, float settle = 0)
     {
-        game.StartGame(tutorial: true);
-        ClearTrainingShips(game, ship);
-        game.Travel(game.ActiveLocations[0]);
-        var map = game.AwaitLevel();
+        var map = BoardTrainingShip(game, ship);
         game.RunFor(seconds: settle);
         InventoryManager.Instance.GodMode = true;
         return map;
