@@ -41,7 +41,7 @@ public static class CompendiumModels
         var exhibit = room.AddChild(entry.Id);
         exhibit.SetActive(false);
         CharacterPreview.AddPad(exhibit);
-        var model = exhibit.AddChild("Model", yaw: FacingYaw);
+        var model = exhibit.AddChild("Model", yaw: entry.Id == SalvagerId ? CharacterPreview.FigureYaw : FacingYaw);
         if (entry.Enemy is { } enemy)
         {
             AddLikeness(model, EnemyTemplates.Of(enemy)).TurnedBy(DragName);

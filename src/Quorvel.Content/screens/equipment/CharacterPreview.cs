@@ -17,6 +17,12 @@ public static class CharacterPreview
     // The ship's light comes from behind the camera of play, so these cameras look the same way.
     private const float ViewYaw = 45;
 
+    /// <summary>
+    /// His turn on the pad: a little to his right, so that a held weapon shows its head across the picture. Faced square
+    /// on, the pickaxe he starts with points its head at the camera and reads as a bare blade.
+    /// </summary>
+    internal const float FigureYaw = 160;
+
     // Out of sight of the previews that stand near the origin.
     private static readonly Vector3 Place = new(-100, 0, 100);
 
@@ -47,7 +53,7 @@ public static class CharacterPreview
         root.AddPreviewLight(new Vector3(-2, 2, -2.5f), Color.Hex(0xfff0dc), 0.9f, range: 14);
         root.AddPreviewLight(new Vector3(2.2f, 1.2f, 0.6f), Palette.Power, 1.2f, range: 7);
 
-        var figure = Salvager.Build(root.AddChild("Salvager", yaw: 196));
+        var figure = Salvager.Build(root.AddChild("Salvager", yaw: FigureYaw));
         figure.Animator.UsesRealTime = true;
         root.Add(new SkinPreviewObject { Category = SkinPartCategory.PlayerModel, renderer = figure.Renderer });
         foreach (var window in Enum.GetValues<PreviewWindow>())
