@@ -196,61 +196,65 @@ public class TutorialTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void A_player_who_dies_on_a_training_ship_boards_it_again(int ship) => Scenario.RunEmpty(ship, static (game, ship) =>
-    {
-        BoardTrainingShip(game, ship);
-        game.RunFor(seconds: 5);
-        Close(game);
-        game.Player.ReceiveDamage(100);
-        game.RunUntil(() => game.TryFindButton("Return to the chart") is not null, seconds: 10);
-        Assert.False(game.Sees("Without a revive, this campaign is over."));
-        Assert.True(game.Sees(LevelFailed.BoardAgainText));
-        var boarded = CampaignManager.CurrentCampaign.CurrentLocationID;
-        game.Click("Return to the chart");
-        game.RunFor(seconds: 1);
-        if (ship > 0)
+    public void A_player_who_dies_on_a_training_ship_starts_a_new_campaign_and_boards_that_ship_again(int ship) =>
+        Scenario.RunEmpty(ship, static (game, ship) =>
         {
-            // The chart he left, with him still at the ship he fell on.
-            var here = CampaignScreen.ButtonAt(game.ActiveLocations[0].Position);
-            Assert.Equal(boarded, here.Location.ID);
-            Assert.All(here.locationMarker, marker => Assert.True(marker.SceneObject.ActiveInHierarchy));
+            BoardTrainingShip(game, ship);
+            var (campaign, campaigns) = (CampaignManager.CurrentCampaign, CampaignManager.Instance.CampaignStats.TotalCampaigns);
+            game.RunFor(seconds: 5);
+            Close(game);
+            game.Player.ReceiveDamage(100);
+            game.RunUntil(() => game.TryFindButton("Return to the chart") is not null, seconds: 10);
+            Assert.True(game.Sees("Without a revive, this campaign is over."));
+            game.Click("Return to the chart");
+            game.RunFor(seconds: 1);
+            Assert.NotSame(campaign, CampaignManager.CurrentCampaign);
+            Assert.Equal((1, campaigns + 1), (CampaignManager.CurrentCampaign.ID, CampaignManager.Instance.CampaignStats.TotalCampaigns));
+
+            // The first ship, with no ship cleared yet, is boarded at once; later ones from the new chart's first ship.
+            if (ship > 0)
+            {
+                Assert.Equal(game.ActiveLocations[0].Position, new CampaignPosition(0, 0));
+                game.Travel(game.ActiveLocations[0]);
+            }
+
+            Assert.StartsWith($"Training ship {ship + 1}", game.AwaitLevel().SceneObject.Name);
+            Assert.Equal(ship, CampaignManager.Instance.GetTutorialMapsCompleted());
+            game.RunFor(seconds: 5);
+            Close(game);
+            var start = game.Player.Transform.Position;
+            game.Hold(Key.W);
+            game.RunFor(seconds: 1);
+            game.Release(Key.W);
+            Assert.True(Vector3.Distance(start, game.Player.Transform.Position) > 1);
+        });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_death_in_training_reverses_the_run_upgrades_and_takes_the_modules_unless_the_loot_is_kept(bool keep) =>
+        Scenario.RunEmpty(keep, static (game, keep) =>
+        {
+            var last = TutorialMaps.All.Length - 1;
+            BoardTrainingShip(game, last);
+            game.RunFor(seconds: 5);
+            Close(game);
+            var maximum = game.Player.healthSystem.MaxHealth;
+            UpgradeContent.Healthiness.Upgrade();
+            Assert.True(game.Player.healthSystem.MaxHealth > maximum);
+            var weapon = InventoryManager.Instance.CurrentWeapon.Modules;
+            weapon.SetModule(1, new WeaponModule(ModuleType.Lethality, 1));
+            CurrencyManager.Instance.AddCurrency(CurrencyType.IntelTokens, 1);
+            game.Player.ReceiveDamage(100);
+            game.ClickWhenOffered(keep ? "Keep loot" : "Return to the chart");
+            game.RunFor(seconds: 1);
+
+            Assert.False(UpgradeContent.Healthiness.Active);
+            Assert.Equal(keep, weapon.HasAnyModule());
             game.Travel(game.ActiveLocations[0]);
-        }
-
-        Assert.StartsWith($"Training ship {ship + 1}", game.AwaitLevel().SceneObject.Name);
-        Assert.Equal(ship, CampaignManager.Instance.GetTutorialMapsCompleted());
-        game.RunFor(seconds: 5);
-        Close(game);
-        var start = game.Player.Transform.Position;
-        game.Hold(Key.W);
-        game.RunFor(seconds: 1);
-        game.Release(Key.W);
-        Assert.True(Vector3.Distance(start, game.Player.Transform.Position) > 1);
-    });
-
-    [Fact]
-    public void A_death_on_the_last_training_ship_keeps_the_run_upgrades_and_the_weapons_modules() => Scenario.RunEmpty(static game =>
-    {
-        var last = TutorialMaps.All.Length - 1;
-        BoardTrainingShip(game, last);
-        game.RunFor(seconds: 5);
-        Close(game);
-        UpgradeContent.Healthiness.Upgrade();
-        var maximum = game.Player.healthSystem.MaxHealth;
-        var weapon = InventoryManager.Instance.CurrentWeapon.Modules;
-        weapon.SetModule(1, new WeaponModule(ModuleType.Lethality, 1));
-        game.Player.ReceiveDamage(100);
-        game.RunUntil(() => game.TryFindButton("Return to the chart") is not null, seconds: 10);
-        Assert.False(game.Sees("Keep loot"));
-        game.Click("Return to the chart");
-        game.RunFor(seconds: 1);
-        game.Travel(game.ActiveLocations[0]);
-        Assert.StartsWith($"Training ship {last + 1}", game.AwaitLevel().SceneObject.Name);
-
-        Assert.True(UpgradeContent.Healthiness.Active);
-        Assert.Equal(maximum, game.Player.healthSystem.MaxHealth);
-        Assert.Equal(ModuleType.Lethality, weapon.GetModule(1)?.ModuleType);
-    });
+            Assert.StartsWith($"Training ship {last + 1}", game.AwaitLevel().SceneObject.Name);
+            Assert.Equal(maximum, game.Player.healthSystem.MaxHealth);
+        });
 
     [Theory]
     [InlineData(2f, 8f)]
@@ -306,19 +310,23 @@ public class TutorialTests
     });
 
     [Fact]
-    public void A_fall_on_a_training_ship_costs_nothing_to_get_up_from() => Scenario.RunEmpty(static game =>
+    public void A_fall_on_a_training_ship_is_revived_for_intel_tokens_where_it_happened() => Scenario.RunEmpty(static game =>
     {
         game.StartGame(tutorial: true);
         game.AwaitLevel();
         game.RunFor(seconds: 5);
         Close(game);
+        var wallet = CurrencyManager.Instance;
+        wallet.AddCurrency(CurrencyType.IntelTokens, 3);
+        wallet.TryConsumeCurrency(CurrencyType.IntelTokens, wallet.GetCurrencyAmount(CurrencyType.IntelTokens) - 2);
         var fallen = game.Player.Transform.Position;
         game.Player.ReceiveDamage(100);
-        game.RunUntil(() => game.Sees("Free in training"), seconds: 10);
-        Assert.False(game.Sees("Watch a video to revive"));
+        game.RunUntil(() => game.Sees("2 intel tokens"), seconds: 10);
+        Assert.True(game.Sees("Watch a video to revive"));
 
         game.Click("Revive");
         game.RunFor(seconds: 1);
+        Assert.Equal(0, wallet.GetCurrencyAmount(CurrencyType.IntelTokens));
         Assert.Equal(game.Player.healthSystem.MaxHealth, game.Player.healthSystem.CurrentHealth);
         Assert.StartsWith("Training ship 1", Map.Instance!.SceneObject.Name);
         Assert.True(Vector3.Distance(fallen, game.Player.Transform.Position) < 1);

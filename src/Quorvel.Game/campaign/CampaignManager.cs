@@ -112,7 +112,7 @@ public sealed partial class CampaignManager : Component
         _tutorialMapsCompleted = Math.Max(0, SettingsStore.GetInt(TutorialMapsKey, 0));
         LoadOrGenerateCampaign();
 
-        PlayerController.OnDied += OnPlayerDied;
+        PlayerController.OnDied += ResetCampaignProgress;
         EnemiesController.OnLevelClear += OnLevelClear;
         CampaignSignalScreen.SignalStarted += MarkNodePlayStarted;
         CampaignSignalScreen.SignalCompleted += CompleteCurrentNode;
@@ -121,19 +121,10 @@ public sealed partial class CampaignManager : Component
     protected override void OnDestroy()
     {
         s_initializationIsStarted &= !_ownsInitialization;
-        PlayerController.OnDied -= OnPlayerDied;
+        PlayerController.OnDied -= ResetCampaignProgress;
         EnemiesController.OnLevelClear -= OnLevelClear;
         CampaignSignalScreen.SignalStarted -= MarkNodePlayStarted;
         CampaignSignalScreen.SignalCompleted -= CompleteCurrentNode;
-    }
-
-    // A fall on a training ship only sends the salvager to board it again: the chart, and his place on it, stay as they were.
-    private void OnPlayerDied()
-    {
-        if (IsTutorialCompleted())
-        {
-            ResetCampaignProgress();
-        }
     }
 
     private static bool IsUsable(Campaign stored)

@@ -68,14 +68,9 @@ public sealed partial class PlayerController : DamageableObject, IRootMotionList
         IsStunned = false;
     }
 
-    /// <param name="keepRunUpgrades">A fall on a training ship only sends the salvager to board it again: the run goes on.</param>
-    public void ConfirmPlayerDeath(bool keepRunUpgrades = false)
+    public void ConfirmPlayerDeath()
     {
-        if (!keepRunUpgrades)
-        {
-            upgradesConfig.ReverseUpgrades();
-        }
-
+        upgradesConfig.ReverseUpgrades();
         healthSystem.CalculateMaxHealth(addTierHealthToPlayer: false);
         OnDied?.Invoke();
         EnemiesController.LevelInfoStage = 1;

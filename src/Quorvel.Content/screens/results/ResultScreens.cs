@@ -55,7 +55,7 @@ public static class ResultScreens
         screen.lootDisplay = ResultPanels.Loot(stakes.Panel("Loot").Tall(0).Flex(), "Loot at stake");
         var modules = stakes.Panel("Modules").Tall(ResultPanels.ProgressHeight);
         screen.equippedModulesDisplay = ResultPanels.Modules(modules);
-        screen.campaignOverWarning = modules.Label("Without a revive, this campaign is over.", size: 24, Palette.Danger);
+        modules.Label("Without a revive, this campaign is over.", size: 24, Palette.Danger);
 
         var bars = Third(columns, 1);
         screen.characterExperienceProgress =
@@ -78,7 +78,6 @@ public static class ResultScreens
         ResultPanels.Header(panel, Icons.Timer, "The tether is reeling in");
         screen.timerText = panel.Title().Centered().Tall(80);
         screen.timerBarFill = panel.Bar().Filling(Palette.Danger);
-        screen.countdownNote = panel.Label("", 24).Centered().Wrapped().Tall(64);
         panel.Spacer();
         (screen.reviveButton, screen.reviveIntelTokenCostText) =
             Priced(panel, "Revive", Icons.Heart, screen.OnReviveButtonClick, ButtonStyle.Primary);

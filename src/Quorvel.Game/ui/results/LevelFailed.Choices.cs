@@ -4,7 +4,6 @@ namespace Quorvel;
 public sealed partial class LevelFailed
 {
     public const string IntelTokenCostText = "{0} intel tokens";
-    public const string FreeInTrainingText = "Free in training";
 
     [Authored] internal Loading loading = null!;
     [Authored] internal ButtonDisabler reviveButton = null!;
@@ -17,14 +16,9 @@ public sealed partial class LevelFailed
 
     private static WeaponModules WeaponModules => InventoryManager.Instance.CurrentWeapon.Modules;
 
-    // A fall on a training ship costs nothing to get up from: it would otherwise replay the walk to the fight.
-    private static bool InTraining => CampaignManager.Instance.OrNone() is { } campaign && !campaign.IsTutorialCompleted();
-
-    private int ReviveCost => InTraining ? 0 : reviveIntelTokenCost;
-
     public void OnReviveButtonClick()
     {
-        if (TryPay(ReviveCost))
+        if (TryPay(reviveIntelTokenCost))
         {
             HandlePlayerRevive();
         }
@@ -43,16 +37,15 @@ public sealed partial class LevelFailed
 
     public void ReturnToCampaignMapButtonClick() => HandleReturnToCampaign(keepLoot: false);
 
-    /// <summary>Only a death outside training puts the weapon's modules at stake.</summary>
-    public bool ShouldShowSaveLoot() =>
-        !LootManager.Instance.IsCollectedLootEmpty() || (Died && !InTraining && WeaponModules.HasAnyModule());
+    /// <summary>Only a death puts the weapon's modules at stake.</summary>
+    public bool ShouldShowSaveLoot() => !LootManager.Instance.IsCollectedLootEmpty() || (Died && WeaponModules.HasAnyModule());
 
     private static bool TryPay(int cost) => CurrencyManager.Instance.TryConsumeCurrency(CurrencyType.IntelTokens, cost);
 
     private static void ShowPrice(ButtonDisabler button, Label price, int cost)
     {
         button.ToggleButton(CurrencyManager.Instance.HasEnoughCurrency(CurrencyType.IntelTokens, cost));
-        price.Text = cost == 0 && InTraining ? FreeInTrainingText : string.Format(IntelTokenCostText, cost);
+        price.Text = string.Format(IntelTokenCostText, cost);
     }
 
     // Health is carried to the next ship, where none at all would be a death on arrival.
@@ -67,7 +60,7 @@ public sealed partial class LevelFailed
 
     private void RefreshButtons()
     {
-        ShowPrice(reviveButton, reviveIntelTokenCostText, ReviveCost);
+        ShowPrice(reviveButton, reviveIntelTokenCostText, reviveIntelTokenCost);
         ShowPrice(saveLootButton, saveLootIntelTokenCostText, saveLootIntelTokenCost);
         saveLootButton.SceneObject.SetActive(ShouldShowSaveLoot());
         reviveWatchAdButton.ToggleButton(AdsManager.Instance.CanShowRewardedVideo(RewardedPlacementType.PlayerRevive));
@@ -85,14 +78,11 @@ public sealed partial class LevelFailed
         }
     }
 
-    // A death in training costs only the ship's progress: its containers are full again when it is boarded once more,
-    // while the run upgrades and the weapon's modules stay, or the chart's lesson on modules would have none to show.
     private void HandleReturnToCampaign(bool keepLoot)
     {
-        var training = InTraining;
         if (Died)
         {
-            PlayerController.Instance?.ConfirmPlayerDeath(keepRunUpgrades: training);
+            PlayerController.Instance?.ConfirmPlayerDeath();
         }
         else
         {
@@ -103,7 +93,7 @@ public sealed partial class LevelFailed
         {
             LootManager.Instance.AddCollectedLoot();
         }
-        else if (Died && !training)
+        else if (Died)
         {
             WeaponModules.RemoveAllModules();
         }

@@ -4,20 +4,11 @@ namespace Quorvel;
 public sealed partial class LevelFailed : ResultScreen
 {
     public const string TimerText = "{0} seconds left";
-    public const string ReviveText = "Click Revive to get up where you fell.";
-    public const string BackToChartText = "At 0 the tether pulls you back to the chart.";
-    public const string BoardAgainText = "At 0 the tether pulls you back to board this ship again.";
 
     [Authored] internal EquippedModulesDisplay equippedModulesDisplay = null!;
     [Authored] internal CanvasGroupFader rightSidePanelCanvasFader = null!;
     [Authored] internal Image timerBarFill = null!;
     [Authored] internal Label timerText = null!;
-
-    /// <summary>Says what the countdown is for: what to press, and what happens when it runs out.</summary>
-    [Authored] internal Label? countdownNote;
-
-    /// <summary>Warns that the run ends here; a training ship is boarded again instead, so it stays away there.</summary>
-    [Authored] internal Label? campaignOverWarning;
 
     /// <summary>Seconds of game time between a death and the screen.</summary>
     [Authored] internal float delayBeforeShow = 2.5f;
@@ -136,11 +127,8 @@ public sealed partial class LevelFailed : ResultScreen
     private void Show()
     {
         reviveButton.SceneObject.SetActive(Died);
-        reviveWatchAdButton.SceneObject.SetActive(Died && !InTraining);
-        equippedModulesDisplay.SceneObject.SetActive(Died && !InTraining);
-        campaignOverWarning?.SceneObject.SetActive(CampaignManager.Instance.IsTutorialCompleted());
-        var atZero = InTraining ? BoardAgainText : BackToChartText;
-        countdownNote?.Text = Died ? $"{ReviveText} {atZero}" : atZero;
+        reviveWatchAdButton.SceneObject.SetActive(Died);
+        equippedModulesDisplay.SceneObject.SetActive(Died);
         timePassedSinceShowingLevelFailed = 0;
         Open(Reveal());
     }
