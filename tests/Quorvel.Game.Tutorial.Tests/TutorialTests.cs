@@ -371,7 +371,7 @@ public class TutorialTests
     });
 
     [Fact]
-    public void A_rating_prompt_due_at_the_end_of_training_waits_until_the_charts_hints_are_followed() => Scenario.RunEmpty(static game =>
+    public void A_rating_prompt_due_at_the_end_of_training_shows_with_the_chart_and_leaves_its_hints_to_be_followed() => Scenario.RunEmpty(static game =>
     {
         game.PassesPrompts = false;
         game.StartGame(tutorial: true);
@@ -381,25 +381,17 @@ public class TutorialTests
         var prompt = UICanvas.Instance.RateUsPopup!;
         prompt.ProgressData.CampaignsSinceLastPopup = 1;
         ClearTrainingShips(game, TutorialMaps.All.Length, first: TutorialMaps.All.Length - 1);
-        TapThrough(game, TutorialStepType.CampaignsUI);
-        Assert.Equal((TutorialStepType.EquipmentUI, false), (Hint(game)!.Value, prompt.IsShown));
-        Read(game);
-        game.Click(game.Chart.buttonEquipment.button);
-        TapThrough(game, TutorialStepType.ModulesUI);
-        game.Click("Back");
-        game.RunFor(seconds: 0.5f);
-        Assert.Equal((TutorialStepType.CompendiumUI, false), (Hint(game)!.Value, prompt.IsShown));
-
-        // The last hint followed, the chart's next showing brings the prompt.
-        Read(game);
-        game.Click(game.Chart.buttonCompendium.button);
-        game.RunFor(seconds: 0.5f);
-        Assert.Null(Hint(game));
-        game.Click("Back");
-        game.RunFor(seconds: 0.5f);
-        Assert.True(game.Chart.IsShown);
         Assert.True(prompt.IsShown);
         Assert.Equal(1, prompt.ProgressData.DisplayedCount);
+
+        // Answered first, it leaves the chart's first hints as they were.
+        game.Click("Not now");
+        Assert.False(prompt.IsShown);
+        TapThrough(game, TutorialStepType.CampaignsUI);
+        Assert.Equal(TutorialStepType.EquipmentUI, Hint(game));
+        Read(game);
+        game.Click(game.Chart.buttonEquipment.button);
+        Assert.Equal(TutorialStepType.ModulesUI, Hint(game));
     });
 
     [Theory]

@@ -22,12 +22,15 @@ public static class ServicesContent
         partners.Add(new StoreRateManager());
     }
 
-    /// <summary>After the hub. The prompts stand under the shared popup, which may answer them; the advert covers everything.</summary>
+    /// <summary>
+    /// After the hub. The prompts stand under the shared popup, which may answer them; the advert covers everything. The rating
+    /// prompt, which asks for its answer before the chart goes on and closes before any reply, stands over a hint on the chart.
+    /// </summary>
     public static void AddPrompts(SceneBuilder scene)
     {
         var hub = scene.Find<UICanvas>();
         hub.idfaPopup = PromptScreens.BuildConsent(scene.Layer(ScreenLayer.Unlocked));
-        hub.rateUsPopup = PromptScreens.BuildRating(scene.Layer(ScreenLayer.Unlocked));
+        hub.rateUsPopup = PromptScreens.BuildRating(scene.Layer(ScreenLayer.Prompts));
         PromptScreens.BuildCommunity(scene.Layer(ScreenLayer.Unlocked));
         PromptScreens.BuildAdvert(scene.Layer(ScreenLayer.Advert));
     }

@@ -56,15 +56,6 @@ public sealed class RateUsPopup : Component
     {
         UnlockedPopup.PopupClosed -= DisplayPopup;
         CampaignScreen.CampaignScreenShowed -= DisplayPopup;
-
-        // A hint on the chart asks for a click that the prompt would cover, and one still to come may show with the chart:
-        // the prompt waits for the chart's next showing.
-        if (TutorialManager.Instance.OrNone() is { } tutorial && (tutorial.ShownStep is not null || tutorial.TrackedStep is not null))
-        {
-            CampaignScreen.CampaignScreenShowed += DisplayPopup;
-            return;
-        }
-
         var data = ProgressData;
         (data.CampaignsSinceLastPopup, data.NodesSinceLastPopup) = (0, 0);
         data.DisplayedCount++;
