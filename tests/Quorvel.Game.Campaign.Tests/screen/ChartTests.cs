@@ -33,17 +33,15 @@ public class ChartTests
         var ship = game.ShipAt(0, 0);
         game.Select(ship);
         var (objective, threats, sideRoom) = (game.Chart.objectiveText.PlainText, game.Chart.threatsText.PlainText, game.Chart.specialRoomText.PlainText);
-        Assert.Equal(("Clear the nest", "-"), (objective, sideRoom));
+        Assert.Equal(("Escape corridor", "-"), (objective, sideRoom));
 
         // The page shown is the chosen tab, not a button that would do nothing.
         Assert.True(game.Chart.detailsChosen!.ActiveSelf);
         Assert.False(game.Chart.detailsTab!.IsUsable);
 
-        // The equipment bench comes with the third ship's lessons: its button says so, and stays shut.
-        Assert.True(game.Sees("Equipment") && game.Sees("Store"));
-        Assert.False(game.Sees("Opens after"));
-        game.PointAt(game.Chart.buttonEquipment);
-        Assert.True(game.Sees("Opens after training ship 3"));
+        // The equipment bench comes with the third ship's lessons: until then its button and the store's show a lock instead.
+        Assert.False(game.Sees("Equipment") || game.Sees("Store"));
+        Assert.True(game.Chart.buttonEquipment.lockObject.ActiveInHierarchy && game.Chart.buttonStore.lockObject.ActiveInHierarchy);
         Assert.Empty(game.AuditLayoutAtAllSizes());
         game.Click(game.Chart.buttonEquipment);
         Assert.True(game.Chart.IsShown);

@@ -29,13 +29,6 @@ public sealed partial class GameDriver
     /// <summary>Clicks a component's rectangle, after scrolling to it. Fails when it is hidden or something covers it.</summary>
     public void Click(Component control) => ClickAt(Reach(control));
 
-    /// <summary>Rests the pointer on a component, as a player who reads it does, and lets the screen answer.</summary>
-    public void PointAt(Component control)
-    {
-        Input.SendPointer(Reach(control));
-        Step();
-    }
-
     /// <summary>Presses on a component's rectangle and drags by an offset in pixels. The button stays down.</summary>
     public void Drag(Component control, Vector2 offset)
     {

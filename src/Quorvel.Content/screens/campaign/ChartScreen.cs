@@ -81,47 +81,23 @@ public static partial class ChartScreen
         screen.campaignSeriesText = ((RectTransform)window.Title.Transform.Parent!).Label("1", 40, Theme.Accent).Strong().Named("Series");
         screen.campaignSeriesText.Transform.SiblingIndex = window.Title.Transform.SiblingIndex + 1;
 
-        screen.buttonEquipment = AddWindowButton(window.Corner, "Equipment", Icons.Attack, screen.OnClickButtonEquipment, CampaignScreen.EquipmentLesson);
-        screen.buttonCompendium = AddWindowButton(window.Corner, "Compendium", Icons.Book, screen.OnClickButtonCompendium, CampaignScreen.CompendiumLesson);
-        screen.buttonStore = AddWindowButton(window.Corner, "Store", Icons.Cart, screen.OnClickButtonStore, CampaignScreen.EquipmentLesson);
+        screen.buttonEquipment = AddWindowButton(window.Corner, "Equipment", Icons.Attack, screen.OnClickButtonEquipment);
+        screen.buttonCompendium = AddWindowButton(window.Corner, "Compendium", Icons.Book, screen.OnClickButtonCompendium);
+        screen.buttonStore = AddWindowButton(window.Corner, "Store", Icons.Cart, screen.OnClickButtonStore);
         window.Corner.Button("Community", DiscordPopup.DisplayPopup, icon: Icons.Chat).Sized(264, 64);
         window.Corner.Button("Status", screen.OnClickButtonPlayerProfile, icon: Icons.Portrait).Sized(200, 64);
     }
 
-    // Locked, the button keeps its name behind a lock in place of its icon, and a note under it says when it opens.
-    private static UnlockableButton AddWindowButton(StackLayout row, string text, Sprite icon, Action onClick, TutorialStepType lesson)
+    private static UnlockableButton AddWindowButton(StackLayout row, string text, Sprite icon, Action onClick)
     {
         var button = row.Button(text, onClick, icon: icon);
         var words = button.TextLabel();
-        var face = (RectTransform)words.Transform.Parent!;
-        var picture = face.GetChild(0).SceneObject;
-        var padlock = face.Icon(Icons.Lock, 36, Palette.Text).Named("Lock").Hidden();
-        padlock.Transform.SiblingIndex = 0;
         button.Sized(MathF.Ceiling(words.PreferredWidth) + 104, 64);
-        button.DisabledAlpha = 0.6f;
         return button.Add(new UnlockableButton
         {
             button = button,
-            textObject = picture,
-            lockObject = padlock.SceneObject,
-            lockedNote = AddLockedNote(button, WhenTaught(lesson)),
+            textObject = words.Transform.Parent!.SceneObject,
+            lockObject = button.Icon(Icons.Lock, 36).Hidden().SceneObject,
         });
-    }
-
-    private static SceneObject AddLockedNote(Button button, string text)
-    {
-        const float below = 12;
-        var note = button.Panel("Locked note").Tinted(Theme.Panel.WithAlpha(1)).Hidden();
-        note.Ensure<CanvasGroup>().BlocksPointer = false;
-        var words = note.Label(text, Theme.SmallText, Palette.Text).Centered().Fill(new Edges(Theme.Gap, 0));
-        note.At(Align.Bottom, 0, -(48 + below)).Sized(MathF.Ceiling(words.PreferredWidth) + 2 * Theme.Gap, 48);
-        return note.SceneObject;
-    }
-
-    // The training ship whose lessons include it; a lesson of the chart's own is taught after all of them.
-    private static string WhenTaught(TutorialStepType lesson)
-    {
-        var level = TutorialContent.Config.tutorialLevels.FindIndex(found => found.tutorialData.Exists(data => data.step == lesson));
-        return level >= 0 && level < TutorialMaps.All.Length ? $"Opens after training ship {level + 1}" : "Opens after training";
     }
 }

@@ -121,19 +121,13 @@ public sealed partial class CampaignScreen : Component
 
     private static void SetLoading(bool loading) => UICanvas.Instance.Loading.SetActive(loading);
 
-    /// <summary>The lesson after which the equipment window and the store open.</summary>
-    public const TutorialStepType EquipmentLesson = TutorialStepType.Blueprint;
-
-    /// <summary>The lesson after which the compendium opens.</summary>
-    public const TutorialStepType CompendiumLesson = TutorialStepType.Dodge;
-
     private void UnlockWindowButtons()
     {
         var tutorial = TutorialManager.Instance;
-        var knowsEquipment = tutorial.IsTutorialFinished(EquipmentLesson);
+        var knowsEquipment = tutorial.IsTutorialFinished(TutorialStepType.Blueprint);
         buttonEquipment.SetUnlocked(knowsEquipment);
         buttonStore.SetUnlocked(knowsEquipment);
-        buttonCompendium.SetUnlocked(tutorial.IsTutorialFinished(CompendiumLesson));
+        buttonCompendium.SetUnlocked(tutorial.IsTutorialFinished(TutorialStepType.Dodge));
     }
 
     private void LeaveFor<T>(T? window, Action<T> open)

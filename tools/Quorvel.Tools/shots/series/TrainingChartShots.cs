@@ -1,6 +1,6 @@
 namespace Quorvel.Tools;
 
-/// <summary>The chart between two training ships: the ship that stands for the next one, and the windows still locked.</summary>
+/// <summary>The chart between two training ships: the ship that stands for the next one, beside the windows still locked.</summary>
 internal sealed class TrainingChartShots : IShotSeries
 {
     public void Take(GameDriver game)
@@ -12,9 +12,5 @@ internal sealed class TrainingChartShots : IShotSeries
         game.Select(game.CurrentCampaign.GetLocationsInLayer(0)[0]);
         game.Step(frames: 2);
         game.Shot("ship");
-
-        game.PointAt(game.Chart.buttonEquipment);
-        game.Step(frames: 2);
-        game.Shot("locked");
     }
 }
