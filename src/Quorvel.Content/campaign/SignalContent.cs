@@ -12,7 +12,7 @@ public static class SignalContent
         .. Read<ModuleSignalEffect>("modules"),
         .. Read<PulseSignalEffect>("pulses"),
         .. Read<LocationUnlockedSignalEffect>("routes"),
-        .. Read<CompendiumSignalEffect>("compendium").Select(TieToEntry),
+        .. Read<CompendiumSignalEffect>("compendium"),
         .. Read<ContainerSignalEffect>("containers"),
         .. Read<InfectionRateSignalEffect>("infection"),
         .. Read<SpecialEnemiesSignalEffect>("specialEnemies"),
@@ -34,15 +34,6 @@ public static class SignalContent
     private static IEnumerable<KeyValuePair<string, SignalEffect>> Read<T>(string section)
         where T : SignalEffect => ContentData.Read<Dictionary<string, T>>(EffectsFile, section)
             .Select(entry => KeyValuePair.Create(entry.Key, (SignalEffect)entry.Value));
-
-    private static KeyValuePair<string, SignalEffect> TieToEntry(KeyValuePair<string, SignalEffect> named)
-    {
-        var effect = (CompendiumSignalEffect)named.Value;
-        var entries = CompendiumContent.Book.Categories.SelectMany(category => category.Entries)
-            .ToDictionary(entry => entry.ClaimedTriviaCountIdentifier);
-        effect.entry = ContentData.Lookup(entries, effect.compendiumEntryId, EffectsFile, $"compendium: {named.Key}: compendiumEntryId");
-        return named;
-    }
 
     private static Signal ToSignal(SignalRow row) =>
         new() { Id = row.Id, Type = row.Type, Description = row.Description, Choices = row.Choices.ConvertAll(ToChoice) };

@@ -38,24 +38,27 @@ public class SignalTests
     });
 
     [Fact]
-    public void Learning_an_entry_pays_the_trivia_bonus_that_the_compendium_then_lists_as_earned() => Scenario.Run(static game =>
+    public void Learning_an_entry_claims_its_next_trivia_without_paying_its_bonuses_up_to_the_last() => Scenario.Run(static game =>
     {
         game.StartSmallCampaign();
-        var learn = SignalContent.Effects["LearnBrute"];
+        var learn = (CompendiumSignalEffect)SignalContent.Effects["LearnBrute"];
+        var (claimed, bonuses) = (new IntData(learn.compendiumEntryId), (CombatValues.ElectricDamage.Value, CombatValues.MovementBonus.Value));
         Open(game, new SignalChoice { Effects = [learn] });
         game.Click("Choice 1");
         game.Step();
         Assert.True(game.Sees("New Compendium entry: Brute"));
-        Assert.Equal(1.01f, CombatValues.ElectricDamage.Value, precision: 4);
+        Assert.Equal(1, claimed.Value);
 
-        // The next answer claims the next trivia, with its own bonus, and none is paid twice.
+        // One short of the last, a learning claims the last; then it has nothing left to claim.
+        claimed.Value = learn.triviaCountMax - 1;
+        Assert.True(learn.CanBeExecuted());
         learn.ApplyEffect();
-        Assert.Equal(1.01f, CombatValues.ElectricDamage.Value, precision: 4);
-        Assert.Equal(0.01f, CombatValues.MovementBonus.Value, precision: 4);
+        Assert.False(learn.CanBeExecuted());
+        Assert.Equal(bonuses, (CombatValues.ElectricDamage.Value, CombatValues.MovementBonus.Value));
         game.Click("Continue");
         game.Click("Compendium");
         var brute = game.OpenEntry("Brute");
-        Assert.Equal(2, brute.ClaimedTriviaCount);
+        Assert.Equal(learn.triviaCountMax, brute.ClaimedTriviaCount);
         Assert.False(brute.HasBonusToClaim);
     });
 
