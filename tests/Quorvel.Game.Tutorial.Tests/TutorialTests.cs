@@ -80,10 +80,14 @@ public class TutorialTests
         game.RunFor(seconds: 1);
         var door = map.GetComponentsInChildren<Door>().Single(door => door.entrance);
 
-        // A player who presses the key as he reaches the door, before its button has come up.
+        // A player who presses the key as he reaches the door, before its button has come up: the hint comes, and the key
+        // that is its action closes it.
+        var ended = new List<TutorialStepType>();
+        TutorialManager.OnTutorialEnd += ended.Add;
         game.WalkToward(door.Transform.Position, () => Door.Current == door, seconds: 20);
         game.Press(Control.Interact);
-        Assert.Equal(TutorialStepType.Interaction, Hint(game));
+        TutorialManager.OnTutorialEnd -= ended.Add;
+        Assert.Equal([TutorialStepType.Interaction], ended);
     });
 
     [Theory]
@@ -181,7 +185,7 @@ public class TutorialTests
                     game.RunFor(seconds: 4);
                 }
 
-                Assert.True(TutorialManager.Instance.IsListening(step) || Hint(game) == step);
+                Assert.True(TutorialManager.Instance.TrackedStep == step || Hint(game) == step);
                 Assert.True(Clock.TimeScale > 0 || Hint(game) is not null, "The game is frozen without a hint.");
 
                 // Hits charge the energy from the lesson on energy on, also once the ship is boarded again.
@@ -339,12 +343,13 @@ public class TutorialTests
         ClearTrainingShips(game, TutorialMaps.All.Length);
         TapThrough(game, TutorialStepType.CampaignsUI);
 
-        // "Click Equipment": the chart is frozen, and the store, a ship and Play lie under the hint until it is closed.
+        // "Click Equipment": the chart is frozen, and the store, a ship and Play lie under the hint until it is closed, while
+        // the button it asks for can be clicked at once.
         Assert.Equal((TutorialStepType.EquipmentUI, 0f), (Hint(game)!.Value, Clock.TimeScale));
         var ship = game.ActiveLocations.First(location => location is CampaignNode);
         Component[] others = [game.Chart.buttonStore.button, game.Chart.buttonPlay, CampaignScreen.ButtonAt(ship.Position)];
         Assert.All(others, control => Assert.False(Reaches(control)));
-        Assert.False(Reaches(game.Chart.buttonEquipment.button));
+        Assert.True(Reaches(game.Chart.buttonEquipment.button));
         game.RunFor(seconds: TutorialContent.ReadingSeconds);
         Assert.All(others, control => Assert.False(Reaches(control)));
         Assert.Equal((TutorialStepType.EquipmentUI, 0f), (Hint(game)!.Value, Clock.TimeScale));
@@ -357,7 +362,9 @@ public class TutorialTests
         Assert.Equal((null, 1f), (Hint(game), Clock.TimeScale));
         game.Click("Back");
         game.RunFor(seconds: TutorialContent.ReadingSeconds);
-        Assert.Equal((TutorialStepType.CompendiumUI, 0f), (Hint(game)!.Value, Clock.TimeScale));
+
+        // The chart goes on moving under the compendium's hint.
+        Assert.Equal((TutorialStepType.CompendiumUI, 1f), (Hint(game)!.Value, Clock.TimeScale));
         Assert.False(Reaches(game.Chart.buttonPlay));
         game.Click(game.Chart.buttonCompendium.button);
         Assert.Equal((null, 1f), (Hint(game), Clock.TimeScale));
@@ -458,74 +465,16 @@ public class TutorialTests
     });
 
     [Fact]
-    public void The_first_ships_supplies_are_taught_at_their_box_also_while_the_dodge_lesson_still_waits() => Scenario.RunEmpty(static game =>
+    public void A_deckhand_falls_to_its_blow_while_another_can_still_show_the_sign() => Scenario.RunEmpty(static game =>
     {
-        MarkTaughtBefore(0, TutorialStepType.Dodge);
-
+        MarkTaughtBefore(0, TutorialStepType.Parry);
         game.StartGame(tutorial: true);
-        var map = game.AwaitLevel();
-        InventoryManager.Instance.GodMode = true;
-
-        // The hall's guards fell before a red sign, as guards lured out of the hall beside a deckhand still on his feet can.
-        var deckhands = EnemiesController.Enemies.OfType<BaseEnemy>().ToList();
-        deckhands[1..].ForEach(deckhand => deckhand.SetHealth(0));
-        game.Step(frames: 2);
-        Assert.Equal(TutorialStepType.Dodge, TutorialManager.Instance.TrackedStep);
-
-        var box = map.GetComponentsInChildren<LootContainer>().Single();
-        game.Player.Transform.Position = box.Transform.Position + (box.Transform.Forward * 6);
-        game.Approach(box);
-        game.Step(frames: 2);
-        Assert.Equal(TutorialStepType.ContainerAmmo, Hint(game));
+        game.AwaitLevel();
+        var first = EnemiesController.Enemies.OfType<BaseEnemy>().First();
+        first.ReceiveDamage(first.healthSystem.MaxHealth);
+        Assert.False(first.IsAlive);
+        Assert.Equal(TutorialStepType.Parry, TutorialManager.Instance.TrackedStep);
     });
-
-    [Theory]
-    [InlineData("hurt")]
-    [InlineData("hurt at the station")]
-    [InlineData("unhurt")]
-    public void The_healing_station_is_explained_to_a_wounded_salvager_and_passed_by_an_unhurt_one(string how) =>
-        Scenario.RunEmpty(how, static (game, how) =>
-        {
-            SettingsStore.SetInt(nameof(TutorialStepType.RangedAttack), 1);
-            SettingsStore.SetInt(nameof(TutorialStepType.PassiveAbility), 1);
-            BoardTrainingShip(game, 1);
-            Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.Healing));
-            BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
-            var max = game.Player.healthSystem.MaxHealth;
-            game.Player.SetHealth(how == "hurt" ? max - 5 : max);
-
-            var station = Scene.Find<InteractiveHealingStation>()!;
-            game.Player.Transform.Position = station.Transform.Position + station.Transform.Forward * 2;
-            game.Approach(station);
-            game.Step(frames: 2);
-            if (how == "unhurt")
-            {
-                Assert.Null(Hint(game));
-                game.WalkToward(station.Transform.Position + station.Transform.Forward * 6, () => InteractivePropBase.Current is null);
-                Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.Healing));
-                Assert.False(station.WornOff);
-                return;
-            }
-
-            if (how == "hurt at the station")
-            {
-                // The wound is the moment of the health lesson too; the station's follows as soon as it is read.
-                Assert.Null(Hint(game));
-                game.Player.ReceiveDamage(2);
-                game.Step(frames: 2);
-                Assert.Equal(TutorialStepType.PlayerHealth, Hint(game));
-                Read(game);
-                game.Press(Control.Attack);
-            }
-
-            Assert.Equal(TutorialStepType.Healing, Hint(game));
-            var wounded = game.PlayerHealth;
-            Read(game);
-            game.Press(Control.Interact);
-            game.Step(frames: 2);
-            Assert.Null(Hint(game));
-            Assert.True(game.PlayerHealth > wounded);
-        });
 
     [Fact]
     public void A_salvager_never_hit_on_the_second_ship_is_told_about_health_once_its_hall_is_cleared() => Scenario.RunEmpty(static game =>
@@ -536,7 +485,7 @@ public class TutorialTests
         ClearTrainingShips(game, 1);
         game.Travel(game.ActiveLocations[0]);
         var map = game.AwaitLevel();
-        Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.PlayerHealth));
+        Assert.Equal(TutorialStepType.PlayerHealth, TutorialManager.Instance.TrackedStep);
         InventoryManager.Instance.GodMode = true;
         var hall = map.Objective.ObjectiveRoom!;
         game.Player.Transform.Position = hall.Center;
@@ -560,8 +509,7 @@ public class TutorialTests
     public void The_second_ships_brute_is_left_unaware_of_a_fight_at_its_shut_door_and_meets_whoever_comes_through() =>
         Scenario.RunEmpty(static game =>
         {
-            SettingsStore.SetInt(nameof(TutorialStepType.RangedAttack), 1);
-            SettingsStore.SetInt(nameof(TutorialStepType.PassiveAbility), 1);
+            MarkTaughtBefore(1, TutorialStepType.Brute);
             var map = BoardUnhurt(game, ship: 1, settle: 4);
             var brute = BaseEnemy.AllEnemyInstances.OfType<EnemyBrute>().Single();
             var engine = map.GetComponentsInChildren<Room>()[2];
@@ -573,13 +521,16 @@ public class TutorialTests
             // its room: within its notice at times, but never in its sight.
             var machine = brute.Require<EnemyStateMachine>();
             var nearest = float.MaxValue;
-            for (var second = 0; second < 30; second++)
+            for (var second = 0; second < 30 || (second < 60 && nearest >= machine.PersonalSpaceDistance); second++)
             {
                 game.Player.Transform.Position = outside;
-                game.RunFor(seconds: 1);
-                nearest = MathF.Min(nearest, Vector3.Distance(outside, brute.Transform.Position) - brute.UnitRadius - game.Player.UnitRadius);
-                Assert.False(machine.IsInCombatMode);
-                Assert.Null(Hint(game));
+                for (var quarter = 0; quarter < 4; quarter++)
+                {
+                    game.RunFor(seconds: 0.25f);
+                    nearest = MathF.Min(nearest, Vector3.Distance(outside, brute.Transform.Position) - brute.UnitRadius - game.Player.UnitRadius);
+                    Assert.False(machine.IsInCombatMode);
+                    Assert.Null(Hint(game));
+                }
             }
 
             Assert.True(nearest < machine.PersonalSpaceDistance, $"the brute kept {nearest} m away");
@@ -590,86 +541,85 @@ public class TutorialTests
             Assert.Equal(TutorialStepType.Brute, Hint(game));
         });
 
+    [Fact]
+    public void A_hint_closed_by_its_action_closes_at_once() => Scenario.RunEmpty(static game =>
+    {
+        BoardFirstShip(game);
+        game.Press(Key.W);
+        game.Step(2);
+        Assert.Null(Hint(game));
+        Assert.Equal(1, Clock.TimeScale);
+    });
+
+    // Along the west wall, the east wall or the middle of the bunks, and on through their north gate by its nearer side.
     [Theory]
-    [InlineData("scan", "ring", "brute", "hurt")]
-    [InlineData("scan", "hurt", "brute", "ring")]
-    [InlineData("ring", "scan", "hurt", "brute")]
-    public void The_second_ships_lessons_come_in_whatever_order_the_salvager_meets_their_moments(params string[] route) =>
-        Scenario.RunEmpty(route, static (game, route) =>
+    [InlineData(1, 3f)]
+    [InlineData(1, 13f)]
+    [InlineData(1, 8f)]
+    [InlineData(2, 3f)]
+    [InlineData(2, 13f)]
+    public void Every_way_through_the_bunks_passes_their_prop_and_brings_its_lesson(int ship, float x) =>
+        Scenario.RunEmpty((ship, x), static (game, way) =>
         {
-            foreach (var step in new[] { TutorialStepType.RangedAttack, TutorialStepType.PassiveAbility, TutorialStepType.Healing })
+            var step = way.ship == 1 ? TutorialStepType.Healing : TutorialStepType.ContainerModules;
+            MarkTaughtBefore(way.ship, step);
+            var map = BoardUnhurt(game, way.ship, settle: 4);
+            var bunks = map.GetComponentsInChildren<Room>()[1];
+            BaseEnemy.AllEnemyInstances.Where(enemy => enemy.CurrentRoom == bunks).ToList().ForEach(enemy => enemy.SetHealth(0));
+            game.Step(frames: 2);
+            Assert.Equal(step, TutorialManager.Instance.TrackedStep);
+
+            var side = way.x < 8 ? 5.8f : way.x > 8 ? 10.2f : 8;
+            foreach (var (x, z) in new[] { (way.x, 2f), (way.x, 17f), (side, 19.5f) })
             {
-                SettingsStore.SetInt(step.ToString(), 1);
+                var goal = bunks.Transform.Position + FloorPlan.ToLocal(x, z);
+                game.WalkToward(goal, () => Hint(game) is not null || Vector3.Distance(game.Player.Transform.Position.Flat, goal.Flat) < 0.5f, seconds: 30);
             }
 
-            var map = BoardUnhurt(game, ship: 1, settle: 4);
-            var brute = BaseEnemy.AllEnemyInstances.OfType<EnemyBrute>().Single();
+            Assert.Equal(step, Hint(game));
+        });
+
+    [Theory]
+    [InlineData("at the station")]
+    [InlineData("across the threat ring")]
+    public void A_lesson_whose_moment_has_passed_shows_as_soon_as_it_comes_up(string where) => Scenario.RunEmpty(where, static (game, where) =>
+    {
+        var (before, after) = where == "at the station"
+            ? (TutorialStepType.PassiveAbility, TutorialStepType.Healing)
+            : (TutorialStepType.DoorsScan, TutorialStepType.ThreatIndicator);
+        MarkTaughtBefore(1, before);
+        var map = BoardUnhurt(game, ship: 1, settle: 4);
+        if (where == "at the station")
+        {
+            // At the station when the first deckhand comes near: the energy lesson first, then the station's.
+            var station = map.GetComponentsInChildren<InteractiveHealingStation>().Single();
+            game.Player.Transform.Position = station.Transform.Position + (station.Transform.Forward * 2);
+            game.Step(frames: 2);
+            var deckhand = BaseEnemy.AllEnemyInstances.Where(enemy => enemy is not EnemyBrute).MinBy(game.DistanceTo)!;
+            game.RunUntil(() => game.DistanceTo(deckhand) < 2.5f, seconds: 20);
+            game.AimAt(deckhand);
+            game.Press(Control.Attack);
+            Assert.Same(station, InteractivePropBase.Current);
+            TapThrough(game, before);
+        }
+        else
+        {
+            // The ring crossed before the scan was started, from inside the hall, out of the sealed door's reach.
+            var ring = map.GetComponentsInChildren<TutorialTrigger>().Single();
+            game.Player.Transform.Position = ring.Transform.Position - Vector3.Forward * 1.8f;
+            game.WalkTo(ring.Transform.Position + Vector3.Forward * 3);
+            Assert.Null(Hint(game));
+
             var sealedDoor = map.GetComponentsInChildren<Door>().Single(door => door.SecurityLevel == Door.ScanningLevel);
             var engine = map.GetComponentsInChildren<Room>()[2];
-            var ring = map.GetComponentsInChildren<TutorialTrigger>().Single();
-            var taught = new List<TutorialStepType>();
-            foreach (var moment in route)
-            {
-                var lesson = moment switch
-                {
-                    "scan" => TutorialStepType.DoorsScan,
-                    "ring" => TutorialStepType.ThreatIndicator,
-                    "brute" => TutorialStepType.Brute,
-                    _ => TutorialStepType.PlayerHealth,
-                };
-                switch (moment)
-                {
-                    case "scan":
-                        // Up to the sealed door from the engine room's far end, out of the brute's notice.
-                        var inside = Vector3.Normalize((engine.Center - sealedDoor.Transform.Position).Flat);
-                        game.Player.Transform.Position = sealedDoor.Transform.Position + inside * 3;
-                        Assert.False(brute.Require<EnemyStateMachine>().IsInCombatMode);
-                        MeetOn(game, sealedDoor.Transform.Position);
-                        break;
-                    case "ring":
-                        // From inside the hall, out of the sealed door's reach, across the band of the threat ring.
-                        game.Player.Transform.Position = ring.Transform.Position - Vector3.Forward * 1.8f;
-                        MeetOn(game, ring.Transform.Position + Vector3.Forward * 3);
-                        break;
-                    case "brute":
-                        // In its sight, on the way in from the engine room's door; the reactor behind it hides the rest.
-                        game.Player.Transform.Position = brute.Transform.Position - Vector3.Forward * 4;
-                        game.RunUntil(() => Hint(game) is not null, seconds: 3);
-                        break;
-                    default:
-                        InventoryManager.Instance.GodMode = false;
-                        game.Player.ReceiveDamage(1);
-                        game.Step(frames: 2);
-                        InventoryManager.Instance.GodMode = true;
-                        break;
-                }
+            game.Player.Transform.Position = sealedDoor.Transform.Position + Vector3.Normalize((engine.Center - sealedDoor.Transform.Position).Flat) * 3;
+            game.WalkToward(sealedDoor.Transform.Position, () => Hint(game) is not null, seconds: 5);
+            Assert.Equal(before, Hint(game));
+            game.Press(Control.Interact);
+        }
 
-                // Each moment brings its lesson, unless another way to it came first; a lesson whose moment came under
-                // another hint follows when that one closes.
-                while (Hint(game) is { } shown)
-                {
-                    Read(game);
-                    game.Press(shown == TutorialStepType.DoorsScan ? Control.Interact : Control.Attack);
-                    Assert.NotEqual(shown, Hint(game));
-                    taught.Add(shown);
-                    if (shown == TutorialStepType.DoorsScan)
-                    {
-                        game.Step(frames: 2);
-                        Assert.Same(sealedDoor, Door.Scanned);
-                    }
-                }
-
-                Assert.Contains(lesson, taught);
-
-                // The waves of the scan and the hall's guards have their lessons already.
-                BaseEnemy.AllEnemyInstances.Where(enemy => enemy != brute).ToList().ForEach(enemy => enemy.SetHealth(0));
-                game.Step(frames: 2);
-            }
-
-            Assert.Equal(4, taught.Distinct().Count());
-            Assert.Equal(taught.Count, taught.Distinct().Count());
-            Assert.All(taught, step => Assert.True(TutorialManager.Instance.IsTutorialFinished(step)));
-        });
+        Assert.Equal(after, Hint(game));
+    });
 
     [Fact]
     public void The_key_that_closes_the_shooting_hint_fires_the_gun_as_well() => Scenario.RunEmpty(static game =>
@@ -692,7 +642,7 @@ public class TutorialTests
     [Fact]
     public void The_energy_bar_shows_full_while_the_ability_hint_says_it_is() => Scenario.RunEmpty(static game =>
     {
-        SettingsStore.SetInt(nameof(TutorialStepType.PortraitMenu), 1);
+        MarkTaughtBefore(2, TutorialStepType.AbilityPrimary);
         var map = BoardUnhurt(game, ship: 2);
         var bar = Scene.Find<AdaptationChargeBar>()!;
         game.RunFor(seconds: 1);
@@ -708,67 +658,11 @@ public class TutorialTests
         game.WalkToward(deckhand.Transform.Position, () => Clicking(game) is not null, seconds: 20);
         Assert.Equal(TutorialStepType.AbilityPrimary, Hint(game));
 
-        Read(game);
+        // The bar fills while the game stands still under the hint.
+        game.RunFor(seconds: 0.5f);
         Assert.Equal(0, Clock.TimeScale);
         Assert.Equal(full, bar.rectTransform.SizeDelta.X, 0.01f * full);
     });
-
-    [Fact]
-    public void Walking_past_the_module_container_holds_up_neither_ability_and_leaves_its_lesson_for_later() =>
-        Scenario.RunEmpty(static game =>
-        {
-            SettingsStore.SetInt(nameof(TutorialStepType.PortraitMenu), 1);
-            var map = BoardUnhurt(game, ship: 2);
-            var rooms = map.GetComponentsInChildren<Room>();
-            var (bunks, engine) = (rooms[1], rooms[2]);
-
-            // Along the bunks' west wall, far from the container by the middle of the room, and into the engine room.
-            var container = bunks.GetComponentsInChildren<LootContainer>().Single();
-            foreach (var (x, z) in new[] { (3f, 3f), (3f, 17f), (7f, 20.5f) })
-            {
-                game.WalkTo(bunks.Transform.Position + FloorPlan.ToLocal(x, z));
-                Assert.Null(Hint(game));
-            }
-
-            Assert.True(TutorialManager.Instance.IsListening(TutorialStepType.ContainerModules));
-            Assert.Equal(TutorialStepType.AbilityPrimary, TutorialManager.Instance.TrackedStep);
-            var inside = engine.Transform.Position + FloorPlan.ToLocal(8, 4);
-            game.WalkToward(inside, () => Hint(game) is not null || Vector3.Distance(game.Player.Transform.Position.Flat, inside.Flat) < 1);
-            var deckhand = BaseEnemy.AllEnemyInstances.Where(enemy => enemy.IsAlive).MinBy(game.DistanceTo)!;
-            game.WalkToward(deckhand.Transform.Position, () => Clicking(game) is not null, seconds: 20);
-            Assert.Equal(TutorialStepType.AbilityPrimary, Hint(game));
-            Read(game);
-            game.Press(Control.PrimarySkill);
-            Assert.Null(Hint(game));
-            Assert.Equal(TutorialStepType.AbilitySecondary, TutorialManager.Instance.TrackedStep);
-
-            // Back at the container, its lesson comes after all.
-            BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SetHealth(0));
-            game.Step(frames: 2);
-            game.Approach(container);
-            game.Step(frames: 2);
-            Assert.Equal(TutorialStepType.ContainerModules, Hint(game));
-        });
-
-    [Fact]
-    public void The_engineering_lesson_comes_at_its_container_though_the_halls_guards_fell_where_the_second_ability_never_came_up() =>
-        Scenario.RunEmpty(static game =>
-        {
-            MarkTaughtBefore(2, TutorialStepType.AbilitySecondary);
-            var map = BoardUnhurt(game, ship: 2, settle: 4);
-
-            // Drawn through the door and felled in the engine room: nobody is left to target in the hall he then walks into.
-            BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SetHealth(0));
-            game.Step(frames: 2);
-            var hall = map.GetComponentsInChildren<Room>()[^2];
-            game.WalkToward(hall.Center, () => map.Objective.ObjectiveStatus == ObjectiveStatus.AfterObjective, seconds: 60);
-            Assert.Null(Hint(game));
-
-            var container = hall.GetComponentsInChildren<LootContainer>().Single();
-            game.Approach(container);
-            game.Step(frames: 2);
-            Assert.Equal(TutorialStepType.Blueprint, Hint(game));
-        });
 
     [Theory]
     [InlineData(0, 2f, 12f)]
@@ -858,7 +752,7 @@ public class TutorialTests
             Assert.Null(Hint(game));
         });
 
-    // A card at the top of a 1280 by 720 window, or where it goes mirrored, and the salvager's figure as the camera framed him.
+    // A card at the top of a 1280 by 720 window, or where it goes mirrored, and the salvager's figure where he stands on screen.
     [Theory]
     [InlineData(false, 430f, true)]
     [InlineData(false, 250f, false)]
@@ -870,16 +764,6 @@ public class TutorialTests
         var card = mirrored ? new Rect(440, 80, 400, 163) : new Rect(440, 477, 400, 163);
         var salvager = new Rect(600, feet, 80, 110);
         Assert.Equal(goesMirrored, TutorialCardPlacement.ShouldMirror(card, area, salvager, mirrored));
-    }
-
-    // Walks on toward a goal until a hint comes up, unless one is up already.
-    private static void MeetOn(GameDriver game, Vector3 goal)
-    {
-        game.Step(frames: 2);
-        if (Hint(game) is null)
-        {
-            game.WalkToward(goal, () => Hint(game) is not null, seconds: 5);
-        }
     }
 
     // Counts training ships as cleared, as their levels do, and comes back to the chart.

@@ -47,8 +47,8 @@ public static class TutorialContent
     public static Tutorial.Tutorial Step(TutorialStepType stepType) => Steps[stepType];
 
     /// <summary>
-    /// The least real seconds that a hint stays before anything closes it, so that a click or key meant for the fight, at the
-    /// moment it appeared, does not take it away unread.
+    /// The least real seconds that a hint closed by any click stays, so that a click meant for the fight, at the moment it
+    /// appeared, does not take it away unread.
     /// </summary>
     public const float ReadingSeconds = 1.6f;
 
@@ -58,17 +58,17 @@ public static class TutorialContent
     private const float LongestReadingSeconds = 4.5f;
 
     /// <summary>
-    /// Real seconds that this step's hint stays before anything closes it: a hint that closes by the action it teaches waits
-    /// for that action, one closed by any click waits until its words could have been read.
+    /// Real seconds that this step's hint stays before it can be closed: none for a hint closed by the action it teaches,
+    /// which waits for that action; one closed by any click waits until its words could have been read.
     /// </summary>
     public static float ReadingSecondsOf(TutorialStepType stepType)
     {
-        if (!ClosesByTap(stepType) || Config.GetDataByTutorialStepType(stepType) is not { } data)
+        if (!ClosesByTap(stepType))
         {
-            return ReadingSeconds;
+            return 0;
         }
 
-        var words = data.Description.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length;
+        var words = Config.GetDataByTutorialStepType(stepType)?.Description.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length ?? 0;
         return Math.Clamp(words / WordsReadPerSecond, ReadingSeconds, LongestReadingSeconds);
     }
 

@@ -6,9 +6,13 @@ namespace Quorvel.Content;
 /// </summary>
 public static class TutorialMaps
 {
-    // Beside the line from the bunks' south door to their north door, where every way through the room passes.
-    private const float OnTheWayX = 9.6f;
-    private const float OnTheWayZ = 9;
+    // Before the bunks' north gate, which every way on passes, with a reach across the whole of its opening: at the gate
+    // where it must be opened by hand, or a step back from one that opens as the salvager nears, clear of his way through.
+    private const float BeforeTheGateX = 8;
+    private const float AtTheGateZ = 18.3f;
+    private const float AtTheGateReach = 3;
+    private const float ShortOfTheGateZ = 16.6f;
+    private const float ShortOfTheGateReach = 4;
 
     // A hall's guards: the first in view from its door, the second far enough off to come in as the first is done.
     private static readonly (float X, float Z) NearGuard = (9, 9);
@@ -82,9 +86,9 @@ public static class TutorialMaps
         // The hall's guards are likely to land a blow on a player new to the signs, after the threat ring, who is told about
         // health then.
         ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
-        // In the middle of the bunks, by the way from door to door, for a first boarding ends with whatever health the first
-        // ship left.
-        ship.Prop(PropTemplates.HealingStation, bunks, OnTheWayX, OnTheWayZ, Heading.West);
+        // Before the bunks' shut door, where the salvager waits for it to open: a first boarding ends with whatever health the
+        // first ship left.
+        ship.OnTheWay(PropTemplates.HealingStation, bunks, AtTheGateZ, AtTheGateReach);
         ship.Trigger(TutorialStepType.ThreatIndicator, hall, 12, 5);
         return ship.Map;
     }
@@ -103,7 +107,7 @@ public static class TutorialMaps
         ship.Join(engine, hall, DoorTemplates.Gates[1]);
         ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
 
-        ship.Prop(LootContent.ModuleContainer, bunks, OnTheWayX, OnTheWayZ, Heading.West);
+        ship.OnTheWay(LootContent.ModuleContainer, bunks, ShortOfTheGateZ, ShortOfTheGateReach);
         ship.Trigger(TutorialStepType.AbilityPrimary, engine, 12, 3);
         ship.Enemy(EnemyTemplates.Workers[0], engine, 6, 9);
         ship.Enemy(EnemyTemplates.Workers[1], engine, 18, 13);
@@ -205,6 +209,10 @@ public static class TutorialMaps
             reward.interactionRange = RewardReach;
             rewardLock.gameObjects = [reward.SceneObject];
         }
+
+        /// <summary>A prop before the room's north gate, that every way through the room passes within reach of.</summary>
+        public void OnTheWay(InteractivePropBase template, Room room, float z, float reach) =>
+            Prop(template, room, BeforeTheGateX, z, Heading.South).interactionRange = reach;
 
         public T Prop<T>(T template, Room room, float x, float z, Heading facing) where T : Component =>
             template.Instantiate(At(room, x, z), Quaternion.Yaw(facing.Yaw), room.Transform);

@@ -43,7 +43,6 @@ public abstract class Tutorial : Config
         _stepType = tutorialUI.Step;
         SaveOnFinish = showOnce;
         IsFinished = (showOnce && SettingsStore.HasKey(_stepType.ToString())) || markFinished;
-        MomentMissed = false;
         Reset();
     }
 
@@ -78,18 +77,7 @@ public abstract class Tutorial : Config
     {
     }
 
-    /// <summary>Whether this step's moment came while another hint was on screen; it shows as soon as that one closes.</summary>
-    public bool MomentMissed { get; private set; }
-
-    public bool TryStartTutorial()
-    {
-        var manager = TutorialManager.Instance;
-        MomentMissed = manager.ShownStep is { } shown && shown != _stepType && !IsTutorialFinished();
-        return manager.TryStartTutorial(_stepType);
-    }
-
-    /// <summary>Asks again for a moment that came while another hint was on screen.</summary>
-    public bool TryMissedMoment() => MomentMissed && TryStartTutorial();
+    public bool TryStartTutorial() => TutorialManager.Instance.TryStartTutorial(_stepType);
 
     public bool TryFinishTutorial()
     {

@@ -60,14 +60,7 @@ public sealed class TutorialData
     [Authored] internal string description = "";
     [Authored] internal string requirement = "";
 
-    /// <summary>
-    /// A lesson tied to something the player may walk past: it waits for its moment beside the others and never holds them up.
-    /// </summary>
-    [Authored] internal bool aside;
-
     public TutorialStepType Step => step;
-
-    public bool Aside => aside;
 
     public bool ShowOnce => showOnce;
 

@@ -19,7 +19,6 @@ public sealed class TutorialManager : Component
 
     private readonly Dictionary<TutorialStepType, TutorialUI> _tutorialsUIDict = [];
     private List<TutorialData> _trackedTutorials = [];
-    private List<TutorialData> _asideTutorials = [];
     private TutorialUI? _currentTutorialUI;
     private TutorialStepType _lastTutorialStep;
     private int _trackingIndex;
@@ -48,24 +47,14 @@ public sealed class TutorialManager : Component
     /// <summary>The record of the hint on screen, if any.</summary>
     public TutorialUI? ShownHint => _currentTutorialUI;
 
-    /// <summary>The step of the way that is listening for its moment, if any; lessons aside from the way listen beside it.</summary>
+    /// <summary>The step that is listening for its moment, if any.</summary>
     public TutorialStepType? TrackedStep =>
         _trackingIndex < _trackedTutorials.Count && !_tutorialFinished ? _trackedTutorials[_trackingIndex].Step : null;
 
-    /// <summary>Whether the step waits for its moment now: the step of the way that is tracked, or an unfinished one aside.</summary>
-    public bool IsListening(TutorialStepType stepType) =>
-        TrackedStep == stepType || (!_tutorialFinished && _asideTutorials.Exists(data => data.Step == stepType && !data.Tutorial.IsFinished));
-
-    /// <summary>
-    /// The sign the tracked step waits for, while no hint is shown. Enemies open with it when they can, so that a fight does
-    /// not end before the lesson it is there for.
-    /// </summary>
+    /// <summary>The enemy sign the tracked step waits for, while no hint is shown.</summary>
     public bool? AwaitedSign => _currentTutorialUI is null && TrackedStep is not null ? _trackedTutorials[_trackingIndex].Tutorial.AwaitedSign : null;
 
-    /// <summary>
-    /// (Re)binds every step and tracks the first unfinished one of the current tutorial map, and beside it every unfinished
-    /// lesson of the map that is aside from the way.
-    /// </summary>
+    /// <summary>(Re)binds every step and tracks the first unfinished one of the current tutorial map.</summary>
     public void StartTutorials()
     {
         StopTrackingAll();
@@ -75,7 +64,6 @@ public sealed class TutorialManager : Component
         var levels = tutorialConfig.GetTutorialLevels();
         _tutorialsUIDict.Clear();
         _trackedTutorials = [];
-        _asideTutorials = [];
         _trackingIndex = 0;
         _lastTutorialStep = levels.Count > 0 && levels[^1].TutorialData.Count > 0 ? levels[^1].TutorialData[^1].Step : default;
         _tutorialFinished = true;
@@ -104,12 +92,10 @@ public sealed class TutorialManager : Component
         }
 
         var level = levels[mapsCompleted];
-        _trackedTutorials = level.TutorialData.FindAll(static data => !data.Aside);
-        _asideTutorials = level.TutorialData.FindAll(static data => data.Aside);
+        _trackedTutorials = level.TutorialData;
         // The lesson that turns charging on may be behind the player already (a death, a restart): then it stays on.
         SkillsManager.DisableCharging = level.DisableCharging &&
             !level.TutorialData.Exists(static data => data.Step == TutorialStepType.PassiveAbility && data.Tutorial.IsFinished);
-        _asideTutorials.ForEach(static data => data.Tutorial.StartTracking());
         _trackingIndex = _trackedTutorials.FindIndex(static data => !data.Tutorial.IsFinished);
         if (_trackingIndex < 0)
         {
@@ -172,17 +158,7 @@ public sealed class TutorialManager : Component
         }
 
         SetTutorialInProgress(false);
-        if (_asideTutorials.Find(data => data.Step == stepType) is { } aside)
-        {
-            aside.Tutorial.IsFinished = true;
-            aside.Tutorial.StopTracking();
-        }
-        else
-        {
-            TrackNextTutorial();
-        }
-
-        ShowMissedMoment();
+        TrackNextTutorial();
         return true;
     }
 
@@ -260,14 +236,6 @@ public sealed class TutorialManager : Component
             _trackedTutorials[_trackingIndex].Tutorial.Poll();
         }
 
-        foreach (var aside in _asideTutorials)
-        {
-            if (!aside.Tutorial.IsFinished)
-            {
-                aside.Tutorial.Poll();
-            }
-        }
-
         if (_animateTooltipPosition && tooltipParentTransform is not null)
         {
             _currentTooltipParentPosition += SlideStep;
@@ -283,28 +251,7 @@ public sealed class TutorialManager : Component
         }
     }
 
-    // The game stood still under the hint that has just closed, so a moment that came meanwhile is still the moment: the
-    // step of the way first, then the lessons aside in their order.
-    private void ShowMissedMoment()
-    {
-        if (_currentTutorialUI is not null)
-        {
-            return;
-        }
-
-        if (TrackedStep is not null && _trackedTutorials[_trackingIndex].Tutorial.TryMissedMoment())
-        {
-            return;
-        }
-
-        _asideTutorials.Find(static data => !data.Tutorial.IsFinished && data.Tutorial.TryMissedMoment());
-    }
-
-    private void StopTrackingAll()
-    {
-        _trackedTutorials.ForEach(static data => data.Tutorial.StopTracking());
-        _asideTutorials.ForEach(static data => data.Tutorial.StopTracking());
-    }
+    private void StopTrackingAll() => _trackedTutorials.ForEach(static data => data.Tutorial.StopTracking());
 
     // Starting again under a hint takes it away unfinished, and gives the game its time and input back.
     private void DropShownHint()

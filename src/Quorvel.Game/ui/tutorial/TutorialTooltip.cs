@@ -1,15 +1,14 @@
 namespace Quorvel.Tutorial;
 
 /// <summary>
-/// The box of one hint: its texts, a pointer that grows toward what it explains, and an invitation to go on. It cannot be
-/// closed in its first moments, so that a click or key meant for the fight does not take it away unread; what closes it is
-/// shown dim until then.
+/// The box of one hint: its texts, a pointer that grows toward what it explains, and an invitation to go on. One closed by a
+/// click may wait a while before it can be closed, so that a click meant for the fight does not take it away unread; the
+/// invitation fades in when it can.
 /// </summary>
 public sealed class TutorialTooltip : Component
 {
     private const float FadeStep = 0.05f;
     private const float PointerStep = 0.045f;
-    private const float WaitingAlpha = 0.4f;
 
     [Authored] internal Label? title;
     [Authored] internal Label? description;
@@ -21,8 +20,7 @@ public sealed class TutorialTooltip : Component
     [Authored] internal float timeBeforePlayerCanClose;
 
     private Color _continueTextColor;
-    private Color _requirementColor;
-    private bool _coloursKept;
+    private bool _colourKept;
     private float _timeLeft;
     private float _continueTextAlpha;
     private bool _doAlphaText;
@@ -40,20 +38,19 @@ public sealed class TutorialTooltip : Component
         _usePointer = animatedPointer is not null;
         animatedPointer?.Amount = 0;
         (_doAlphaText, _doAnimatedPointer) = (false, false);
-        CanBeClosed = timeBeforePlayerCanClose <= 0;
-        continueText?.SceneObject.SetActive(!CanBeClosed);
+        CanBeClosed = continueText is null || timeBeforePlayerCanClose <= 0;
+        if (CanBeClosed)
+        {
+            return;
+        }
 
-        // Taken once: a hint taken away half faded would otherwise keep its faded colours for good.
-        if (!_coloursKept)
+        // Taken once: a hint taken away half faded would otherwise keep its faded colour for good.
+        if (!_colourKept)
         {
-            (_continueTextColor, _requirementColor) = (continueText?.Color ?? default, requirement?.Color ?? default);
-            _coloursKept = true;
+            (_continueTextColor, _colourKept) = (continueText!.Color, true);
         }
-        else
-        {
-            continueText?.Color = _continueTextColor;
-            requirement?.Color = _requirementColor;
-        }
+
+        continueText!.Color = _continueTextColor;
     }
 
     public void Show()
@@ -64,7 +61,6 @@ public sealed class TutorialTooltip : Component
         {
             _continueTextAlpha = 0;
             continueText?.Color = GetColorWithAlpha(0);
-            requirement?.Color = _requirementColor with { A = _requirementColor.A * WaitingAlpha };
             _timeLeft = timeBeforePlayerCanClose;
         }
     }
@@ -75,8 +71,7 @@ public sealed class TutorialTooltip : Component
 
     protected override void Update()
     {
-        // The opening shot hides the display: a hint under it is not being read yet.
-        if (!CanBeClosed && CameraController.Instance.OrNone() is not { SequenceInProgress: true })
+        if (!CanBeClosed)
         {
             _timeLeft -= Clock.RealDelta;
             if (_timeLeft <= 0)
@@ -89,8 +84,6 @@ public sealed class TutorialTooltip : Component
         {
             _continueTextAlpha += FadeStep;
             continueText?.Color = _continueTextAlpha >= 1 ? _continueTextColor : GetColorWithAlpha(_continueTextAlpha);
-            var share = WaitingAlpha + ((1 - WaitingAlpha) * Math.Min(_continueTextAlpha, 1));
-            requirement?.Color = _requirementColor with { A = _requirementColor.A * share };
             _doAlphaText = _continueTextAlpha < 1;
         }
 

@@ -1,6 +1,9 @@
 namespace Quorvel.Tutorial;
 
-/// <summary>The compendium: shown on the chart, at once or when the player comes back to it, and closed by leaving it.</summary>
+/// <summary>
+/// The compendium: shown on the chart, at once or when the player comes back to it, and closed by leaving it. The chart goes
+/// on moving under it.
+/// </summary>
 public sealed class TutorialCompendiumUI : Tutorial
 {
     public override void RegisterEvents()
@@ -19,7 +22,11 @@ public sealed class TutorialCompendiumUI : Tutorial
         CampaignScreen.CampaignScreenHide -= OnChartHidden;
     }
 
-    private void OnChartShown() => TryStartTutorial();
+    private void OnChartShown()
+    {
+        TryStartTutorial();
+        Clock.TimeScale = 1;
+    }
 
     private void OnChartHidden() => TryFinishTutorial();
 }
