@@ -106,7 +106,6 @@ public static class PlayerTemplate
     private static void AddFeedback(SceneObject root, Figure figure, PlayerTargetSystem targeting)
     {
         root.Add(new HitFlash().Fill(File, "flash"));
-        root.Add(new Silhouette { color = Palette.Suit.WithAlpha(0.85f) });
         root.Add(new PlayerAudio
         {
             feet = figure.Soles,

@@ -41,7 +41,6 @@ public sealed partial class EnemyBuilder
             targetedCol = Palette.Amber.WithAlpha(0.7f),
         });
         Root.Add(new HitFlash());
-        Root.Add(new Silhouette { color = Palette.Danger.WithAlpha(0.8f) });
     }
 
     private EnemyCounterAttackUI AddInterface()
