@@ -77,8 +77,8 @@ public sealed class EnemyHealthPanel : Component
 
         canvasGroup.Alpha = Scalar.MoveTowards(canvasGroup.Alpha, _alphaTargetValue, AlphaDampSpeed * Clock.Delta);
 
-        // A body whose bar has faded has nothing more to show.
-        if (Scalar.Approximately(_healthSystem.CurrentHealth, 0) && Scalar.Approximately(canvasGroup.Alpha, 0))
+        // A body whose bar has faded has nothing more to show. A blow may leave its health below 0.
+        if ((_healthSystem.CurrentHealth <= 0 || Scalar.Approximately(_healthSystem.CurrentHealth, 0)) && Scalar.Approximately(canvasGroup.Alpha, 0))
         {
             Enabled = false;
         }
