@@ -24,7 +24,6 @@ public static class CameraContent
             mainCamera = main,
             tutorialCamera = AddView(scene, "opening", priority: 0),
             cameraBrain = camera.Add(new CameraBrain()),
-            framing = scene.Add("Framing").Add(new FightFraming { view = main }.Fill("player/cameras.json", "framing")),
         });
         AddStripes(scene);
     }

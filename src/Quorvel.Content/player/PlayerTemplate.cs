@@ -106,7 +106,6 @@ public static class PlayerTemplate
     private static void AddFeedback(SceneObject root, Figure figure, PlayerTargetSystem targeting)
     {
         root.Add(new HitFlash().Fill(File, "flash"));
-        root.Add(new Silhouette { color = Palette.Suit.WithAlpha(0.85f) });
         root.Add(new PlayerAudio
         {
             feet = figure.Soles,
@@ -128,15 +127,5 @@ public static class PlayerTemplate
         });
         var marker = root.AddChild("Target marker");
         marker.Add(new TargetMarker { targetSystem = targeting, ring = Sprites.Decal(marker, Sprites.RingTexture, 1, Palette.Amber) });
-        AddAimCue(root);
-    }
-
-    // In the target's colour, since it speaks of the target; as large as a bark and shadowed to stand out on any floor.
-    private static void AddAimCue(SceneObject root)
-    {
-        var sign = root.WorldCanvas("Aim cue", Vector3.Zero, width: 400, height: 44);
-        var label = sign.Node("Line").Sized(400, 44)
-            .Add(new Label { Size = 26, Bold = true, Align = Align.Center, Shadow = true, Color = Palette.Amber });
-        root.Add(new AimCue { sign = sign, label = label, refusedClips = PlayerSounds.NoTarget }.Fill(File, "aimCue"));
     }
 }

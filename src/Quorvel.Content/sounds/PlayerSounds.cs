@@ -35,12 +35,6 @@ public static class PlayerSounds
         new Layer(Wave.Saw, 150, 80, 0.3f, 0.3f) { At = 0.03f, Attack = 0.02f, Vibrato = (22, 0.04f) },
         new Layer(Wave.Square, 880, 870, 0.26f, 0.14f) { At = 0.12f, Decay = 0.5f, Tremolo = (11, 1) }).At(0.58f);
 
-    /// <summary>The suit's display turning a request down: two short falling blips.</summary>
-    public static AudioClipData[] NoTarget => field ??= Synth.Variants(
-        "No target", 2,
-        new Layer(Wave.Square, 520, 500, 0.06f, 0.5f) { Decay = 2 },
-        new Layer(Wave.Square, 390, 370, 0.08f, 0.5f) { At = 0.09f, Decay = 2 }).At(0.2f);
-
     /// <summary>The suit vents, and its monitor runs down.</summary>
     public static AudioClipData[] Death => field ??= Synth.Variants(
         "Death", 2,

@@ -15,16 +15,8 @@ internal static unsafe class Gpu
     private const int OneMinusSourceAlpha = 0x0303;
     private const int Add = 0x8006;
 
-    private const int LessOrEqual = 0x0203;
-    private const int Greater = 0x0204;
-
-    // The window library offers neither a flush nor a choice of depth test, so both are taken from the system's OpenGL
-    // library; without one, nothing is sent early and nothing shows through.
-    private static readonly nint library = OpenLibrary();
-    private static readonly delegate* unmanaged<void> flush = (delegate* unmanaged<void>)Export("glFlush");
-    private static readonly delegate* unmanaged<int, void> depthFunc = (delegate* unmanaged<int, void>)Export("glDepthFunc");
-
-    public static bool CanDrawBehind => depthFunc != null;
+    // The window library offers no flush, so it is taken from the system's OpenGL library; without one, nothing is sent early.
+    private static readonly delegate* unmanaged<void> flush = FindFlush();
 
     public static int DrawCalls { get; set; }
     public static int Triangles { get; set; }
@@ -64,23 +56,13 @@ internal static unsafe class Gpu
         Triangles += indexCount / 3;
     }
 
-    /// <summary>Whether what follows is drawn only where something nearer is already drawn, instead of only where nothing is.</summary>
-    public static void DrawBehind(bool behind)
+    private static delegate* unmanaged<void> FindFlush()
     {
-        if (depthFunc != null)
-        {
-            depthFunc(behind ? Greater : LessOrEqual);
-        }
-    }
-
-    private static nint OpenLibrary()
-    {
-        string name = OperatingSystem.IsWindows() ? "opengl32.dll"
+        string library = OperatingSystem.IsWindows() ? "opengl32.dll"
             : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
             : "libGL.so.1";
-        return NativeLibrary.TryLoad(name, out var handle) ? handle : 0;
+        return NativeLibrary.TryLoad(library, out var handle) && NativeLibrary.TryGetExport(handle, "glFlush", out var address)
+            ? (delegate* unmanaged<void>)address
+            : null;
     }
-
-    private static void* Export(string name) =>
-        library != 0 && NativeLibrary.TryGetExport(library, name, out var address) ? (void*)address : null;
 }

@@ -12,13 +12,6 @@ internal sealed class MeshPass(TextureStore textures)
 
     private static readonly Vector4 Unscaled = new(1, 1, 0, 0);
 
-    /// <summary>
-    /// How much nearer, in metres, something must stand to show a figure's outline through it: just enough that the floor
-    /// under its feet does not; and, once the figure's own depth is drawn, more than its own depth from front to back.
-    /// </summary>
-    private const float NearClearance = 0.06f;
-    private const float FarClearance = 0.6f;
-
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
     private readonly Dictionary<(string Shading, bool Skinned, bool Textured), ShaderProgram> programs = [];
     private readonly Vector4[] pose = new Vector4[SkinnedRenderer.MaxBones * 3];
@@ -55,58 +48,8 @@ internal sealed class MeshPass(TextureStore textures)
             }
             Draw(draw);
         }
-        DrawSilhouetted();
         Rlgl.DisableDepthMask();
         Gpu.Flush();
-    }
-
-    /// <summary>
-    /// Figures that must never be lost: first, where the depth already drawn says something stands in front of them, their
-    /// silhouette; then the figures themselves, which cover their own silhouette wherever they are in sight.
-    /// </summary>
-    private void DrawSilhouetted()
-    {
-        if (view.Silhouetted.Count == 0)
-        {
-            return;
-        }
-        DrawOutlines(NearClearance);
-        Rlgl.DisableColorBlend();
-        Rlgl.EnableDepthMask();
-        foreach (var draw in view.Silhouetted)
-        {
-            Draw(draw);
-        }
-    }
-
-    /// <summary>The outlines of the figures wherever the depth drawn so far has something in front of them.</summary>
-    private void DrawOutlines(float clearance)
-    {
-        if (!Gpu.CanDrawBehind || view.Silhouetted.Count == 0)
-        {
-            return;
-        }
-        Rlgl.DisableDepthMask();
-        Gpu.Blend(additive: false);
-        Gpu.DrawBehind(true);
-        foreach (var draw in view.Silhouetted)
-        {
-            current = null;
-            DrawSilhouette(draw, clearance);
-        }
-        Gpu.DrawBehind(false);
-        current = null;
-    }
-
-    private void DrawSilhouette(MeshDraw draw, float clearance)
-    {
-        var renderer = draw.Renderer;
-        var program = Use("SILHOUETTE", renderer is SkinnedRenderer, textured: false);
-        var color = renderer.Resolve(ShaderProperty.Silhouette, Vector4.Zero);
-        ShaderProgram.Set(program.Look, color, new Vector4(clearance, 0, 0, 0), default, default, default, default);
-        SetPose(program, renderer);
-        meshes.Get(draw.Mesh).Bind();
-        Gpu.DrawIndexed(draw.FirstIndex, draw.IndexCount);
     }
 
     /// <summary>Fading solids lay down their depth first, so that only their nearest face shows and not their insides.</summary>
@@ -116,30 +59,23 @@ internal sealed class MeshPass(TextureStore textures)
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
         Rlgl.ColorMask(false, false, false, false);
-        _ = DrawBlended(solid: true);
+        DrawBlended(solid: true);
         Rlgl.ColorMask(true, true, true, true);
         Rlgl.DisableDepthMask();
-        if (DrawBlended(solid: true))
-        {
-            // A near wall fades to let the figures behind it be seen, but only dimly: their outlines go over it. The figures'
-            // own depth is drawn by now, so only what stands well in front of them counts.
-            DrawOutlines(FarClearance);
-        }
+        DrawBlended(solid: true);
     }
 
     public void DrawUnlit()
     {
         current = null;
         Rlgl.DisableBackfaceCulling();
-        _ = DrawBlended(solid: false);
+        DrawBlended(solid: false);
     }
 
     public void EndFrame() => meshes.EndFrame();
 
-    /// <summary>Whether anything was drawn.</summary>
-    private bool DrawBlended(bool solid)
+    private void DrawBlended(bool solid)
     {
-        bool any = false;
         foreach (var draw in view.Blended)
         {
             var kind = draw.Renderer.Material!.Shader;
@@ -148,11 +84,8 @@ internal sealed class MeshPass(TextureStore textures)
                 Gpu.Blend(additive: kind == ShaderKind.Additive);
                 current = null;
                 Draw(draw);
-                any = true;
             }
         }
-
-        return any;
     }
 
     private void Draw(MeshDraw draw)

@@ -8,9 +8,6 @@ public sealed class SceneView
 {
     public List<MeshDraw> Opaque { get; } = [];
 
-    /// <summary>Opaque draws that show through what hides them: drawn after the rest of <see cref="Opaque"/>.</summary>
-    public List<MeshDraw> Silhouetted { get; } = [];
-
     /// <summary>Far to near.</summary>
     public List<MeshDraw> Blended { get; } = [];
 
@@ -21,7 +18,6 @@ public sealed class SceneView
     public void Collect(Camera camera)
     {
         Opaque.Clear();
-        Silhouetted.Clear();
         Blended.Clear();
         Lights.Clear();
         Quads.Begin(camera.Transform);
@@ -60,10 +56,7 @@ public sealed class SceneView
         }
         else if (renderer is MeshRenderer { Mesh: { Triangles.Length: > 0 } mesh, Material: { } material } solid)
         {
-            var list = !material.IsOpaque ? Blended
-                : solid.HasProperties && solid.Properties.GetVector(ShaderProperty.Silhouette).W > 0 ? Silhouetted
-                : Opaque;
-            list.Add(solid.Batched is { } slice
+            (material.IsOpaque ? Opaque : Blended).Add(solid.Batched is { } slice
                 ? new MeshDraw(solid, slice.Batch.Mesh, slice.FirstIndex, slice.IndexCount, distance)
                 : new MeshDraw(solid, mesh, 0, mesh.Triangles.Length, distance));
         }

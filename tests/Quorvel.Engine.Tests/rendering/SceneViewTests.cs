@@ -52,4 +52,32 @@ public class SceneViewTests
             [ShaderKind.Hull, ShaderKind.Hull, ShaderKind.Lit, ShaderKind.Lit, ShaderKind.Lit],
             view.Opaque.Select(draw => draw.Renderer.Material!.Shader));
     });
+
+    [Fact]
+    public void A_lifted_sprite_is_drawn_nearer_the_camera_where_it_stood_on_screen_and_as_large() => Scenario.RunEmpty(static game =>
+    {
+        var camera = new SceneObject("Camera").Add(new Camera { CullingMask = 1 });
+        camera.Transform.Rotation = Quaternion.Euler(52, 45, 0);
+        var eye = camera.Transform;
+        var sprite = new SceneObject("Sign").Add(new SpriteRenderer { Size = new Vector2(0.6f) });
+        sprite.Transform.Position = eye.Position + eye.Forward * 16 + eye.Right * 5 + eye.Up * 4;
+        var view = new SceneView();
+
+        Vector3[] Corners()
+        {
+            view.Collect(camera);
+            return [.. view.Quads.Batches.Single(batch => batch.Vertices.Length > 0).Vertices.ToArray()
+                .Select(vertex => camera.WorldToViewport(vertex.Position))];
+        }
+
+        var standing = Corners();
+        sprite.Lift = 2.5f;
+        var lifted = Corners();
+        for (int i = 0; i < standing.Length; i++)
+        {
+            Assert.Equal(standing[i].X, lifted[i].X, 0.0001f);
+            Assert.Equal(standing[i].Y, lifted[i].Y, 0.0001f);
+            Assert.InRange(standing[i].Z - lifted[i].Z, 2, 2.5f);
+        }
+    });
 }

@@ -71,34 +71,6 @@ public sealed class TargetingTests
     });
 
     [Fact]
-    public void A_swing_a_shot_or_a_skill_with_nothing_to_aim_at_says_so_over_the_character() => Scenario.Run(static game =>
-    {
-        var player = game.EnterArena();
-        var cue = player.Require<AimCue>();
-        var arc = game.Equip<Arc>();
-        var ammo = InventoryManager.Instance.Ammo.Value;
-
-        // The round still flies, straight ahead; the skill keeps its energy; the swing goes into the air.
-        foreach (var (control, text) in new[] { (Control.Shoot, cue.shotText), (Control.PrimarySkill, cue.skillText), (Control.Attack, cue.swingText) })
-        {
-            game.Press(control);
-            game.RunUntil(() => cue.IsShowing, seconds: 1);
-            Assert.Equal(text, cue.Text);
-            game.RunUntil(() => !cue.IsShowing && !player.IsLocked && !player.AttackAction.IsActionActive, seconds: 3);
-        }
-
-        Assert.Equal(ammo - 1, InventoryManager.Instance.Ammo.Value);
-        Assert.False(arc.IsActionActive || SkillButton.PrimaryButton!.IsOnCooldown);
-        Assert.Equal(1, SkillsManager.ChargeAmount);
-
-        Dummy.At(0, 2);
-        game.Step(frames: 2);
-        game.SwingOnce();
-        game.Press(Control.Shoot);
-        Assert.False(game.TryRunUntil(() => cue.IsShowing, seconds: 1.5f));
-    });
-
-    [Fact]
     public void Automatic_targeting_prefers_the_tagged_enemy_and_announces_it_every_frame() => Scenario.Run(static game =>
     {
         var targeting = game.EnterArena().TargetSystem;

@@ -53,7 +53,6 @@ public sealed class GunTests
             ];
 
             var player = game.EnterArena();
-            var cue = player.Require<AimCue>();
             game.Equip<Arc>();
             foreach (var (why, x, z, shot, struck) in aims)
             {
@@ -68,12 +67,9 @@ public sealed class GunTests
                 var fromShot = DamageTaken(worker);
                 (player.Transform.Position, player.Transform.Rotation) = (Vector3.Zero, Quaternion.Identity);
                 SkillsManager.AddCharge(1);
-                game.RunUntil(() => !cue.IsShowing, seconds: 2);
                 game.Press(Control.PrimarySkill);
-                var cued = game.TryRunUntil(() => cue.IsShowing && cue.Text == cue.skillText, seconds: 0.5f);
-                game.RunFor(seconds: 1);
+                game.RunFor(seconds: 1.5f);
                 Assert.True(struck == DamageTaken(worker) > fromShot, $"The Arc was wrong: {why}.");
-                Assert.True(struck != cued, $"The cue was wrong: {why}.");
 
                 worker.SceneObject.DestroyNow();
                 game.RunFor(seconds: struck ? 5 : 0.5f);

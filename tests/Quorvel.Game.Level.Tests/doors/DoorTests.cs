@@ -36,7 +36,6 @@ public sealed class DoorTests
         game.RunFor(seconds: 1);
         Assert.True(doors[3].ScanningProgress < progress);
         Assert.True(game.Sees("Step into the scan ring"));
-        AssertFramedClearOfTheScan();
 
         game.WalkToward(goal, () => doors[3].IsOpen);
         KillAll();
@@ -188,18 +187,6 @@ public sealed class DoorTests
                 map.Objective.Destroy();
                 return (map, doors);
             }
-        }
-    }
-
-    /// <summary>The camera frames the fight below the scan's bar and its warning, where an enemy's sign would hide under them.</summary>
-    private static void AssertFramedClearOfTheScan()
-    {
-        var scan = Scene.Find<ScanningProgress>()!;
-        var clear = Scene.Find<FightFraming>()!.Clear;
-        var free = new Rect(clear.Min * Screen.Size, clear.Size * Screen.Size);
-        foreach (var panel in new[] { scan.content.Transform, scan.goBackPanel.Transform }.Cast<RectTransform>())
-        {
-            Assert.True(panel.SceneObject.ActiveInHierarchy && !panel.ScreenRect.Overlaps(free), $"{panel.SceneObject.Name} over the fight");
         }
     }
 }

@@ -105,111 +105,71 @@ public class HudTests
     });
 
     [Fact]
-    public void The_target_panel_goes_with_the_kill_instead_of_lingering_empty() => Scenario.RunEmpty(static game =>
+    public void The_target_panel_hides_a_while_after_the_target_is_lost_unless_that_enemy_is_hurt_meanwhile() => Scenario.RunEmpty(static game =>
     {
         Board(game).Immortal = true;
-        var enemy = Target(game, stunned: 0);
-        var panel = Scene.Find<EnemyHUD>()!.canvasGroup;
-        Assert.Equal(1, panel.Alpha);
-
-        enemy.ReceiveDamage(9999f);
-        game.RunFor(seconds: 0.6f);
-        Assert.InRange(panel.Alpha, 0, 0.05f);
-    });
-
-    [Fact]
-    public void The_target_panel_follows_the_target_and_stays_away_when_the_enemy_it_showed_is_hit_after_it() => Scenario.RunEmpty(static game =>
-    {
-        Board(game).Immortal = true;
-        var enemy = Target(game, stunned: 10);
-        var panel = Scene.Find<EnemyHUD>()!.canvasGroup;
+        var enemy = Target(game, stunned: 30);
+        var hud = Scene.Find<EnemyHUD>()!;
         var near = enemy.Transform.Position;
-        enemy.Transform.Position += 10 * game.Player.Transform.Forward;
-        game.RunFor(seconds: 4);
+        var away = 10 * game.Player.Transform.Forward;
+        enemy.Transform.Position += away;
+        game.RunFor(seconds: hud.timeBeforeHide / 2);
         Assert.Null(game.Player.TargetSystem.CurrentTarget);
-        Assert.InRange(panel.Alpha, 0, 0.05f);
+        Assert.Equal(1, hud.canvasGroup.Alpha);
 
+        // Hurt before the panel hides, it stays until the target is lost again.
         enemy.ReceiveDamage(enemy.HealthSystemReference.MaxHealth / 4);
-        Assert.True(enemy.IsAlive);
-        game.RunFor(seconds: 0.5f);
-        Assert.InRange(panel.Alpha, 0, 0.05f);
+        game.RunFor(seconds: 4);
+        Assert.Equal(1, hud.canvasGroup.Alpha);
 
         enemy.Transform.Position = near;
         game.AimAt(enemy);
-        Assert.Equal(1, panel.Alpha);
+        enemy.Transform.Position += away;
+        game.RunFor(seconds: hud.timeBeforeHide * 0.9f);
+        Assert.Equal(1, hud.canvasGroup.Alpha);
+        game.RunFor(seconds: 1);
+        Assert.InRange(hud.canvasGroup.Alpha, 0, 0.05f);
     });
 
     [Fact]
-    public void Quick_hits_stack_their_numbers_a_line_apart_in_a_short_column_instead_of_printing_them_over_each_other() => Scenario.RunEmpty(static game =>
+    public void The_bar_over_an_enemy_stays_dim_for_a_while_after_it_is_no_longer_targeted_and_a_hit_lights_it() => Scenario.RunEmpty(static game =>
     {
         Board(game).Immortal = true;
-        var enemy = Target(game, stunned: 0);
-        enemy.ReceiveDamage(3);
-        game.RunFor(seconds: 0.2f);
-        foreach (var damage in (ReadOnlySpan<float>)[4, 5, 6])
-        {
-            enemy.ReceiveDamage(damage);
-            game.Step();
-        }
+        var enemy = Target(game, stunned: 30);
+        var bar = enemy.GetComponentInChildren<EnemyHealthPanel>()!;
+        game.RunFor(seconds: 0.5f);
+        Assert.Equal(1, bar.canvasGroup.Alpha);
 
-        var heights = Scene.FindAll<FloatingDamageNumber>().Where(number => number.SceneObject.ActiveInHierarchy)
-            .OrderBy(number => float.Parse(number.damageNumberText.Text, System.Globalization.CultureInfo.InvariantCulture))
-            .Select(number => Vector3.Dot(number.Transform.Position, number.Transform.Up)).ToArray();
-        Assert.Equal(4, heights.Length);
-        for (var i = 1; i < heights.Length; i++)
-        {
-            Assert.InRange(heights[i - 1] - heights[i], 0.4f, 0.6f);
-        }
+        enemy.Transform.Position += 10 * game.Player.Transform.Forward;
+        game.RunFor(seconds: bar.activityDuration - 1);
+        Assert.Equal(bar.inactiveAlphaValue, bar.canvasGroup.Alpha, 0.001f);
+        game.RunFor(seconds: 1.5f);
+        Assert.Equal(0, bar.canvasGroup.Alpha);
 
-        // A long burst keeps a short column.
-        for (var i = 0; i < 6; i++)
-        {
-            enemy.ReceiveDamage(1);
-            game.Step();
-        }
-
-        game.Step();
-        Assert.Equal(4, Scene.FindAll<FloatingDamageNumber>().Count(number => number.SceneObject.ActiveInHierarchy));
+        enemy.ReceiveDamage(1);
+        game.RunFor(seconds: 0.5f);
+        Assert.Equal(1, bar.canvasGroup.Alpha);
     });
 
     [Fact]
-    public void Numbers_of_enemies_side_by_side_or_one_behind_another_never_touch_on_screen() => Scenario.RunEmpty(static game =>
+    public void Each_number_of_quick_hits_sends_the_one_before_it_floating_at_once() => Scenario.RunEmpty(static game =>
     {
         Board(game).Immortal = true;
-        var camera = CameraHelper.MainGameplayCamera!.CameraRef;
-        var (across, away) = (camera.Transform.Right.Flat.Normalized, camera.Transform.Forward.Flat.Normalized);
-        var near = Target(game, stunned: 0);
-
-        // Just behind and beside it: on screen the far one's bar stands among the near one's numbers.
-        var far = EnemyTemplates.Brute.Instantiate(near.Transform.Position + away + across * 0.3f, Quaternion.Identity);
-        game.Step();
-        for (var blow = 0; blow < 4; blow++)
+        var enemy = Target(game, stunned: 10);
+        enemy.SetHealth(1000, 1000);
+        var place = enemy.GetComponentInChildren<EnemyHealthPanel>()!.damageNumberPlaceholder;
+        for (var hit = 0; hit < 5; hit++)
         {
-            near.ReceiveDamage(24);
-            far.ReceiveDamage(24 + blow);
-            game.RunFor(seconds: 0.15f);
+            enemy.ReceiveDamage(12);
+            game.Step(frames: 3);
         }
 
-        var shown = Scene.FindAll<FloatingDamageNumber>().Where(number => number.IsShowing).Select(OnScreen).ToArray();
-        Assert.Equal(8, shown.Length);
-        for (var i = 0; i < shown.Length; i++)
-        {
-            for (var j = i + 1; j < shown.Length; j++)
-            {
-                Assert.False(shown[i].Overlaps(shown[j]), $"{shown[i]} touches {shown[j]}");
-            }
-        }
-
-        Rect OnScreen(FloatingDamageNumber number)
-        {
-            var (centre, extent) = (number.Transform.Position, number.Extent / 2);
-            var low = camera.WorldToScreen(centre - camera.Transform.Right * extent.X - camera.Transform.Up * extent.Y);
-            var high = camera.WorldToScreen(centre + camera.Transform.Right * extent.X + camera.Transform.Up * extent.Y);
-            var (a, b) = (new Vector2(low.X, low.Y), new Vector2(high.X, high.Y));
-
-            // A pixel's grace: numbers that only meet do not run together.
-            return Rect.Between(Vector2.Min(a, b) + Vector2.One, Vector2.Max(a, b) - Vector2.One);
-        }
+        var shown = Scene.FindAll<FloatingDamageNumber>().Where(number => number.SceneObject.ActiveInHierarchy).ToArray();
+        Assert.Equal(5, shown.Length);
+        Assert.All(shown, number => Assert.Equal("12", number.damageNumberText.Text));
+        var risen = shown.Select(number => Vector3.Dot(number.Transform.Position - place.Position, number.Transform.Up)).ToArray();
+        Assert.Equal(1, risen.Count(height => MathF.Abs(height) < 0.001f));
+        Assert.Equal(4, risen.Count(height => height > 0.01f));
     });
 
     [Fact]

@@ -30,7 +30,6 @@ public static class EnemyPanel
             healthFillBar = face.Node("Window").Fill(Rim).Clipped().Filling(Palette.Danger).RectTransform,
             healthBarZeroPosition = -BarWidth,
             damageNumberPlaceholder = face.Node("Number").At(Align.Center, NumberAside),
-            numberSpacing = NumberHeight * 1.1f / Windows.UnitsPerMetre,
         });
     }
 

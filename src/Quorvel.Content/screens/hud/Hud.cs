@@ -13,29 +13,14 @@ public static class Hud
         var hud = scene.Layer(ScreenLayer.Hud);
         hud.Ensure<CanvasGroup>();
         VitalsPanel.Build(hud);
-        var target = TargetPanel.Build(hud);
+        TargetPanel.Build(hud);
         scene.Find<UICanvas>().objectiveHUD = ObjectivePanel.Build(hud);
-        var progress = ProgressPanels.Build(hud);
+        ProgressPanels.Build(hud);
         LootNotices.Build(hud);
         FightControls.Build(hud);
         LevelBanner.Build(hud);
-        KeepTheFightClear(scene, [target, .. progress]);
         PausePanel.Build(scene);
         scene.Add("Damage numbers").Add(new FloatingDamageNumbersPool { prefab = EnemyPanel.DamageNumber });
-    }
-
-    /// <summary>
-    /// The panels that stay up through a fight, which the camera frames the fight clear of; and those that come and go with it,
-    /// such as the target's and the bars of a door's scan, which count while they show.
-    /// </summary>
-    private static void KeepTheFightClear(SceneBuilder scene, RectTransform[] passing)
-    {
-        HudPart[] lasting = [HudPart.Vitals, HudPart.Objective, HudPart.Stick, HudPart.Attack, HudPart.Counter, HudPart.Dodge,
-            HudPart.Shoot, HudPart.PrimarySkill, HudPart.SecondarySkill];
-
-        // The interact button counts only while it shows, and without its glow.
-        var interact = (RectTransform)scene.Part(HudPart.Interact).FindDeep(Controls.Interact.Name)!;
-        scene.Find<FightFraming>().display = [.. lasting.Select(scene.Part), .. passing, interact];
     }
 
     public static RectTransform Part(this SceneBuilder scene, HudPart part) =>

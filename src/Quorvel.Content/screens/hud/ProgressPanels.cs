@@ -5,8 +5,8 @@ internal static class ProgressPanels
 {
     private const float Width = 640;
 
-    /// <summary>Builds the bars and returns each panel, which shows only while its bar has something to tell.</summary>
-    public static RectTransform[] Build(RectTransform hud)
+    /// <summary>Builds the bars; each panel shows only while its bar has something to tell.</summary>
+    public static void Build(RectTransform hud)
     {
         var stack = hud.Column(gap: 8).Named("Progress").At(Align.Top, 0, 124).Sized(Width, 0);
 
@@ -23,7 +23,6 @@ internal static class ProgressPanels
         radar.label = Panel(stack, radar, Icons.Signal, Palette.Amber);
         var integrity = new RadarHealthBar();
         Panel(stack, integrity, Icons.Shield, Palette.Health).Text = "RADAR INTEGRITY";
-        return [.. new ProgressBar[] { scan, bomb, radar, integrity }.Select(bar => (RectTransform)bar.content.Transform), warning.RectTransform];
     }
 
     private static Label Panel(StackLayout stack, ProgressBar bar, Sprite icon, Color color)

@@ -3,7 +3,7 @@ namespace Quorvel.Content;
 /// <summary>The look of the targeted enemy's name and health, at the top.</summary>
 internal static class TargetPanel
 {
-    public static RectTransform Build(RectTransform hud)
+    public static void Build(RectTransform hud)
     {
         var panel = hud.Image(Shapes.Rounded, Theme.Glass).Named("Target").At(Align.Top, 0, Hud.Inset).Sized(440, 80);
         var track = panel.Bar(14).At(Align.Bottom, 0, 14).Wide(400);
@@ -15,6 +15,5 @@ internal static class TargetPanel
             statusTab = StatusRow.Build<EnemyStatusTab>(statuses, Align.Left),
             canvasGroup = panel.Ensure<CanvasGroup>(),
         }).Fill(Hud.Data, "target");
-        return panel.RectTransform;
     }
 }

@@ -51,11 +51,6 @@ void main()
     mat3x4 place = mat3x4(pose[row], pose[row + 1], pose[row + 2]);
     vec3 world = vec4(position, 1.0) * place;
     vec3 facing = normalize(vec4(normal, 0.0) * place + vec3(0.0, 1e-6, 0.0));
-#ifdef SILHOUETTE
-    // Slid toward the eye along its own ray by the clearance given, so the figure keeps its shape on screen but shows only
-    // where something stands in front of it: not where its feet meet the floor, but wherever a low growth or a crate hides them.
-    world += normalize(view[4].xyz - world) * look[1].x;
-#endif
     gl_Position = mat4(view[0], view[1], view[2], view[3]) * vec4(world, 1.0);
     coordinates = vec4(uvs.xy * look[4].xy + look[4].zw, uvs.zw * look[5].xy + look[5].zw);
 
@@ -80,11 +75,6 @@ void main()
     shine += look[2].rgb * look[2].a * (0.08 + edge * edge);
     shade.rgb *= 1.0 - look[1].a;
     shine = mix(shine, look[1].rgb, look[1].a);
-#elif defined(SILHOUETTE)
-    // One colour, brightest at the outline, so the figure reads by its shape through whatever hides it.
-    float edge = 1.0 - max(dot(facing, normalize(view[4].xyz - world)), 0.0);
-    shade = vec4(look[0].rgb * (0.75 + 0.35 * edge) + vec3(0.3) * edge * edge, look[0].a);
-    shine = vec3(0.0);
 #else
     shade = surface;
     shine = vec3(0.0);

@@ -32,12 +32,6 @@ public static class ShaderProperty
     /// <summary>The hull shader's tiling pattern: red frays the growth's edge, green is its veins, blue the cracks.</summary>
     public static readonly int Growth = Id("_Growth");
 
-    /// <summary>
-    /// Colour in which an opaque surface shows through whatever stands in front of it, so that a figure is never lost behind a
-    /// wall or another figure; its alpha is how strongly. Nothing shows through when unset.
-    /// </summary>
-    public static readonly int Silhouette = Id("_Silhouette");
-
     public static int Id(string name)
     {
         if (!ids.TryGetValue(name, out int id))

@@ -15,6 +15,9 @@ public enum SpriteFacing
 /// <summary>One textured quad in the world.</summary>
 public sealed class SpriteRenderer : QuadRenderer
 {
+    // A sprite lifted all the way to the eye would have no size left.
+    private const float MostLift = 0.9f;
+
     public Texture? Texture { get; set; }
     public Color Color { get; set; } = Color.White;
     public Vector2 Size { get; set; } = Vector2.One;
@@ -24,7 +27,10 @@ public sealed class SpriteRenderer : QuadRenderer
     /// <summary>When set, the sprite stays at this world height however its object jumps or falls.</summary>
     public float? FixedHeight { get; set; }
 
-    /// <summary>How far the sprite is drawn toward the camera, so that a glow is not cut by the lamp it sits on.</summary>
+    /// <summary>
+    /// How far the sprite is drawn toward the camera, so that a glow is not cut by the lamp it sits on. It is moved along the
+    /// line of sight and shrunk to match: where it shows and how large stay its own.
+    /// </summary>
     public float Lift { get; set; }
 
     public override BoundingSphere WorldBounds => new(Transform.Position, Size.Length() * LargestScale(Transform.LocalToWorld));
@@ -50,7 +56,17 @@ public sealed class SpriteRenderer : QuadRenderer
             right.Y = 0;
             up.Y = 0;
         }
+        var toEye = quads.CameraPosition - center;
+        float distance = toEye.Length();
+        if (Lift != 0 && distance > 0)
+        {
+            float nearer = MathF.Min(Lift, distance * MostLift);
+            center += toEye * (nearer / distance);
+            float kept = (distance - nearer) / distance;
+            (right, up) = (right * kept, up * kept);
+        }
+
         var color = Color.WithAlpha(Color.A * Resolve(ShaderProperty.Transparency, Vector4.One).X);
-        quads.For(Texture, Blend).Add(center - quads.CameraForward * Lift, right * Size.X / 2, up * Size.Y / 2, color);
+        quads.For(Texture, Blend).Add(center, right * Size.X / 2, up * Size.Y / 2, color);
     }
 }

@@ -210,11 +210,6 @@ public sealed partial class PlayerAttackAction : BasicAttackAction, IRootMotionL
     private void BeginSwing(PlayerAttackSetting swing)
     {
         LockedTarget = NextTarget ?? CurrentTarget;
-        if (LockedTarget is null)
-        {
-            AimNotice.Raise(UnaimedAction.Swing);
-        }
-
         trailController.EnableTrail();
         _attackWasTriggered = false;
         WeaponSwung?.Invoke(swing);

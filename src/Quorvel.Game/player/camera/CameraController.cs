@@ -13,9 +13,6 @@ public sealed class CameraController : Component
     [Authored] internal VirtualCamera tutorialCamera = null!;
     [Authored] internal CameraBrain cameraBrain = null!;
 
-    /// <summary>What the main camera follows instead of the character itself, when set.</summary>
-    [Authored] internal FightFraming? framing;
-
     private static CameraController? s_instance;
 
     private Routine? _tutorialCameraSequence;
@@ -41,8 +38,7 @@ public sealed class CameraController : Component
 
     private void FollowPlayer()
     {
-        tutorialCamera.Follow = PlayerController.Instance!.Transform;
-        mainCamera.Follow = framing.OrNone()?.Transform ?? tutorialCamera.Follow;
+        mainCamera.Follow = tutorialCamera.Follow = PlayerController.Instance!.Transform;
     }
 
     private void OnMapLoaded()

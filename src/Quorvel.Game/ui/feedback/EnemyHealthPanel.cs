@@ -5,7 +5,6 @@ public sealed class EnemyHealthPanel : Component
 {
     private const float AlphaDampSpeed = 3;
     private const float Never = float.MaxValue;
-    private const int MostNumbers = 4;
 
     [Authored] internal CanvasGroup canvasGroup = null!;
     [Authored] internal float inactiveAlphaValue = 0.1f;
@@ -16,19 +15,13 @@ public sealed class EnemyHealthPanel : Component
     [Authored] internal float dampSpeed = 8;
     [Authored] internal Transform damageNumberPlaceholder = null!;
 
-    /// <summary>How far apart, in metres, the numbers of quick hits stand.</summary>
-    [Authored] internal float numberSpacing;
-
     private HealthSystem _healthSystem = null!;
-    private OverheadClearance? _clearance;
     private BaseEnemy _enemyRef = null!;
     private Vector3 _offset;
     private Vector3 _dampVelocity;
     private float _alphaTargetValue;
     private float _inactivityStartTime = float.MinValue;
-    [Transient] private readonly List<FloatingDamageNumber> _numbers = [];
-
-    private bool IsDead => _healthSystem.CurrentHealth <= 0;
+    private FloatingDamageNumber? lastDamageNumberShown;
 
     public void SetBar(float value) =>
         healthFillBar.AnchoredPosition = healthFillBar.AnchoredPosition with { X = healthBarZeroPosition * (1 - Scalar.Clamp01(value)) };
@@ -41,70 +34,24 @@ public sealed class EnemyHealthPanel : Component
             return;
         }
 
+        lastDamageNumberShown.OrNone()?.StopStayVisibleTimer();
         var number = pool.Pop();
-        number.Transform.SetParent(Transform, keepWorldPose: false);
-        number.Transform.SetPose(NumberPlace(), damageNumberPlaceholder.Rotation);
         number.SceneObject.SetActive(true);
+        number.Transform.SetParent(Transform, keepWorldPose: false);
+        number.Transform.SetPose(damageNumberPlaceholder.Position, damageNumberPlaceholder.Rotation);
         number.ShowDamage(value);
-        MakeRoomFor(number);
-        _numbers.Add(number);
-        number.onFinishedFloating = () => _numbers.Remove(number);
-        if (CameraHelper.MainGameplayCamera.OrNone() is { Transform: var camera })
-        {
-            pool.MakeRoomFor(number, camera);
-        }
-    }
-
-    // Beside the bar, on the side away from the character when the bar has moved aside from him.
-    private Vector3 NumberPlace()
-    {
-        var place = damageNumberPlaceholder.Position;
-        if (_clearance is not { Aside: var aside and not 0 } || CameraHelper.MainGameplayCamera.OrNone()?.CameraRef is not { } camera)
-        {
-            return place;
-        }
-
-        var right = camera.Transform.Right;
-        var across = Vector3.Dot(place - Transform.Position, right);
-        return MathF.Sign(across) == MathF.Sign(aside) ? place : place - right * (2 * across);
-    }
-
-    // The numbers still up float on at once, each a line clear of the one after it, so that quick hits stack
-    // their numbers instead of printing them over each other. A burst of many keeps only its last few.
-    private void MakeRoomFor(FloatingDamageNumber newest)
-    {
-        _numbers.RemoveAll(number => number.IsNone());
-        var below = newest.Transform.Position;
-        for (var i = _numbers.Count - 1; i >= 0; i--)
-        {
-            var number = _numbers[i];
-            if (i < _numbers.Count - (MostNumbers - 1))
-            {
-                number.Dismiss();
-                continue;
-            }
-
-            number.StopStayVisibleTimer();
-            var up = number.Transform.Up;
-            var lift = Vector3.Dot(number.Transform.Position - below, up);
-            if (lift < numberSpacing)
-            {
-                number.Transform.Position += up * (numberSpacing - lift);
-            }
-
-            below = number.Transform.Position;
-        }
+        lastDamageNumberShown = number;
+        number.onFinishedFloating = () => lastDamageNumberShown = lastDamageNumberShown == number ? null : lastDamageNumberShown;
     }
 
     protected override void Awake()
     {
         _enemyRef = GetComponentInParent<BaseEnemy>()!;
-        _clearance = GetComponentInParent<OverheadClearance>();
         _healthSystem = _enemyRef.HealthSystemReference;
         _healthSystem.OnDamageReceived += OnDamaged;
-        _healthSystem.OnHealthHealed += OnHealthChanged;
+        _healthSystem.OnHealthHealed += OnHealed;
         _healthSystem.OnHealthReachedZero += OnDied;
-        _enemyRef.UnitTargeted += Light;
+        _enemyRef.UnitTargeted += OnTargeted;
         _enemyRef.EnemyNoLongerTargeted += OnUntargeted;
         healthFillBar.AnchoredPosition = default;
         _offset = followedBone == null ? default : Transform.Position - followedBone.Position;
@@ -114,9 +61,9 @@ public sealed class EnemyHealthPanel : Component
     protected override void OnDestroy()
     {
         _healthSystem.OnDamageReceived -= OnDamaged;
-        _healthSystem.OnHealthHealed -= OnHealthChanged;
+        _healthSystem.OnHealthHealed -= OnHealed;
         _healthSystem.OnHealthReachedZero -= OnDied;
-        _enemyRef.UnitTargeted -= Light;
+        _enemyRef.UnitTargeted -= OnTargeted;
         _enemyRef.EnemyNoLongerTargeted -= OnUntargeted;
     }
 
@@ -129,6 +76,13 @@ public sealed class EnemyHealthPanel : Component
         }
 
         canvasGroup.Alpha = Scalar.MoveTowards(canvasGroup.Alpha, _alphaTargetValue, AlphaDampSpeed * Clock.Delta);
+
+        // A body whose bar has faded has nothing more to show. A blow may leave its health below 0.
+        if ((_healthSystem.CurrentHealth <= 0 || Scalar.Approximately(_healthSystem.CurrentHealth, 0)) && Scalar.Approximately(canvasGroup.Alpha, 0))
+        {
+            Enabled = false;
+        }
+
         if (followedBone.Exists())
         {
             var goal = followedBone.Position + _offset;
@@ -136,31 +90,37 @@ public sealed class EnemyHealthPanel : Component
             Transform.Position = Vector3.SmoothDamp(Transform.Position, goal, ref _dampVelocity, smoothTime);
         }
 
-        if (canvasGroup.Alpha == 0 && _numbers.Count == 0)
-        {
-            Enabled = !IsDead;
-        }
-        else if (CameraHelper.MainGameplayCamera.OrNone() is { Transform: var camera })
+        if (CameraHelper.MainGameplayCamera.OrNone() is { Transform: var camera })
         {
             Transform.Rotation = Quaternion.LookRotation(-camera.Forward, camera.Up);
         }
     }
 
-    private void Light() => (_alphaTargetValue, _inactivityStartTime) = (IsDead ? 0 : 1, Never);
-
-    private void OnHealthChanged(float amount)
-    {
-        SetBar(_healthSystem.CurrentHealth / _healthSystem.MaxHealth);
-        Light();
-    }
+    private void Show() => (_alphaTargetValue, _inactivityStartTime) = (1, Never);
 
     private void OnDamaged(float amount)
     {
-        OnHealthChanged(amount);
+        SetBar(_healthSystem.CurrentHealth / _healthSystem.MaxHealth);
+        Show();
         ShowDamageNumber(amount);
     }
 
-    private void OnUntargeted() => (_alphaTargetValue, _inactivityStartTime) = (IsDead ? 0 : inactiveAlphaValue, Clock.Time);
+    private void OnHealed(float amount)
+    {
+        SetBar(_healthSystem.CurrentHealth / _healthSystem.MaxHealth);
+        Show();
+    }
+
+    private void OnTargeted() => Show();
+
+    private void OnUntargeted()
+    {
+        _inactivityStartTime = Clock.Time;
+        if (_healthSystem.CurrentHealth > 0)
+        {
+            _alphaTargetValue = inactiveAlphaValue;
+        }
+    }
 
     private void OnDied()
     {

@@ -13,12 +13,6 @@ public sealed class FloatingDamageNumber : Component
 
     public Action? onFinishedFloating { get; set; }
 
-    /// <summary>Still to be read: not yet faded nor sent away.</summary>
-    public bool IsShowing => SceneObject.ActiveInHierarchy && damageNumberText.Alpha > 0;
-
-    /// <summary>The width and height, in metres, that the digits take on their face.</summary>
-    public Vector2 Extent => new Vector2(damageNumberText.PreferredWidth, damageNumberText.Size) * Transform.WorldScale.Y;
-
     public void ShowDamage(float damage)
     {
         damageNumberText.Text = damage.ToString();
@@ -27,16 +21,6 @@ public sealed class FloatingDamageNumber : Component
     }
 
     public void StopStayVisibleTimer() => showStartedTime = Clock.Time - stayVisibleTimer;
-
-    /// <summary>Stands for as long again as a number just shown.</summary>
-    public void Hold() => showStartedTime = Clock.Time;
-
-    /// <summary>Goes back to the pool on the next update.</summary>
-    public void Dismiss()
-    {
-        StopStayVisibleTimer();
-        damageNumberText.Alpha = 0;
-    }
 
     protected override void Awake() => originalColor = damageNumberText.Color;
 

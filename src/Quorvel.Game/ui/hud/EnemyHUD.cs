@@ -60,9 +60,7 @@ public sealed class EnemyHUD : Component
         }
 
         _hasTarget = target.Exists();
-
-        // The kill has already emptied the bar; a notice about the body must not bring the panel back.
-        if (target.IsNone() || !target.IsAlive)
+        if (target.IsNone())
         {
             BeginFadeOut();
             return;
@@ -100,19 +98,7 @@ public sealed class EnemyHUD : Component
     {
         healthBar.ChangeValue(before, after);
         label.Text = displayName;
-
-        // The panel follows the target: a hit on the enemy it last showed, from a skill or a blow meant for another, keeps
-        // its bar true but must not bring the panel back over the fight.
-        if (_hasTarget)
-        {
-            EnablePanel();
-        }
-
-        // An empty bar has nothing left to tell: it goes with the kill instead of lingering over the fight.
-        if (after <= 0)
-        {
-            (_isFadingOut, _timer) = (true, 0);
-        }
+        EnablePanel();
     }
 
     private void OnStatusAdded(BaseStatus status) => status.HandleUIOnStart(statusTab);

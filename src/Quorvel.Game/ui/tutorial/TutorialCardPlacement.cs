@@ -1,9 +1,8 @@
 namespace Quorvel.Tutorial;
 
 /// <summary>
-/// Keeps a hint's card off the character. Where he stands on screen depends on the camera and the deck around him, so he may
-/// stand where a card is laid out; then the card goes to the other half of the screen, mirrored top to bottom, and he stays
-/// in sight while the game stands still under the hint.
+/// Keeps a hint's card off the character: when he stands where the card is laid out, it goes to the other half of the
+/// screen, mirrored top to bottom, and he stays in sight while the game stands still under the hint.
 /// </summary>
 public sealed class TutorialCardPlacement : Component
 {
@@ -11,8 +10,8 @@ public sealed class TutorialCardPlacement : Component
     private const float CharacterHeight = 1.9f;
     private const float HalfWidthShare = 0.4f;
 
-    // The camera may go on settling for a moment after the game has stopped; the card follows it meanwhile, while it fades
-    // in, and then stays where it is.
+    // The camera goes on settling for a moment after the game has stopped; the card follows it meanwhile, while
+    // it fades in, and then stays where it is.
     private const int FramesToSettle = 40;
 
     private Placement? _authored;

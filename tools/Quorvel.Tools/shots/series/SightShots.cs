@@ -1,9 +1,9 @@
 namespace Quorvel.Tools;
 
 /// <summary>
-/// The character where he used to be lost: behind a Brute, under a deckhand's bar and sign, behind a door post and a corner, with his feet among the Mold; and
-/// fights in every kind of room, with the enemies coming from the top of the screen, where the health panel and the target
-/// bar are.
+/// The character where something may hide him: behind a Brute, under a deckhand's bar and sign, behind a door post and a
+/// corner, with his feet among the Mold; and fights in every kind of room, with the enemies coming from the top of the screen,
+/// where the health panel and the target bar are.
 /// </summary>
 internal sealed class SightShots : IShotSeries
 {
@@ -31,7 +31,7 @@ internal sealed class SightShots : IShotSeries
         game.Shot("behind-a-brute");
         brute.SceneObject.Destroy();
 
-        // Hurt and about to strike, a deckhand just in front of him shows its bar and its sign beside him, not on him.
+        // Hurt and about to strike, a deckhand just in front of him shows its bar and its sign over its head.
         var deckhand = EnemyTemplates.Workers[0].Instantiate(
             player.Transform.Position - ahead * 1.1f, Quaternion.LookRotation(ahead), Map.Instance!.Transform);
         game.Step();

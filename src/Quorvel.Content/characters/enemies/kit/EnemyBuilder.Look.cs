@@ -6,8 +6,6 @@ public sealed partial class EnemyBuilder
     private const float ChestShareOfHeight = 0.65f;
     private const float IndicatorAboveHead = 1.15f;
     private const float BarAboveHead = 0.35f;
-    private const float BarHalfHeight = 0.1f;
-    private const float SignHalfHeight = 0.31f;
 
     /// <summary>Plays an effect on the floor ahead whenever the weapon strikes in this animator state.</summary>
     public void AddStrikeEffect(string state, float ahead, params ParticleStyle[] layers) => Root.Add(new StrikeEffect
@@ -41,18 +39,12 @@ public sealed partial class EnemyBuilder
             targetedCol = Palette.Amber.WithAlpha(0.7f),
         });
         Root.Add(new HitFlash());
-        Root.Add(new Silhouette { color = Palette.Danger.WithAlpha(0.8f) });
     }
 
     private EnemyCounterAttackUI AddInterface()
     {
         var holder = Root.AddChild("Interface");
         Unit.enemyUI = holder.Add(new EnemyUI());
-        holder.Add(new OverheadClearance
-        {
-            bottom = body.Height + BarAboveHead - BarHalfHeight,
-            top = body.Height + IndicatorAboveHead + SignHalfHeight,
-        });
         EnemyPanel.AddTo(holder, body.Height + BarAboveHead);
         return TelegraphSign.AddTo(holder, body.Height + IndicatorAboveHead);
     }

@@ -132,10 +132,6 @@ public sealed class ShotAttackAction : AttackActionBase
         {
             weaponController.FireRangedWeapon(toTarget == Vector3.Zero ? Transform.Forward : toTarget);
             _alreadyShot = true;
-            if (target is null)
-            {
-                AimNotice.Raise(UnaimedAction.Shot);
-            }
         }
 
         Transform.FaceAlong(toTarget, rotationDampingSpeed * Clock.Delta);

@@ -11,17 +11,6 @@ public sealed class Arc : PlayerCastSkill<ArcSO>
 
     public override bool CanPerform() => base.CanPerform() && CurrentTarget is not null;
 
-    protected override void OnActionPerformed()
-    {
-        // Ready in every way but the target: the press would otherwise do nothing that the player can see.
-        if (CurrentTarget is null && base.CanPerform())
-        {
-            AimNotice.Raise(UnaimedAction.Skill);
-        }
-
-        base.OnActionPerformed();
-    }
-
     protected override void ActionPerformed()
     {
         _lockedTarget = CurrentTarget;
