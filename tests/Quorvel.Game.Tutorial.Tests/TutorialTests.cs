@@ -477,28 +477,19 @@ public class TutorialTests
     });
 
     [Fact]
-    public void A_salvager_never_hit_on_the_second_ship_is_told_about_health_once_its_hall_is_cleared() => Scenario.RunEmpty(static game =>
+    public void The_first_wound_on_the_second_ship_brings_up_the_health_lesson() => Scenario.RunEmpty(static game =>
     {
         MarkTaughtBefore(1, TutorialStepType.PlayerHealth);
 
         game.StartGame(tutorial: true);
         ClearTrainingShips(game, 1);
         game.Travel(game.ActiveLocations[0]);
-        var map = game.AwaitLevel();
+        game.AwaitLevel();
         Assert.Equal(TutorialStepType.PlayerHealth, TutorialManager.Instance.TrackedStep);
-        InventoryManager.Instance.GodMode = true;
-        var hall = map.Objective.ObjectiveRoom!;
-        game.Player.Transform.Position = hall.Center;
-        // As when the hall's door has shut behind him.
-        map.Objective.SetObjectiveStatus(ObjectiveStatus.InProgress);
         game.RunFor(seconds: 1);
         Assert.Null(Hint(game));
 
-        foreach (var enemy in EnemiesController.Enemies.ToList())
-        {
-            enemy.SetHealth(0);
-        }
-
+        game.Player.ReceiveDamage(1);
         game.Step(frames: 2);
         Assert.Equal(TutorialStepType.PlayerHealth, Hint(game));
         game.RunFor(seconds: 0.5f);

@@ -1,9 +1,6 @@
 namespace Quorvel.Tutorial;
 
-/// <summary>
-/// Health: explained when the character is first hurt and still standing, or, for one who is never hit, once the hall is
-/// cleared.
-/// </summary>
+/// <summary>Health: explained when the character is first hurt and still standing.</summary>
 public sealed class TutorialPlayerHealth : TapStep
 {
     [Transient] private PlayerController? _player;
@@ -11,13 +8,8 @@ public sealed class TutorialPlayerHealth : TapStep
     protected override void Listen(bool on)
     {
         ForEachCharacter(on, Bind);
-        if (on)
+        if (!on)
         {
-            EnemiesController.OnObjectiveRoomEnemiesCleared += Explain;
-        }
-        else
-        {
-            EnemiesController.OnObjectiveRoomEnemiesCleared -= Explain;
             Unbind();
         }
     }
