@@ -18,8 +18,12 @@ public static class CompendiumContent
     internal static IEnumerable<(string File, CategoryDesign Category)> Written() =>
         CategoryFiles.Select(file => $"compendium/{file}.json").Select(file => (file, ContentData.Read<CategoryDesign>(file)));
 
+    /// <summary>An entry that has an earlier one's id.</summary>
+    internal static InvalidDataException Reused(string file, EntryDesign entry, EntryDesign owner) =>
+        new($"{file}: {Subject(entry)}: id: '{entry.Id}' is {Subject(owner)}'s already, and its claims are saved under it.");
+
     /// <summary>What an entry is about, as a message names it.</summary>
-    internal static string Subject(EntryDesign entry) => entry.Enemy?.ToString() ?? entry.Weapon?.ToString() ?? entry.Name;
+    private static string Subject(EntryDesign entry) => entry.Enemy?.ToString() ?? entry.Weapon?.ToString() ?? entry.Name;
 
     /// <summary>An entry's claims are saved under its id, so an id that comes again would share the first one's.</summary>
     private static CategoryDesign[] WithOwnIds(IEnumerable<(string File, CategoryDesign Category)> written)
@@ -32,8 +36,7 @@ public static class CompendiumContent
             {
                 if (!owners.TryAdd(entry.Id, entry))
                 {
-                    throw new InvalidDataException(
-                        $"{file}: {Subject(entry)}: id: '{entry.Id}' is {Subject(owners[entry.Id])}'s already, and its claims are saved under it.");
+                    throw Reused(file, entry, owners[entry.Id]);
                 }
             }
 

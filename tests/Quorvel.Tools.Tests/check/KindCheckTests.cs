@@ -89,7 +89,7 @@ public class KindCheckTests
         [Removed.EnemyMapConfiguration] = ["Enemy Retcher has no map configuration"],
         [Removed.EnemySpawnWeight] = ["Enemy Retcher has no spawn weight"],
         [Removed.EnemyCompendiumId] = ["Enemy Retcher has no compendium entry (compendium/enemies.json, under an id of its own): "
-            + "InvalidDataException: compendium/enemies.json: id: 'Brute' is Brute's already"],
+            + "InvalidDataException: compendium/enemies.json: Retcher: id: 'Brute' is Brute's already"],
         [Removed.EnemySpecialIndex] = ["Enemy Emitter has no special index (an index in its row among the special kinds in MapConfig that "
             + "no earlier row has: an objective asks for it by that): InvalidDataException: Game/level/map/MapConfig.Units.cs: SpecialKinds: "
             + "index 2 is Retcher's already"],

@@ -138,8 +138,7 @@ internal sealed class KindCheck : IContentCheck
         var entries = CompendiumContent.Written().SelectMany(written => written.Category.Entries.Select(entry => (written.File, entry))).ToList();
         var own = entries.FindIndex(row => about(row.entry));
         var first = own < 0 ? own : entries.FindIndex(row => row.entry.Id == entries[own].entry.Id);
-        return own < 0 ? false : first == own ? true : throw new InvalidDataException(
-            $"{entries[own].File}: id: '{entries[own].entry.Id}' is {CompendiumContent.Subject(entries[first].entry)}'s already");
+        return own < 0 ? false : first == own ? true : throw CompendiumContent.Reused(entries[own].File, entries[own].entry, entries[first].entry);
     }
 
     public IEnumerable<string> Problems(ContentSurvey content) => Problems();
