@@ -42,7 +42,7 @@ internal sealed class KindCheck : IContentCheck
     internal static readonly Piece<EnemyType>[] EnemyPieces =
     [
         new(Data, "a unit section naming it in enemies/KIND.json", type => EnemyData().Contains(type)),
-        new(Kind, "a class in its folder under characters/enemies that is an IEnemyKind, whose template has a figure and a voice",
+        new(Kind, "an IEnemyKind in its folder under characters/enemies whose Figures build it, each with a figure and a voice",
             type => builtKinds.ContainsKey(type) || (KindUnknown(type) ? throw new HeldBack() : false)),
         new("figure", "its template's FigureModel", type => Template(type).SceneObject.GetComponentsInChildren<SkinnedRenderer>()
             is { Length: > 0 } shown && Array.TrueForAll(shown, renderer => renderer.Mesh is { Triangles.Length: > 0 }), Kind),
