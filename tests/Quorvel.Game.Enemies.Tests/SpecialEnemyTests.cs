@@ -45,7 +45,8 @@ public sealed class SpecialEnemyTests
 
         Assert.Equal([EnemyType.Brute, EnemyType.Spitter, EnemyType.Retcher, EnemyType.Emitter, EnemyType.BadAndroid],
             Enumerable.Range(0, 5).Select(Asked));
-        Assert.Equal([EnemyType.Brute, EnemyType.Brute, EnemyType.Brute], new[] { 5, 7, -1 }.Select(Asked));
+        var unanswered = MapContent.Catalogue.SpecialKinds.Max(kind => kind.Index) + 1;
+        Assert.Equal([EnemyType.Brute, EnemyType.Brute, EnemyType.Brute], new[] { unanswered, unanswered + 2, -1 }.Select(Asked));
     });
 
     /// <summary>

@@ -12,8 +12,39 @@ public static class CompendiumContent
         Categories = [.. Designs.Select(BuildCategory)],
     };
 
-    internal static CategoryDesign[] Designs => field ??=
-        [.. CategoryFiles.Select(file => ContentData.Read<CategoryDesign>($"compendium/{file}.json"))];
+    internal static CategoryDesign[] Designs => field ??= WithOwnIds(Written());
+
+    /// <summary>The categories as their files give them, in order.</summary>
+    internal static IEnumerable<(string File, CategoryDesign Category)> Written() =>
+        CategoryFiles.Select(file => $"compendium/{file}.json").Select(file => (file, ContentData.Read<CategoryDesign>(file)));
+
+    /// <summary>An entry that has an earlier one's id.</summary>
+    internal static InvalidDataException Reused(string file, EntryDesign entry, EntryDesign owner) =>
+        new($"{file}: {Subject(entry)}: id: '{entry.Id}' is {Subject(owner)}'s already, and its claims are saved under it.");
+
+    /// <summary>What an entry is about, as a message names it.</summary>
+    private static string Subject(EntryDesign entry) => entry.Enemy?.ToString() ?? entry.Weapon?.ToString() ?? entry.Name;
+
+    /// <summary>An entry's claims are saved under its id, so an id that comes again would share the first one's.</summary>
+    private static CategoryDesign[] WithOwnIds(IEnumerable<(string File, CategoryDesign Category)> written)
+    {
+        var owners = new Dictionary<string, EntryDesign>();
+        var categories = new List<CategoryDesign>();
+        foreach (var (file, category) in written)
+        {
+            foreach (var entry in category.Entries)
+            {
+                if (!owners.TryAdd(entry.Id, entry))
+                {
+                    throw Reused(file, entry, owners[entry.Id]);
+                }
+            }
+
+            categories.Add(category);
+        }
+
+        return [.. categories];
+    }
 
     private static Dictionary<BonusKind, string> BonusTexts => field ??=
         ContentData.Read<Dictionary<BonusKind, string>>("compendium/bonuses.json");

@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>The eight melee weapons. Their times and reach are read off their moves and models, so hits land as they show.</summary>
+/// <summary>The melee weapons. Their times and reach are read off their moves and models, so hits land as they show.</summary>
 public static class MeleeWeapons
 {
     private const string File = "weapons/melee.json";
@@ -59,7 +59,14 @@ public static class MeleeWeapons
         });
     }
 
-    private static MeleeTuning TuningOf(WeaponType type) => ContentData.Read<MeleeTuning>(File, $"weapons/{type}");
+    /// <summary>Its numbers, with a damage for each step of its combos, the finisher's last.</summary>
+    internal static MeleeTuning TuningOf(WeaponType type)
+    {
+        var tuning = ContentData.Read<MeleeTuning>(File, $"weapons/{type}");
+        var steps = MoveSets.Of(type).Swings.Select(swing => swing.Step).DefaultIfEmpty().Max();
+        return steps == 0 || tuning.Damage.Length == steps ? tuning : throw new InvalidDataException(
+            $"{File}: weapons/{type}/damage: {tuning.Damage.Length} values for the {steps} steps of its combos, where each step has one, the finisher's last.");
+    }
 
     private static PlayerWeaponSettings BuildCombos(WeaponType type)
     {

@@ -36,7 +36,7 @@ public sealed class InventoryTests
     [Fact]
     public void A_stored_selection_out_of_range_falls_back_to_its_default() => Scenario.RunEmpty(static game =>
     {
-        SettingsStore.SetInt(InventoryManager.WeaponsIndexDataName, 8);
+        SettingsStore.SetInt(InventoryManager.WeaponsIndexDataName, Enum.GetValues<WeaponType>().Length);
         SettingsStore.SetInt(InventoryManager.AbilitySecondaryIndexDataName, -1);
         game.StartGame();
         Assert.Equal((WeaponType.Pickaxe, SkillContent.Electroshock), (Inventory.CurrentWeapon.weaponType, Inventory.CurrentAbilitySecondary));

@@ -63,8 +63,10 @@ public sealed class EquipmentWindowTests
 
         game.ClickAndSettle("Melee weapon");
         var weapons = Scene.FindAll<ArchetypesPanel>().Single();
-        Assert.Equal(["Wrench", "Cutter", "Ice Chisel", "Slicer"], Listed<ArchetypeUI>(weapons.contentOneHanded, item => item.WeaponSettings.displayName));
-        Assert.Equal(["Kronel", "Pickaxe", "Axe", "Hammer"], Listed<ArchetypeUI>(weapons.contentTwoHanded, item => item.WeaponSettings.displayName));
+        List<string> Locked(bool twoHanded) => [.. inventory.Weapons.Where(weapon => weapon.twoHanded == twoHanded && !inventory.IsWeaponUnlocked(weapon.weaponType))
+            .Select(weapon => weapon.displayName).Order(StringComparer.InvariantCultureIgnoreCase)];
+        Assert.Equal(["Wrench", "Cutter", .. Locked(twoHanded: false)], Listed<ArchetypeUI>(weapons.contentOneHanded, item => item.WeaponSettings.displayName));
+        Assert.Equal(["Kronel", "Pickaxe", .. Locked(twoHanded: true)], Listed<ArchetypeUI>(weapons.contentTwoHanded, item => item.WeaponSettings.displayName));
         var slicer = Scene.FindAll<ArchetypeUI>().Single(item => item.WeaponSettings.weaponType == WeaponType.Slicer);
         Assert.Equal(("???", 0.18f, false), (slicer.stats.stats[0].stateValueText.Text, slicer.canvasGroup.Alpha, slicer.canvasGroup.Interactable));
 

@@ -5,9 +5,13 @@ namespace Quorvel.Tests;
 
 public class KindCheckTests
 {
-    /// <summary>One piece taken from the shipped content: from the Wrench among weapons, from the Retcher among enemies.</summary>
+    /// <summary>
+    /// One piece taken from the shipped content, or spoilt: from the Wrench among weapons, from the Retcher among enemies. Every
+    /// piece at once leaves the type as bare as a new value of its enum.
+    /// </summary>
     public enum Removed
     {
+        WeaponEveryPiece,
         WeaponKind,
         WeaponModel,
         WeaponMoves,
@@ -17,6 +21,8 @@ public class KindCheckTests
         WeaponCompendiumEntry,
         WeaponPreviewPlacement,
         WeaponReward,
+        WeaponDamageStep,
+        EnemyEveryPiece,
         EnemyData,
         EnemyKind,
         EnemyBuild,
@@ -27,23 +33,48 @@ public class KindCheckTests
         EnemyExperienceSource,
         EnemyMapConfiguration,
         EnemySpawnWeight,
+        EnemyCompendiumId,
+        EnemySpecialIndex,
     }
+
+    /// <summary>What a bare new type lacks, all named in one run.</summary>
+    private static readonly Dictionary<Removed, Removed[]> EveryPiece = new()
+    {
+        [Removed.WeaponEveryPiece] =
+            [Removed.WeaponData, Removed.WeaponCompendiumEntry, Removed.WeaponPreviewPlacement, Removed.WeaponReward, Removed.WeaponKind],
+        [Removed.EnemyEveryPiece] = [Removed.EnemyKind, Removed.EnemyData, Removed.EnemyCompendiumEntry, Removed.EnemyExperience],
+    };
 
     [Fact]
     public void The_shipped_kinds_lack_nothing() => Scenario.RunEmpty(static _ => Assert.Empty(KindCheck.Problems()));
 
-    /// <summary>How check begins each problem that a removal makes: one, but where a second fault follows from it.</summary>
+    /// <summary>
+    /// How check begins each problem that a removal makes: one, but where a second fault follows from it, and one for each piece
+    /// that a bare type lacks.
+    /// </summary>
     private static readonly Dictionary<Removed, string[]> Named = new()
     {
+        [Removed.WeaponEveryPiece] =
+        [
+            "Weapon Wrench has no kind", "Weapon Wrench has no data", "Weapon Wrench has no compendium entry",
+            "Weapon Wrench has no preview placement", "Weapon Wrench has no reward",
+        ],
         [Removed.WeaponKind] = ["Weapon Wrench has no kind"],
         [Removed.WeaponModel] = ["Weapon Wrench has no model"],
         [Removed.WeaponMoves] = ["Weapon Wrench has no moves"],
         [Removed.WeaponIcon] = ["Weapon Wrench has no icon"],
         [Removed.WeaponSwingVoice] = ["Weapon Wrench has no swing voice"],
-        [Removed.WeaponData] = ["Weapon Wrench has no data (weapons/melee.json): InvalidDataException"],
-        [Removed.WeaponCompendiumEntry] = ["Weapon Wrench has no compendium entry (compendium/weapons.json)"],
+        [Removed.WeaponData] = ["Weapon Wrench has no data (weapons/melee.json, with a damage for each step of its combos): InvalidDataException"],
+        [Removed.WeaponCompendiumEntry] = ["Weapon Wrench has no compendium entry (compendium/weapons.json, "],
         [Removed.WeaponPreviewPlacement] = ["Weapon Wrench has no preview placement"],
         [Removed.WeaponReward] = ["Weapon Wrench has no reward"],
+        [Removed.WeaponDamageStep] = ["Weapon Wrench has no data (weapons/melee.json, with a damage for each step of its combos): "
+            + "InvalidDataException: weapons/melee.json: weapons/Wrench/damage: 2 values for the 3 steps"],
+        [Removed.EnemyEveryPiece] =
+        [
+            "Enemy Retcher has no data", "Enemy Retcher has no kind", "Enemy Retcher has no compendium entry", "Enemy Retcher has no experience (",
+            "Enemy Retcher has no map configuration", "Enemy Retcher has no spawn weight",
+        ],
 
         // Its figure is built all the same, as the first type, whose look it would take in a level.
         [Removed.EnemyData] = ["Enemy Retcher has no data (a unit section", "Enemy Worker1 is built by both"],
@@ -51,19 +82,24 @@ public class KindCheckTests
         [Removed.EnemyBuild] = ["Enemy kind RetcherKind does not build: InvalidDataException: enemies/retcher.json: Vomit"],
         [Removed.EnemyFigure] = ["Enemy Retcher has no figure"],
         [Removed.EnemyVoice] = ["Enemy Retcher has no voice"],
-        [Removed.EnemyCompendiumEntry] = ["Enemy Retcher has no compendium entry (compendium/enemies.json)"],
+        [Removed.EnemyCompendiumEntry] = ["Enemy Retcher has no compendium entry (compendium/enemies.json, "],
         [Removed.EnemyExperience] = ["Enemy Retcher has no experience ("],
         [Removed.EnemyExperienceSource] = ["Enemy Retcher has no experience source (an EXPSource value that its experience row names and no "
             + "earlier row does): InvalidDataException: EnemyBrute is Brute's"],
         [Removed.EnemyMapConfiguration] = ["Enemy Retcher has no map configuration"],
         [Removed.EnemySpawnWeight] = ["Enemy Retcher has no spawn weight"],
+        [Removed.EnemyCompendiumId] = ["Enemy Retcher has no compendium entry (compendium/enemies.json, under an id of its own): "
+            + "InvalidDataException: compendium/enemies.json: Retcher: id: 'Brute' is Brute's already"],
+        [Removed.EnemySpecialIndex] = ["Enemy Emitter has no special index (an index in its row among the special kinds in MapConfig that "
+            + "no earlier row has: an objective asks for it by that): InvalidDataException: Game/level/map/MapConfig.Units.cs: SpecialKinds: "
+            + "index 2 is Retcher's already"],
     };
 
     public static TheoryData<Removed> Removals => [.. Enum.GetValues<Removed>()];
 
     [Theory]
     [MemberData(nameof(Removals))]
-    public void A_kind_missing_one_piece_is_named_with_that_piece_alone(Removed removed) =>
+    public void A_kind_is_named_with_each_piece_it_lacks_and_nothing_else(Removed removed) =>
         Scenario.RunEmpty(removed, static (_, removed) =>
         {
             TakeAway(removed);
@@ -78,6 +114,14 @@ public class KindCheckTests
         var wrench = WeaponKinds.Of(WeaponType.Wrench);
         switch (removed)
         {
+            case Removed.WeaponEveryPiece:
+                Array.ForEach(EveryPiece[removed], TakeAway);
+                break;
+            case Removed.EnemyEveryPiece:
+                // Without its kind its field in the map's configuration is unset; its row goes too.
+                Array.ForEach(EveryPiece[removed], TakeAway);
+                KindCheck.SpecialKinds = [.. MapContent.Catalogue.SpecialKinds.Where(row => Array.TrueForAll(row.Figures, figure => figure.Exists()))];
+                break;
             case Removed.WeaponKind:
                 WeaponKinds.All = [.. WeaponKinds.All.Where(kind => kind != wrench)];
                 break;
@@ -95,6 +139,9 @@ public class KindCheckTests
                 break;
             case Removed.WeaponReward:
                 Edit("campaign/rewards.json", json => RemoveWhere(json["rewards"]!, "weapon", "Wrench"));
+                break;
+            case Removed.WeaponDamageStep:
+                Edit("weapons/melee.json", json => json["weapons"]!["Wrench"]!["damage"]!.AsArray().RemoveAt(2));
                 break;
             case Removed.EnemyData:
                 Edit("enemies/retcher.json", json => json["unit"]!.AsObject().Remove("EnemyType"));
@@ -126,6 +173,14 @@ public class KindCheckTests
                 break;
             case Removed.EnemySpawnWeight:
                 Edit("ship/map.json", json => json["specialEnemies"]!.AsObject().Remove("retcherSpawnChanceWeight"));
+                break;
+            case Removed.EnemyCompendiumId:
+                Edit("compendium/enemies.json", json => json["entries"]!.AsArray()
+                    .Single(entry => entry!["enemy"]!.GetValue<string>() == "Retcher")!["id"] = "Brute");
+                break;
+            case Removed.EnemySpecialIndex:
+                KindCheck.SpecialKinds =
+                    [.. MapContent.Catalogue.SpecialKinds.Select(row => row.Figures[0].EnemyType == EnemyType.Emitter ? row with { Index = 2 } : row)];
                 break;
         }
     }

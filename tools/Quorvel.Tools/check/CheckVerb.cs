@@ -30,8 +30,9 @@ internal sealed class CheckVerb : IVerb
         checks.Where(check => check.NeedsEverythingBuilt && !whole).ToList()
             .ForEach(check => Report.Progress($"{check.GetType().Name} waits until everything builds and every kind is whole."));
 
-        // A kind that does not build takes down whatever holds it; its own line says which kind it is.
-        var shown = failures.Where(failure => !lacking.Exists(line => CauseIn(line) is { } cause && cause == CauseIn(failure)));
+        // A kind that does not build, or a piece it lacks, takes down whatever holds it; its own line says which kind it is.
+        var shown = failures.Where(failure => CauseIn(failure) is not { } cause
+            || !lacking.Exists(line => CauseIn(line) == cause || line.Contains(cause.TrimEnd('.'), StringComparison.Ordinal)));
         var problems = shown.Concat(lacking).Concat(checks.Where(check => check is not KindCheck && (!check.NeedsEverythingBuilt || whole))
             .SelectMany(check => ProblemsOf(check, content))).ToList();
         problems = [.. problems.Concat(game.Errors.Skip(failures.Count)).Distinct()];

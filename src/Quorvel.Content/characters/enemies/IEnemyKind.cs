@@ -10,7 +10,7 @@ internal interface IEnemyKind
     /// <summary>One template of each figure that a level places, by type; a fight in a test meets the first of a type.</summary>
     IReadOnlyList<BaseEnemy> Figures { get; }
 
-    /// <summary>The same figures as a door's scanner sends them, if it sends this kind at all.</summary>
+    /// <summary>The same figures as a door's scanner sends them: it sends only deckhands and brutes.</summary>
     IReadOnlyList<BaseEnemy> Roused => [];
 
     /// <summary>Whether it speaks a line now and then as it notices the player.</summary>

@@ -62,8 +62,11 @@ public sealed partial class MapConfig
     internal IEnumerable<BaseEnemy> Placeable =>
         [.. minerPrefabs, .. scanningMinerPrefabs, scanningBrutePrefab, .. SpecialKinds.SelectMany(kind => kind.Figures)];
 
-    /// <summary>Each special kind with its figures, its weight in a pick and the index by which it is asked for, in the order of the pick.</summary>
-    private (BaseEnemy[] Figures, int Weight, int Index)[] SpecialKinds =>
+    /// <summary>
+    /// Each special kind with its figures, its weight in a pick and the index by which an objective asks for it, in the order
+    /// of the pick. An index answers the first row that has it, so each row has its own.
+    /// </summary>
+    internal (BaseEnemy[] Figures, int Weight, int Index)[] SpecialKinds =>
     [
         ([brutePrefab], bruteSpawnChanceWeight, BruteIndex),
         ([retcherPrefab], retcherSpawnChanceWeight, 2),
