@@ -255,7 +255,7 @@ public class TutorialTests
     [Theory]
     [InlineData(2f, 8f)]
     [InlineData(3f, 3f)]
-    [InlineData(18f, 5f)]
+    [InlineData(15f, 7f)]
     public void The_second_ships_shooting_lesson_comes_before_the_bunks_first_blow_along_any_wall(float x, float z) =>
         Scenario.RunEmpty((x, z), static (game, at) =>
         {
@@ -264,10 +264,13 @@ public class TutorialTests
             var health = game.Player.healthSystem;
             var start = health.CurrentHealth;
 
-            // The deckhands wander the bunks and notice whoever they see nearby; either may be the first to come.
+            // The deckhands wander the bunks and notice whoever comes near; either may be the first. Along the wall, then up
+            // to the nearer of them.
+            bool Met() => Hint(game) is not null || health.CurrentHealth < start;
             var goal = bunks.Transform.Position + FloorPlan.ToLocal(at.x, at.z);
-            game.WalkToward(goal, () => Hint(game) is not null || health.CurrentHealth < start || Vector3.Distance(game.Player.Transform.Position.Flat, goal.Flat) < 1, seconds: 30);
-            game.RunUntil(() => Hint(game) is not null || health.CurrentHealth < start, seconds: 20);
+            game.WalkToward(goal, () => Met() || Vector3.Distance(game.Player.Transform.Position.Flat, goal.Flat) < 1, seconds: 30);
+            var deckhand = BaseEnemy.AllEnemyInstances.Where(enemy => enemy is not EnemyBrute).MinBy(game.DistanceTo)!;
+            game.WalkToward(deckhand.Transform.Position, Met, seconds: 20);
             Assert.Equal(TutorialStepType.RangedAttack, Hint(game));
             Assert.Equal(start, health.CurrentHealth);
         });
@@ -393,26 +396,6 @@ public class TutorialTests
         Assert.True(prompt.IsShown);
         Assert.Equal(1, prompt.ProgressData.DisplayedCount);
     });
-
-    [Theory]
-    [InlineData(TutorialStepType.Parry)]
-    [InlineData(TutorialStepType.Dodge)]
-    public void While_a_sign_lesson_waits_the_first_ships_deckhands_open_with_its_sign(TutorialStepType step) =>
-        Scenario.RunEmpty(step, static (game, step) =>
-        {
-            MarkTaughtBefore(0, step);
-
-            var signs = new List<bool>();
-            BasicAttackAction.EnemyIndicatorShown += signs.Add;
-            game.StartGame(tutorial: true);
-            game.AwaitLevel();
-            Assert.Equal(step, TutorialManager.Instance.TrackedStep);
-
-            // Standing among them, so that every one of them has its turn.
-            game.PlacePlayerNear(BaseEnemy.AllEnemyInstances.First(enemy => enemy.IsAlive), distance: 2);
-            game.RunUntilUnharmed(() => Hint(game) == step);
-            Assert.All(signs, counterable => Assert.Equal(step == TutorialStepType.Parry, counterable));
-        });
 
     [Theory]
     [InlineData("fought")]
@@ -556,9 +539,11 @@ public class TutorialTests
         Assert.True(game.Sees("when it runs out, the boarding fails"));
     });
 
-    [Fact]
-    public void The_second_ships_brute_is_left_unaware_of_a_fight_at_its_shut_door_and_meets_whoever_comes_through() =>
-        Scenario.RunEmpty(static game =>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void The_second_ships_brute_is_left_unaware_of_a_fight_at_its_shut_door_and_meets_whoever_makes_for_the_sealed_door(int side) =>
+        Scenario.RunEmpty(side, static (game, side) =>
         {
             SettingsStore.SetInt(nameof(TutorialStepType.RangedAttack), 1);
             SettingsStore.SetInt(nameof(TutorialStepType.PassiveAbility), 1);
@@ -566,34 +551,38 @@ public class TutorialTests
             var brute = BaseEnemy.AllEnemyInstances.OfType<EnemyBrute>().Single();
             var engine = map.GetComponentsInChildren<Room>()[2];
             var door = engine.GetComponentsInChildren<Door>().MinBy(door => door.Transform.Position.Z)!;
+            var sealedDoor = map.GetComponentsInChildren<Door>().Single(door => door.SecurityLevel == Door.ScanningLevel);
             var outside = door.Transform.Position - Vector3.Forward * 0.5f;
             Assert.True(door.blocker.ActiveSelf);
 
-            // Pressed against the shut door through the length of a fight with the bunks' deckhands, while the brute roams
-            // its room: within its notice at times, but never in its sight.
+            // Pressed against the shut door through the length of a fight with the bunks' deckhands, while the brute strolls
+            // about its place.
             var machine = brute.Require<EnemyStateMachine>();
-            var nearest = float.MaxValue;
             for (var second = 0; second < 30; second++)
             {
                 game.Player.Transform.Position = outside;
                 game.RunFor(seconds: 1);
-                nearest = MathF.Min(nearest, Vector3.Distance(outside, brute.Transform.Position) - brute.UnitRadius - game.Player.UnitRadius);
                 Assert.False(machine.IsInCombatMode);
                 Assert.Null(Hint(game));
             }
 
-            Assert.True(nearest < machine.PersonalSpaceDistance, $"the brute kept {nearest} m away");
-
-            // The bunks cleared, the door opens, and the first step through it is in the brute's sight.
+            // The bunks cleared, the door opens, and on the way past the reactor to the sealed door, on either side, the
+            // brute comes for him.
             BaseEnemy.AllEnemyInstances.Where(enemy => enemy != brute).ToList().ForEach(enemy => enemy.SetHealth(0));
-            game.WalkToward(door.Transform.Position + Vector3.Forward * 3, () => Hint(game) is not null, seconds: 10);
+            game.WalkTo(engine.Transform.Position + FloorPlan.ToLocal(12 + side * 5, 4), seconds: 20);
+            Assert.Null(Hint(game));
+            foreach (var goal in new[] { engine.Transform.Position + FloorPlan.ToLocal(12 + side * 5, 10), sealedDoor.Transform.Position })
+            {
+                game.WalkToward(goal, () => Hint(game) is not null || Vector3.Distance(game.Player.Transform.Position.Flat, goal.Flat) < 1.5f, seconds: 20);
+            }
+
             Assert.Equal(TutorialStepType.Brute, Hint(game));
         });
 
     [Theory]
-    [InlineData("scan", "ring", "brute", "hurt")]
-    [InlineData("scan", "hurt", "brute", "ring")]
-    [InlineData("ring", "scan", "hurt", "brute")]
+    [InlineData("brute", "scan", "ring", "hurt")]
+    [InlineData("hurt", "brute", "scan", "ring")]
+    [InlineData("ring", "hurt", "brute", "scan")]
     public void The_second_ships_lessons_come_in_whatever_order_the_salvager_meets_their_moments(params string[] route) =>
         Scenario.RunEmpty(route, static (game, route) =>
         {
@@ -620,10 +609,9 @@ public class TutorialTests
                 switch (moment)
                 {
                     case "scan":
-                        // Up to the sealed door from the engine room's far end, out of the brute's notice.
+                        // Up to the sealed door from within the engine room, where the brute has met him already.
                         var inside = Vector3.Normalize((engine.Center - sealedDoor.Transform.Position).Flat);
                         game.Player.Transform.Position = sealedDoor.Transform.Position + inside * 3;
-                        Assert.False(brute.Require<EnemyStateMachine>().IsInCombatMode);
                         MeetOn(game, sealedDoor.Transform.Position);
                         break;
                     case "ring":
@@ -632,9 +620,9 @@ public class TutorialTests
                         MeetOn(game, ring.Transform.Position + Vector3.Forward * 3);
                         break;
                     case "brute":
-                        // In its sight, on the way in from the engine room's door; the reactor behind it hides the rest.
-                        game.Player.Transform.Position = brute.Transform.Position - Vector3.Forward * 4;
-                        game.RunUntil(() => Hint(game) is not null, seconds: 3);
+                        // Beside the reactor, on the way from the engine room's door to the sealed one.
+                        game.Player.Transform.Position = engine.Transform.Position + FloorPlan.ToLocal(7, 12);
+                        game.WalkToward(sealedDoor.Transform.Position, () => Hint(game) is not null, seconds: 10);
                         break;
                     default:
                         InventoryManager.Instance.GodMode = false;

@@ -14,8 +14,12 @@ public static class TutorialMaps
     private static readonly (float X, float Z) NearGuard = (9, 9);
     private static readonly (float X, float Z) FarGuard = (16, 17);
 
-    // Metres at which the second ship's brute notices the player: anyone through its door, nobody behind its wall.
+    // Metres at which the second ship's brute notices the player: anyone on his way to the sealed door, nobody in the bunks
+    // behind its wall, wherever about its place it strolls.
     private const float BruteNotices = 6.5f;
+
+    // Between the engine room's reactor and its sealed door.
+    private static readonly (float X, float Z) BrutePlace = (12, 14.5f);
 
     // In the mouth of the hall's escape gate, which opens behind the reward, and a long reach: whichever side of the hall the
     // last guard fell, the way out passes within reach of it, and with it its lesson.
@@ -75,10 +79,10 @@ public static class TutorialMaps
         var doorLock = ship.Lock(locked);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 17, doorLock, TutorialContent.RangedTargetIdentifier);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock, TutorialContent.RangedTargetIdentifier);
-        // The brute alone in the engine room, so that its lesson is about the brute and nothing else: between its door and the
-        // reactor, where it notices whoever comes in, whichever side of the reactor he then takes to the sealed door, but not
-        // a fight in the bunks behind the wall.
-        ship.Enemy(EnemyTemplates.Brute, engine, 12, 7, notices: BruteNotices);
+        // The brute alone in the engine room, so that its lesson is about the brute and nothing else: beyond the reactor, where
+        // it notices whoever makes for the sealed door, whichever side of the reactor he takes, but not a fight in the bunks
+        // behind the wall.
+        ship.Enemy(EnemyTemplates.Brute, engine, BrutePlace.X, BrutePlace.Z, notices: BruteNotices);
         // The hall's guards are likely to land a blow on a player new to the signs, after the threat ring, who is told about
         // health then.
         ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
@@ -182,7 +186,6 @@ public static class TutorialMaps
                 gameObjLock = enemyLock as GameObjectLock,
                 tutorialIdentifier = tag,
                 objective = objective,
-                restrained = true,
                 personalSpaceDistance = notices,
             });
         }

@@ -57,8 +57,8 @@ public sealed class TutorialManager : Component
         TrackedStep == stepType || (!_tutorialFinished && _asideTutorials.Exists(data => data.Step == stepType && !data.Tutorial.IsFinished));
 
     /// <summary>
-    /// The sign the tracked step waits for, while no hint is shown. Enemies open with it when they can, so that a fight does
-    /// not end before the lesson it is there for.
+    /// The sign the tracked step waits for, while no hint is shown, so that a fight does not end before the lesson it is
+    /// there for.
     /// </summary>
     public bool? AwaitedSign => _currentTutorialUI is null && TrackedStep is not null ? _trackedTutorials[_trackingIndex].Tutorial.AwaitedSign : null;
 
