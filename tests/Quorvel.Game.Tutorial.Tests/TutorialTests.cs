@@ -540,9 +540,42 @@ public class TutorialTests
     });
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_training_ships_enemies_leave_a_salvager_in_the_room_before_theirs_alone(int ship) =>
+        Scenario.RunEmpty(ship, static (game, ship) =>
+        {
+            foreach (var data in TutorialContent.Config.tutorialLevels.SelectMany(level => level.tutorialData))
+            {
+                SettingsStore.SetInt(data.step.ToString(), 1);
+            }
+
+            var rooms = BoardUnhurt(game, ship, settle: 2).GetComponentsInChildren<Room>();
+
+            // Along the wall between each room and the next, as long as a fight in the nearer one may take, while the next
+            // one's enemies stroll about their places. The last room is the docking bay, behind the hall.
+            for (var index = 0; index + 2 < rooms.Length; index++)
+            {
+                var (near, next) = (rooms[index], rooms[index + 1]);
+                var across = BaseEnemy.AllEnemyInstances.Where(enemy => enemy.CurrentRoom == next).ToList();
+                BaseEnemy.AllEnemyInstances.Where(enemy => enemy.CurrentRoom == near).ToList().ForEach(enemy => enemy.SetHealth(0));
+                for (var x = -6; x <= 6; x += 3)
+                {
+                    for (var second = 0; second < 12; second++)
+                    {
+                        game.Player.Transform.Position = new Vector3(near.Center.X + x, 0, next.Transform.Position.Z - 0.9f);
+                        game.RunFor(seconds: 1);
+                        Assert.DoesNotContain(across, enemy => enemy.Require<EnemyStateMachine>().IsInCombatMode);
+                    }
+                }
+            }
+        });
+
+    [Theory]
     [InlineData(-1)]
     [InlineData(1)]
-    public void The_second_ships_brute_is_left_unaware_of_a_fight_at_its_shut_door_and_meets_whoever_makes_for_the_sealed_door(int side) =>
+    public void The_second_ships_brute_meets_whoever_makes_for_the_sealed_door_on_either_side_of_the_reactor(int side) =>
         Scenario.RunEmpty(side, static (game, side) =>
         {
             SettingsStore.SetInt(nameof(TutorialStepType.RangedAttack), 1);
@@ -550,25 +583,12 @@ public class TutorialTests
             var map = BoardUnhurt(game, ship: 1, settle: 4);
             var brute = BaseEnemy.AllEnemyInstances.OfType<EnemyBrute>().Single();
             var engine = map.GetComponentsInChildren<Room>()[2];
-            var door = engine.GetComponentsInChildren<Door>().MinBy(door => door.Transform.Position.Z)!;
             var sealedDoor = map.GetComponentsInChildren<Door>().Single(door => door.SecurityLevel == Door.ScanningLevel);
-            var outside = door.Transform.Position - Vector3.Forward * 0.5f;
-            Assert.True(door.blocker.ActiveSelf);
 
-            // Pressed against the shut door through the length of a fight with the bunks' deckhands, while the brute strolls
-            // about its place.
-            var machine = brute.Require<EnemyStateMachine>();
-            for (var second = 0; second < 30; second++)
-            {
-                game.Player.Transform.Position = outside;
-                game.RunFor(seconds: 1);
-                Assert.False(machine.IsInCombatMode);
-                Assert.Null(Hint(game));
-            }
-
-            // The bunks cleared, the door opens, and on the way past the reactor to the sealed door, on either side, the
-            // brute comes for him.
+            // The bunks cleared, through their door and past the reactor.
             BaseEnemy.AllEnemyInstances.Where(enemy => enemy != brute).ToList().ForEach(enemy => enemy.SetHealth(0));
+            var door = engine.GetComponentsInChildren<Door>().MinBy(door => door.Transform.Position.Z)!;
+            game.Player.Transform.Position = door.Transform.Position - Vector3.Forward;
             game.WalkTo(engine.Transform.Position + FloorPlan.ToLocal(12 + side * 5, 4), seconds: 20);
             Assert.Null(Hint(game));
             foreach (var goal in new[] { engine.Transform.Position + FloorPlan.ToLocal(12 + side * 5, 10), sealedDoor.Transform.Position })
@@ -984,5 +1004,4 @@ public class TutorialTests
 
         Assert.Null(Hint(game));
     }
-
 }
