@@ -53,8 +53,8 @@ public static class TutorialMaps
         ship.Join(bunks, hall, DoorTemplates.Gates[0]);
         ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
 
-        // One deckhand at a time for a salvager who starts with three points of health: the first alone in the bunks, on the
-        // way to the hall but out of notice of the airlock, then the two guards of the hall.
+        // Deckhands one room at a time for a salvager who starts with three points of health: the first alone in the bunks, on
+        // the way to the hall but out of notice of the airlock, then the two guards of the hall, apart.
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 16);
         var guards = ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
         ship.Reward(guards, LootContent.AmmoContainer, hall, RewardX, RewardZ, Heading.South);
