@@ -82,6 +82,7 @@ public sealed class EnemyKindTests
     /// <summary>Each kind's attacks, by animator state, and the damage each deals.</summary>
     public static TheoryData<EnemyType, (string State, int Damage)[]> Attacks => new()
     {
+        { EnemyType.Worker1, [("Attack_1", 1), ("Attack_2", 3), ("Attack_3", 1)] },
         { EnemyType.Worker3, [("Attack_1", 2), ("Attack_2", 4), ("Attack_3", 3)] },
         { EnemyType.Brute, [("Attack_1", 2), ("Attack_2", 2), ("Attack_backhand", 2), ("Attack_crush", 3), ("Attack_fury", 6)] },
         { EnemyType.BadAndroid, [("Attack_1", 3)] },

@@ -263,7 +263,7 @@ public class TutorialTests
     [Theory]
     [InlineData(2f, 8f)]
     [InlineData(3f, 3f)]
-    [InlineData(18f, 5f)]
+    [InlineData(15f, 7f)]
     public void The_second_ships_shooting_lesson_comes_before_the_bunks_first_blow_along_any_wall(float x, float z) =>
         Scenario.RunEmpty((x, z), static (game, at) =>
         {
@@ -272,10 +272,13 @@ public class TutorialTests
             var health = game.Player.healthSystem;
             var start = health.CurrentHealth;
 
-            // The deckhands wander the bunks and notice whoever they see nearby; either may be the first to come.
+            // The deckhands wander the bunks and notice whoever comes near; either may be the first. Along the wall, then up
+            // to the nearer of them.
+            bool Met() => Hint(game) is not null || health.CurrentHealth < start;
             var goal = bunks.Transform.Position + FloorPlan.ToLocal(at.x, at.z);
-            game.WalkToward(goal, () => Hint(game) is not null || health.CurrentHealth < start || Vector3.Distance(game.Player.Transform.Position.Flat, goal.Flat) < 1, seconds: 30);
-            game.RunUntil(() => Hint(game) is not null || health.CurrentHealth < start, seconds: 20);
+            game.WalkToward(goal, () => Met() || Vector3.Distance(game.Player.Transform.Position.Flat, goal.Flat) < 1, seconds: 30);
+            var deckhand = BaseEnemy.AllEnemyInstances.Where(enemy => enemy is not EnemyBrute).MinBy(game.DistanceTo)!;
+            game.WalkToward(deckhand.Transform.Position, Met, seconds: 20);
             Assert.Equal(TutorialStepType.RangedAttack, Hint(game));
             Assert.Equal(start, health.CurrentHealth);
         });
@@ -402,26 +405,6 @@ public class TutorialTests
     });
 
     [Theory]
-    [InlineData(TutorialStepType.Parry)]
-    [InlineData(TutorialStepType.Dodge)]
-    public void While_a_sign_lesson_waits_the_first_ships_deckhands_open_with_its_sign(TutorialStepType step) =>
-        Scenario.RunEmpty(step, static (game, step) =>
-        {
-            MarkTaughtBefore(0, step);
-
-            var signs = new List<bool>();
-            BasicAttackAction.EnemyIndicatorShown += signs.Add;
-            game.StartGame(tutorial: true);
-            game.AwaitLevel();
-            Assert.Equal(step, TutorialManager.Instance.TrackedStep);
-
-            // Standing among them, so that every one of them has its turn.
-            game.PlacePlayerNear(BaseEnemy.AllEnemyInstances.First(enemy => enemy.IsAlive), distance: 2);
-            game.RunUntilUnharmed(() => Hint(game) == step);
-            Assert.All(signs, counterable => Assert.Equal(step == TutorialStepType.Parry, counterable));
-        });
-
-    [Theory]
     [InlineData("fought")]
     [InlineData("run past")]
     public void The_first_ships_last_deckhand_stays_on_its_feet_until_it_has_shown_both_signs(string bunks) =>
@@ -496,39 +479,62 @@ public class TutorialTests
         Assert.True(game.Sees("when it runs out, the boarding fails"));
     });
 
-    [Fact]
-    public void The_second_ships_brute_is_left_unaware_of_a_fight_at_its_shut_door_and_meets_whoever_comes_through() =>
-        Scenario.RunEmpty(static game =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_training_ships_enemies_leave_a_salvager_in_the_room_before_theirs_alone(int ship) =>
+        Scenario.RunEmpty(ship, static (game, ship) =>
+        {
+            foreach (var data in TutorialContent.Config.tutorialLevels.SelectMany(level => level.tutorialData))
+            {
+                SettingsStore.SetInt(data.step.ToString(), 1);
+            }
+
+            var rooms = BoardUnhurt(game, ship, settle: 2).GetComponentsInChildren<Room>();
+
+            // Along the wall between each room and the next, as long as a fight in the nearer one may take, while the next
+            // one's enemies stroll about their places. The last room is the docking bay, behind the hall.
+            for (var index = 0; index + 2 < rooms.Length; index++)
+            {
+                var (near, next) = (rooms[index], rooms[index + 1]);
+                var across = BaseEnemy.AllEnemyInstances.Where(enemy => enemy.CurrentRoom == next).ToList();
+                BaseEnemy.AllEnemyInstances.Where(enemy => enemy.CurrentRoom == near).ToList().ForEach(enemy => enemy.SetHealth(0));
+                for (var x = -6; x <= 6; x += 3)
+                {
+                    for (var second = 0; second < 12; second++)
+                    {
+                        game.Player.Transform.Position = new Vector3(near.Center.X + x, 0, next.Transform.Position.Z - 0.9f);
+                        game.RunFor(seconds: 1);
+                        Assert.DoesNotContain(across, enemy => enemy.Require<EnemyStateMachine>().IsInCombatMode);
+                    }
+                }
+            }
+        });
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void The_second_ships_brute_meets_whoever_makes_for_the_sealed_door_on_either_side_of_the_reactor(int side) =>
+        Scenario.RunEmpty(side, static (game, side) =>
         {
             MarkTaughtBefore(1, TutorialStepType.Brute);
             var map = BoardUnhurt(game, ship: 1, settle: 4);
             var brute = BaseEnemy.AllEnemyInstances.OfType<EnemyBrute>().Single();
             var engine = map.GetComponentsInChildren<Room>()[2];
-            var door = engine.GetComponentsInChildren<Door>().MinBy(door => door.Transform.Position.Z)!;
-            var outside = door.Transform.Position - Vector3.Forward * 0.5f;
-            Assert.True(door.blocker.ActiveSelf);
+            var sealedDoor = map.GetComponentsInChildren<Door>().Single(door => door.SecurityLevel == Door.ScanningLevel);
 
-            // Pressed against the shut door through the length of a fight with the bunks' deckhands, while the brute roams
-            // its room: within its notice at times, but never in its sight.
-            var machine = brute.Require<EnemyStateMachine>();
-            var nearest = float.MaxValue;
-            for (var second = 0; second < 30 || (second < 60 && nearest >= machine.PersonalSpaceDistance); second++)
+            // The bunks cleared, through their door and past the reactor.
+            BaseEnemy.AllEnemyInstances.Where(enemy => enemy != brute).ToList().ForEach(enemy => enemy.SetHealth(0));
+            var door = engine.GetComponentsInChildren<Door>().MinBy(door => door.Transform.Position.Z)!;
+            game.Player.Transform.Position = door.Transform.Position - Vector3.Forward;
+            game.WalkTo(engine.Transform.Position + FloorPlan.ToLocal(12 + side * 5, 4), seconds: 20);
+            Assert.Null(Hint(game));
+            foreach (var goal in new[] { engine.Transform.Position + FloorPlan.ToLocal(12 + side * 5, 10), sealedDoor.Transform.Position })
             {
-                game.Player.Transform.Position = outside;
-                for (var quarter = 0; quarter < 4; quarter++)
-                {
-                    game.RunFor(seconds: 0.25f);
-                    nearest = MathF.Min(nearest, Vector3.Distance(outside, brute.Transform.Position) - brute.UnitRadius - game.Player.UnitRadius);
-                    Assert.False(machine.IsInCombatMode);
-                    Assert.Null(Hint(game));
-                }
+                game.WalkToward(goal, () => Hint(game) is not null || Vector3.Distance(game.Player.Transform.Position.Flat, goal.Flat) < 1.5f, seconds: 20);
             }
 
-            Assert.True(nearest < machine.PersonalSpaceDistance, $"the brute kept {nearest} m away");
-
-            // The bunks cleared, the door opens, and the first step through it is in the brute's sight.
-            BaseEnemy.AllEnemyInstances.Where(enemy => enemy != brute).ToList().ForEach(enemy => enemy.SetHealth(0));
-            game.WalkToward(door.Transform.Position + Vector3.Forward * 3, () => Hint(game) is not null, seconds: 10);
             Assert.Equal(TutorialStepType.Brute, Hint(game));
         });
 
@@ -871,5 +877,4 @@ public class TutorialTests
 
         Assert.Null(Hint(game));
     }
-
 }

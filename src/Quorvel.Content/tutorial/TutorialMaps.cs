@@ -14,12 +14,17 @@ public static class TutorialMaps
     private const float ShortOfTheGateZ = 16.6f;
     private const float ShortOfTheGateReach = 4;
 
-    // A hall's guards: the first in view from its door, the second far enough off to come in as the first is done.
-    private static readonly (float X, float Z) NearGuard = (9, 9);
-    private static readonly (float X, float Z) FarGuard = (16, 17);
+    // A hall's guards: deep enough in that they do not notice a fight in the room before it through the wall, the first in
+    // view from its door and the second across the hall, far enough off to come in as the first is done.
+    private static readonly (float X, float Z) NearGuard = (5, 16);
+    private static readonly (float X, float Z) FarGuard = (18.5f, 19);
 
-    // Metres at which the second ship's brute notices the player: anyone through its door, nobody behind its wall.
+    // Metres at which the second ship's brute notices the player: anyone on his way to the sealed door, nobody in the bunks
+    // behind its wall.
     private const float BruteNotices = 6.5f;
+
+    // Between the engine room's reactor and its sealed door, where it stands until it is roused.
+    private static readonly (float X, float Z) BrutePlace = (12, 14.5f);
 
     // In the mouth of the hall's escape gate, which opens behind the reward, and a long reach: whichever side of the hall the
     // last guard fell, the way out passes within reach of it, and with it its lesson.
@@ -52,9 +57,9 @@ public static class TutorialMaps
         ship.Join(bunks, hall, DoorTemplates.Gates[0]);
         ship.Join(hall, bay, DoorTemplates.Gates[0], escape: true);
 
-        // One deckhand at a time for a salvager who starts with three points of health: the first alone in the bunks, then the
-        // two guards of the hall, one in sight of its door and one further in.
-        ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 12);
+        // Deckhands one room at a time for a salvager who starts with three points of health: the first alone in the bunks, on
+        // the way to the hall but out of notice of the airlock, then the two guards of the hall, apart.
+        ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 16);
         var guards = ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
         ship.Reward(guards, LootContent.AmmoContainer, hall, RewardX, RewardZ, Heading.South);
         return ship.Map;
@@ -79,10 +84,10 @@ public static class TutorialMaps
         var doorLock = ship.Lock(locked);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 8, 17, doorLock, TutorialContent.RangedTargetIdentifier);
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock, TutorialContent.RangedTargetIdentifier);
-        // The brute alone in the engine room, so that its lesson is about the brute and nothing else: between its door and the
-        // reactor, where it notices whoever comes in, whichever side of the reactor he then takes to the sealed door, but not
-        // a fight in the bunks behind the wall.
-        ship.Enemy(EnemyTemplates.Brute, engine, 12, 7, notices: BruteNotices);
+        // The brute alone in the engine room, so that its lesson is about the brute and nothing else: beyond the reactor, where
+        // it notices whoever makes for the sealed door, whichever side of the reactor he takes, but not a fight in the bunks
+        // behind the wall.
+        ship.Enemy(EnemyTemplates.StandingBrute, engine, BrutePlace.X, BrutePlace.Z, notices: BruteNotices);
         // The hall's guards are likely to land a blow on a player new to the signs, after the threat ring, who is told about
         // health then.
         ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
@@ -109,8 +114,9 @@ public static class TutorialMaps
 
         ship.OnTheWay(LootContent.ModuleContainer, bunks, ShortOfTheGateZ, ShortOfTheGateReach);
         ship.Trigger(TutorialStepType.AbilityPrimary, engine, 12, 3);
-        ship.Enemy(EnemyTemplates.Workers[0], engine, 6, 9);
-        ship.Enemy(EnemyTemplates.Workers[1], engine, 18, 13);
+        // Beyond the band of the first ability's lesson, and out of notice of the bunks, so that their fight comes after it.
+        ship.Enemy(EnemyTemplates.Workers[0], engine, 6, 16);
+        ship.Enemy(EnemyTemplates.Workers[1], engine, 17, 17);
         ship.Trigger(TutorialStepType.AbilitySecondary, hall, 12, 5);
         var guards = ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard, (7, 19));
         ship.Reward(guards, LootContent.EngineeringContainer, hall, RewardX, RewardZ, Heading.South);
@@ -186,7 +192,6 @@ public static class TutorialMaps
                 gameObjLock = enemyLock as GameObjectLock,
                 tutorialIdentifier = tag,
                 objective = objective,
-                restrained = true,
                 personalSpaceDistance = notices,
             });
         }

@@ -21,12 +21,6 @@ public class BaseEnemy : DamageableObject
     public event Action? UnitTargeted;
     public event Action? EnemyNoLongerTargeted;
 
-    /// <summary>
-    /// An enemy of a training ship: it waits for a turn of its own to attack, strikes one blow at a time, and a brute keeps
-    /// its fury back, so that a player who has not learnt to counter or roll yet can still win.
-    /// </summary>
-    public bool Restrained { get; set; }
-
     /// <summary>It shows the white sign now.</summary>
     public override bool CanBeCountered => Array.Exists(_telegraphedAttacks, static attack => attack.CanBeCountered());
 

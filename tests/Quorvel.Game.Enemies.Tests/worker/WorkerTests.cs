@@ -46,6 +46,38 @@ public sealed class WorkerTests
         Assert.Empty(CombatController.UnitsCirclingTarget);
     });
 
+    // Others attacking the player, counted against the worker's passive-stance limit: one that catches up joins the attack
+    // below the limit, and one that was attacking goes after a player who stepped away until the limit is passed, counting
+    // itself. Otherwise it takes to the ring.
+    [Theory]
+    [InlineData("catching up", -1, true)]
+    [InlineData("catching up", 0, false)]
+    [InlineData("attacking", -1, true)]
+    [InlineData("attacking", 0, false)]
+    public void A_worker_attacks_while_few_enough_others_do_and_circles_otherwise(string how, int othersOverLimit, bool goesOn) =>
+        Scenario.Run((how, othersOverLimit, goesOn), static (game, row) =>
+        {
+            var worker = (EnemyMiner)game.StartFightWith(EnemyType.Worker1);
+            game.Player.Immortal = true;
+            var others = Enumerable.Range(0, worker.PassiveStanceWithMaxUnitsAttacking + row.othersOverLimit)
+                .Select(index => Dummy.At(30 + index * 2, 30)).ToList();
+            game.RunUntil(() => worker.IsWindingUp);
+            CombatController.UnitsAttackingPlayer.AddRange(others);
+            if (row.how == "catching up")
+            {
+                game.PlacePlayerNear(worker, distance: 3);
+                worker.Require<EnemyStateMachine>().SwitchState<MinerChasingState>();
+                game.RunUntil(() => !worker.Is<MinerChasingState>(), seconds: 5);
+                Assert.Equal(row.goesOn, worker.Is<MinerAttackState>());
+                return;
+            }
+
+            // Out of its reach in mid-blow, and beyond the distance at which it gives up on the attack.
+            game.PlacePlayerNear(worker, distance: 5);
+            game.RunUntil(() => worker.Is<MinerChasingState>() || worker.Is<MinerFlankingState>(), seconds: 5);
+            Assert.Equal(row.goesOn, worker.Is<MinerChasingState>());
+        });
+
     [Fact]
     public void The_crew_of_a_generated_ship_strolls_in_its_rooms_until_the_player_comes_near() => Scenario.Run(static game =>
     {

@@ -13,6 +13,9 @@ public static class EnemyTemplates
 
     public static BaseEnemy ScanningBrute => BruteKind.Scanning;
 
+    /// <summary>A brute that does not stroll about while calm.</summary>
+    public static BaseEnemy StandingBrute => BruteKind.Standing;
+
     public static BaseEnemy Retcher => RetcherKind.Template;
     public static BaseEnemy Spitter => SpitterKind.Template;
 

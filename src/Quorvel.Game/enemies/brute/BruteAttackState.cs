@@ -61,7 +61,7 @@ public sealed class BruteAttackState : EnemyAttackState
             return;
         }
 
-        if (!_isFuryUsed && !ThisEnemy.Restrained && EngineRandom.Value < furyChance)
+        if (!_isFuryUsed && EngineRandom.Value < furyChance)
         {
             _isFuryUsed = true;
             furyAction.StartAction();

@@ -5,7 +5,6 @@ public partial class EnemyStateMachine
 {
     private const float LayerBlendPerFrame = 0.028f;
     private const float LayerSnapWeight = 0.95f;
-    private const float SightHeight = 2.6f;
 
     [Authored] internal float personalSpaceDistance;
     [Authored] internal string[] combatSyncLayers = [];
@@ -65,15 +64,7 @@ public partial class EnemyStateMachine
     private bool IsTargetInPersonalSpace() =>
         PlayerController.Instance is { IsAlive: true } player &&
         Vector3.Distance(player.Transform.Position, Transform.Position) - player.UnitRadius - unitReference.UnitRadius <
-        personalSpaceDistance &&
-        (!unitReference.Restrained || InPlainSight(player));
-
-    // A training enemy notices only a salvager it could see: one behind a wall or a shut door, however near, fights on
-    // undisturbed in his own room. The sight line runs above the furniture and below the walls.
-    private bool InPlainSight(PlayerController player) =>
-        !Physics.Linecast(
-            Transform.Position + Vector3.Up * SightHeight, player.Transform.Position + Vector3.Up * SightHeight,
-            LayerMask.Of(Layers.Environment));
+        personalSpaceDistance;
 
     private void BlendCombatLayers()
     {

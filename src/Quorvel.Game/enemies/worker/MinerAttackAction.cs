@@ -8,10 +8,6 @@ public sealed class MinerAttackAction : BaseEnemyAttackAction
 
     protected override string DefaultAnimStateName => "Idle_engaged";
 
-    /// <summary>Whether the single blow 0 or 2 opens with the sign of a blow that can be countered.</summary>
-    public bool OpensCounterable(int id) =>
-        weapon.AnimatorData.GetAttackData(id == 0 ? s_stateAttack1 : s_stateAttack3, out var attack) >= 0 && attack!.AttackSettings.IsCounterable;
-
     /// <summary>Takes 0 or 2; the attack between them is the combo, which has its own action.</summary>
     public void StartAttack(int id)
     {

@@ -13,9 +13,7 @@ public sealed class MinerAttackState : EnemyAttackState
 
     private bool _isFirstAttack;
 
-    private bool IsCrowded => ThisEnemy.Restrained
-        ? CombatController.OthersAttack(ThisEnemy)
-        : CombatController.UnitsAttackingPlayer.Count > ((EnemyMiner)ThisEnemy).PassiveStanceWithMaxUnitsAttacking;
+    private bool IsCrowded => CombatController.UnitsAttackingPlayer.Count > ((EnemyMiner)ThisEnemy).PassiveStanceWithMaxUnitsAttacking;
 
     public override void StartState(BaseStateMachine owner)
     {
@@ -120,8 +118,7 @@ public sealed class MinerAttackState : EnemyAttackState
         ReadOnlySpan<EnemyAttackTrigger> triggers = [attackTrigger1, attackTrigger2, attackTrigger3];
         for (var id = 0; id < triggers.Length; id++)
         {
-            // A restrained worker strikes one blow at a time: a combo that lands whole ends a fight begun at low health.
-            if (!(id == ComboAttackId && ThisEnemy.Restrained) && CheckTrigger(triggers[id]))
+            if (CheckTrigger(triggers[id]))
             {
                 fitting[count++] = id;
             }
@@ -129,31 +126,12 @@ public sealed class MinerAttackState : EnemyAttackState
 
         if (count > 0)
         {
-            BeginAttack(SignTaught(fitting[..count]) ?? fitting[EngineRandom.Range(0, count)]);
+            BeginAttack(fitting[EngineRandom.Range(0, count)]);
         }
         else if (!IsMoving)
         {
             StartMovingTowardTarget();
         }
-    }
-
-    // A training fight shows the sign that the tracked lesson waits for, so that no player leaves it unlearnt.
-    private int? SignTaught(ReadOnlySpan<int> fitting)
-    {
-        if (TutorialManager.Instance.OrNone()?.AwaitedSign is not { } counterable)
-        {
-            return null;
-        }
-
-        foreach (var id in fitting)
-        {
-            if (id != ComboAttackId && attackActions.OpensCounterable(id) == counterable)
-            {
-                return id;
-            }
-        }
-
-        return null;
     }
 
     private void BeginAttack(int id)

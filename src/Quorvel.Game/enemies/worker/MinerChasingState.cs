@@ -5,10 +5,7 @@ public sealed class MinerChasingState : EnemyChasingState
 {
     protected override void DecisionTreeTick()
     {
-        var hasRoom = ThisEnemy.Restrained
-            ? !CombatController.OthersAttack(ThisEnemy)
-            : CombatController.UnitsAttackingPlayer.Count < ((EnemyMiner)ThisEnemy).PassiveStanceWithMaxUnitsAttacking;
-        if (hasRoom)
+        if (CombatController.UnitsAttackingPlayer.Count < ((EnemyMiner)ThisEnemy).PassiveStanceWithMaxUnitsAttacking)
         {
             SwitchState<EnemyAttackState>();
         }

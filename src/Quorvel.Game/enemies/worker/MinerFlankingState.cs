@@ -10,9 +10,7 @@ public sealed class MinerFlankingState : BaseEnemyFlankingState
     protected override void BrainLogicTick()
     {
         var attackers = CombatController.UnitsAttackingPlayer.Count;
-        if (ThisEnemy.Restrained
-            ? !CombatController.OthersAttack(ThisEnemy)
-            : (EngineRandom.Value < probabilityOfAttackingOnBrainTick || attackers == 0) && attackers < MaxAttackersToJoin)
+        if ((EngineRandom.Value < probabilityOfAttackingOnBrainTick || attackers == 0) && attackers < MaxAttackersToJoin)
         {
             SwitchState<MinerAttackState>();
         }

@@ -12,9 +12,6 @@ public sealed class EnemySpawner : BaseObject
     [Authored] internal int tutorialIdentifier;
     [Authored] internal bool objective;
 
-    /// <summary>The enemy fights as on a training ship.</summary>
-    [Authored] internal bool restrained;
-
     /// <summary>The enemy belongs to the objective room.</summary>
     public bool Objective => objective;
 
@@ -30,7 +27,6 @@ public sealed class EnemySpawner : BaseObject
         doorLock?.TrackEnemy(enemy);
         gameObjLock?.TrackEnemy(enemy);
         enemy.TutorialIdentifier = tutorialIdentifier;
-        enemy.Restrained = restrained;
         return enemy;
     }
 }

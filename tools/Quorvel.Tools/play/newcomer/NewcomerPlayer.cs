@@ -349,11 +349,26 @@ internal sealed class NewcomerPlayer : ILevelPlay
                 return end;
             });
             var end = ends.MaxBy(end => Novelty(end) + autoplayer.Chance.NextSingle());
+
+            // Nothing new about it: into the room beyond a door it has only glanced through.
+            if (Novelty(end) < NewFloorMatters / 2 && UnwalkedBeyondADoor() is { } beyond)
+            {
+                end = beyond;
+            }
+
             lookAround = (end, Clock.RealTime + LookAroundSeconds);
         }
 
         walker.Approach(lookAround.Place);
     }
+
+    // The nearest floor a few metres beyond one of the doors it knows that it has not walked yet.
+    private Vector3? UnwalkedBeyondADoor() =>
+        doors.Keys.Where(door => !IsLeft(door))
+            .SelectMany(door => new[] { 1, -1 }.Select(side => Side(door, side, LookAroundDistance)))
+            .Where(place => Novelty(place) >= NewFloorMatters && IsDeck(place) && Reaches(place))
+            .OrderBy(place => Ground.Distance(Hero.Position, place))
+            .Cast<Vector3?>().FirstOrDefault();
 
     // How far the place lies from the floor it has walked, up to a few metres.
     private float Novelty(Vector3 place)

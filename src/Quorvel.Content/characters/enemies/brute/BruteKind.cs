@@ -7,6 +7,9 @@ internal sealed class BruteKind : IEnemyKind
 
     public static BaseEnemy Scanning => field ??= BruteTemplate.Build(roused: true);
 
+    /// <summary>One that keeps to where it was put until it is roused: a handmade ship's guard of one spot.</summary>
+    public static BaseEnemy Standing => field ??= BruteTemplate.Build(roused: false, strolls: false);
+
     public IReadOnlyList<BaseEnemy> Figures => [Common];
 
     public IReadOnlyList<BaseEnemy> Roused => [Scanning];

@@ -13,7 +13,8 @@ internal static class BruteTemplate
         Pose.Stand.Crouch(0.13f).Feet(0.12f, -0.12f, 0.12f).Torso(22, 6).Head(-10).Arms(-62, 24, 0.8f, 40);
 
     /// <param name="roused">Sent by a door's scanner: it makes for the player from wherever it appears.</param>
-    public static BaseEnemy Build(bool roused)
+    /// <param name="strolls">Left calm, it strolls about its room; otherwise it stands where it was put.</param>
+    public static BaseEnemy Build(bool roused, bool strolls = true)
     {
         var tuning = new EnemyTuning("enemies/brute.json", "Brute");
         var (hook, hammer, crush) = (tuning.Attack(Hook), tuning.Attack(Hammer), tuning.Attack(Crush));
@@ -39,6 +40,7 @@ internal static class BruteTemplate
         enemy.AddStrikeEffect(Hammer, ahead: 1.5f, EnemyEffects.Slam(radius: 0.8f));
         enemy.AddStrikeEffect(Crush, ahead: 1.15f, EnemyEffects.Slam(radius: 1.5f));
         var idle = enemy.AddState(new BruteIdleState(), "idle");
+        idle.avoidWanderingState = !strolls;
         enemy.AddState(wandering);
         enemy.AddState(chasing);
         enemy.AddState(new BruteStunnedState());
