@@ -5,8 +5,6 @@ public static class Application
 {
     private const string LockName = "game.lock";
 
-    // What the system says of a file that another process holds locked.
-    private const int SharingViolation = unchecked((int)0x80070020);
 
     private static Host? host;
     private static FileStream? folderLock;
@@ -100,7 +98,7 @@ public static class Application
         {
             folderLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (exception.HResult == SharingViolation)
+        catch (IOException exception) when (IsHeldByAnother(exception))
         {
             throw new DataFolderInUseException(DataFolder);
         }
@@ -116,6 +114,13 @@ public static class Application
             throw new DataFolderRefusedException(DataFolder, $"its {LockName} is no plain file.");
         }
     }
+
+    /// <summary>
+    /// What the system says of a file that another process holds locked: a sharing or lock violation on Windows, "it would
+    /// block" (EWOULDBLOCK) on Linux and macOS.
+    /// </summary>
+    private static bool IsHeldByAnother(IOException exception) => exception.GetType() == typeof(IOException)
+        && exception.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021) or 11 or 35;
 
     internal static void EndFrame()
     {
