@@ -62,6 +62,25 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
             + $"{kills.Count(kill => kill.Value == after)} done");
     }
 
+    /// <summary>
+    /// A note of an action cut short, or of experience owed, that is damaged or leads out of the folder: it goes aside, and
+    /// nothing is written by it.
+    /// </summary>
+    [Theory]
+    [InlineData("undo.json", "{\"Files\":{\"../outside.json\":\"e30=\"}}")]
+    [InlineData("undo.json", "{\"Files\":{\"currency.json\":\"not base 64\"}}")]
+    [InlineData("undo.json", "{\"Files\":{\"currency.json\":")]
+    [InlineData("exp-owed.json", "{\"/exp-character.json\":[{\"Source\":0,\"Instances\":1,\"EXP\":-5}]}")]
+    [InlineData("exp-owed.json", "{\"/exp-character.json\":[{\"Source\":987654,\"Instances\":1,\"EXP\":5}]}")]
+    public void A_damaged_note_is_kept_aside_and_the_game_plays_on(string file, string text)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[file], text);
+        Scenario.Run(static game => Voyage.PlayAShip(game), folder);
+        Assert.Equal(text, File.ReadAllText(folder[file + ".corrupt"]));
+        Assert.False(File.Exists(Path.Combine(folder.Path, "..", "outside.json")));
+    }
+
     /// <summary>Starts the game on a copy of the folder and says what the player has, once the start is over.</summary>
     private static string StartOn(string copy)
     {
