@@ -5,7 +5,6 @@ public static class Application
 {
     private const string LockName = "game.lock";
 
-
     private static Host? host;
     private static FileStream? folderLock;
 

@@ -71,6 +71,13 @@ public static class PlainFiles
     /// </summary>
     public static string SetAside(string path, string reason)
     {
+        TrySetAside(path, reason, out var note);
+        return note;
+    }
+
+    /// <summary>As <see cref="SetAside"/>; false when the entry could not be moved, which the note says.</summary>
+    public static bool TrySetAside(string path, string reason, out string note)
+    {
         var name = Path.GetFileName(path);
         var aside = path + ".corrupt";
         for (var number = 2; IsTaken(aside); number++)
@@ -89,11 +96,13 @@ public static class PlainFiles
                 File.Move(path, aside);
             }
 
-            return $"{name} was kept aside as {Path.GetFileName(aside)}: {reason}";
+            note = $"{name} was kept aside as {Path.GetFileName(aside)}: {reason}";
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            return $"{name} could not be set aside ({reason}): {exception.Message}";
+            note = $"{name} could not be set aside ({reason}): {exception.Message}";
+            return false;
         }
     }
 

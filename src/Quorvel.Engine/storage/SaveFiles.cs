@@ -170,9 +170,22 @@ public static class SaveFiles
             return;
         }
 
-        // What is no plain file, or none at all, comes back as no file: a pipe is never opened to be read.
+        // What is no plain file, or none at all, comes back as no file: a pipe is never opened to be read. So does one that
+        // cannot be read, which the write is about to replace all the same.
         var info = new FileInfo(PathOf(file));
-        undo.Files[file] = info is { Exists: true, LinkTarget: null, Length: > 0 and <= MaxFileBytes } ? File.ReadAllBytes(info.FullName) : null;
+        undo.Files[file] = null;
+        try
+        {
+            if (info is { Exists: true, LinkTarget: null, Length: > 0 and <= MaxFileBytes })
+            {
+                undo.Files[file] = File.ReadAllBytes(info.FullName);
+            }
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"SaveFiles: {file} could not be read before it changes, and a kill now would leave no {file}: {exception.Message}");
+        }
+
         WriteBytes(UndoName, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(undo, options)), reportFailure: true);
     }
 
@@ -199,8 +212,7 @@ public static class SaveFiles
 
     private static void SetAside(string name, string reason)
     {
-        var note = PlainFiles.SetAside(PathOf(name), reason);
-        if (note.Contains(" was kept aside as ", StringComparison.Ordinal))
+        if (PlainFiles.TrySetAside(PathOf(name), reason, out var note))
         {
             Log.Warning($"SaveFiles: {note}");
         }
