@@ -30,6 +30,10 @@ internal static class Program
         {
             throw new StartFailure($"{inUse.Message} Close that game, or choose another folder with --data-dir.");
         }
+        catch (DataFolderRefusedException refused)
+        {
+            throw new StartFailure($"{refused.Message} Choose another folder with --data-dir.");
+        }
 
         LocalServices.Install(options.DataFolder, new SystemWebOpener());
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
@@ -101,7 +105,9 @@ internal static class Program
         try
         {
             Directory.CreateDirectory(folder);
-            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            // A name as long as the longest the game writes: a folder whose path leaves no room for it can keep no save.
+            var probe = Path.GetRandomFileName().PadRight(SaveFiles.LongestName, 'q');
+            File.Create(Path.Combine(folder, probe), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -3,6 +3,8 @@ namespace Quorvel.Engine;
 /// <summary>The running program: its start and end, its focus, and what the game asks of the host.</summary>
 public static class Application
 {
+    private const string LockName = "game.lock";
+
     private static Host? host;
     private static FileStream? folderLock;
 
@@ -29,6 +31,7 @@ public static class Application
         Directory.CreateDirectory(DataFolder);
         LockDataFolder();
         Log.Open(DataFolder);
+        SaveFiles.UndoCutShort();
         EngineRandom.Reseed(withHost.Seed);
     }
 
@@ -72,11 +75,12 @@ public static class Application
 
     /// <summary>
     /// One game to a data folder, or each would save over the other's progress. The system lets go of the lock however the
-    /// process ends, so a game that was killed leaves nothing in the way of the next one.
+    /// process ends, so a game that was killed leaves nothing in the way of the next one. The lock is a plain file of the
+    /// folder: a link is never followed to make one, and one that cannot be taken for any reason refuses the start.
     /// </summary>
     private static void LockDataFolder()
     {
-        var path = Path.GetFullPath(Path.Combine(DataFolder, "game.lock"));
+        var path = Path.GetFullPath(Path.Combine(DataFolder, LockName));
         if (folderLock?.Name == path)
         {
             return;
@@ -84,15 +88,38 @@ public static class Application
 
         folderLock?.Dispose();
         folderLock = null;
+        if (PlainFiles.IsLink(path) || Directory.Exists(path))
+        {
+            throw new DataFolderRefusedException(DataFolder, $"its {LockName} is {(PlainFiles.IsLink(path) ? "a link" : "a folder")}.");
+        }
+
         try
         {
             folderLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException exception) when (exception is not (FileNotFoundException or DirectoryNotFoundException or PathTooLongException))
+        catch (IOException exception) when (IsHeldByAnother(exception))
         {
             throw new DataFolderInUseException(DataFolder);
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new DataFolderRefusedException(DataFolder, $"its {LockName} cannot be opened: {exception.Message}");
+        }
+
+        if (!folderLock.CanSeek)
+        {
+            folderLock.Dispose();
+            folderLock = null;
+            throw new DataFolderRefusedException(DataFolder, $"its {LockName} is no plain file.");
+        }
     }
+
+    /// <summary>
+    /// What the system says of a file that another process holds locked: a sharing or lock violation on Windows, "it would
+    /// block" (EWOULDBLOCK) on Linux and macOS.
+    /// </summary>
+    private static bool IsHeldByAnother(IOException exception) => exception.GetType() == typeof(IOException)
+        && exception.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021) or 11 or 35;
 
     internal static void EndFrame()
     {

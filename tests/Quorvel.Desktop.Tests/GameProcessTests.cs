@@ -34,6 +34,23 @@ public sealed class GameProcessTests
         Assert.Equal("Quorvel: --screenshot takes the name of a file in a folder that exists. See --help.", Assert.Single(told));
     }
 
+    [Fact]
+    public void A_data_folder_too_deep_for_the_longest_save_name_is_refused_in_one_line()
+    {
+        // Room for a short name, but not for the longest the game writes: the system takes paths of 4095 bytes at most.
+        using var root = new TemporaryFolder();
+        var folder = root.Path;
+        while (folder.Length < 4070)
+        {
+            folder = Path.Combine(folder, new string('d', Math.Clamp(4070 - folder.Length - 1, 1, 200)));
+        }
+
+        Directory.CreateDirectory(folder);
+        var (exitCode, told) = StartTheGame("--data-dir", folder);
+        Assert.Equal(2, exitCode);
+        Assert.Equal($"Quorvel: The data folder \"{folder}\" cannot be written. Choose another with --data-dir.", Assert.Single(told));
+    }
+
     private static Dictionary<string, string> Saves() =>
         Directory.GetFiles(Application.DataFolder, "*.json").ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 

@@ -143,6 +143,16 @@ public class StorageTests
     });
 
     [Fact]
+    public void A_line_too_long_for_the_log_is_cut_short_and_says_so() => Scenario.RunEmpty(static game =>
+    {
+        Log.Info("Skins: " + new string('x', 9_900_000));
+        game.RunFor(seconds: 1);
+        var line = File.ReadLines(Path.Combine(Application.DataFolder, "game.log")).Single(text => text.Contains("Skins: ", StringComparison.Ordinal));
+        Assert.InRange(line.Length, Log.MaxLineCharacters, Log.MaxLineCharacters + 80);
+        Assert.EndsWith($"… ({9_900_007 - Log.MaxLineCharacters} characters more)", line, StringComparison.Ordinal);
+    });
+
+    [Fact]
     public void A_test_of_a_save_that_fails_is_the_game_s_fault_and_leaves_the_file_alone() => Scenario.RunEmpty(static game =>
     {
         SaveFiles.Write("save.json", new Save { Level = 2 });

@@ -16,9 +16,9 @@ internal static class Program
         {
             return root.Parse(arguments).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
-        catch (DataFolderInUseException inUse)
+        catch (DataFolderRefusedException refused)
         {
-            Console.Error.WriteLine(inUse.Message);
+            Console.Error.WriteLine(refused.Message);
             return 2;
         }
     }

@@ -14,8 +14,14 @@ public static class Log
 {
     private const long MaxFileBytes = 1 << 20;
 
+    /// <summary>A line longer than this is cut short, and says by how much: a whole stored text has no place in the log.</summary>
+    internal const int MaxLineCharacters = 2000;
+
     private static readonly StringBuilder buffer = new();
     private static string? path;
+
+    // The last trouble with the log's own file, told once until it is over.
+    private static string? trouble;
     private static string lastMessage = "";
     private static int repeats;
 
@@ -46,15 +52,25 @@ public static class Log
 
         NoteRepeats();
         lastMessage = message;
-        buffer.AppendLine($"{Clock.RealTime,9:F2} {level,-11} {message}");
+        buffer.Append($"{Clock.RealTime,9:F2} {level,-11} ").AppendLine(message.Length <= MaxLineCharacters
+            ? message
+            : $"{message.AsSpan(0, MaxLineCharacters)}… ({message.Length - MaxLineCharacters} characters more)");
         if (level == LogLevel.Error && ErrorsToConsole)
         {
             Console.Error.WriteLine(message);
         }
     }
 
-    internal static void Open(string folder) => path = Path.Combine(folder, "game.log");
+    internal static void Open(string folder)
+    {
+        path = Path.Combine(folder, "game.log");
+        trouble = null;
+    }
 
+    /// <summary>
+    /// Appends what is buffered to "game.log", a plain file in the data folder: whatever else stands under its name is set
+    /// aside. Past its size the log moves to "game.log.old"; a move that cannot be leaves the log going all the same.
+    /// </summary>
     internal static void Flush()
     {
         NoteRepeats();
@@ -63,21 +79,27 @@ public static class Log
             return;
         }
 
-        try
-        {
-            if (new FileInfo(path) is { Exists: true, Length: > MaxFileBytes })
-            {
-                File.Move(path, path + ".old", overwrite: true);
-            }
-
-            File.AppendAllText(path, buffer.ToString());
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // With the log itself unwritable there is nowhere left to say so; errors have reached the console.
-        }
-
+        var rotated = PlainFiles.Rotate(path, path + ".old", MaxFileBytes);
+        var written = PlainFiles.Append(path, buffer.ToString(), out var note);
         buffer.Clear();
+        foreach (var told in new[] { rotated, note })
+        {
+            if (told is not null && told != trouble)
+            {
+                // With the log itself unwritable there is nowhere else to say so.
+                Warning($"Log: {told}");
+                if (!written)
+                {
+                    Console.Error.WriteLine($"Quorvel: {told}");
+                }
+            }
+        }
+
+        trouble = written ? null : note;
+        if (!written)
+        {
+            buffer.Clear();
+        }
     }
 
     private static void NoteRepeats()

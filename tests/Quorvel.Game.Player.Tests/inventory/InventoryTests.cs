@@ -41,4 +41,14 @@ public sealed class InventoryTests
         game.StartGame();
         Assert.Equal((WeaponType.Pickaxe, SkillContent.Electroshock), (Inventory.CurrentWeapon.weaponType, Inventory.CurrentAbilitySecondary));
     });
+
+    [Fact]
+    public void A_stored_weapon_not_yet_unlocked_is_not_the_one_in_hand() => Scenario.RunEmpty(static game =>
+    {
+        var axe = MeleeWeapons.Settings.ToList().FindIndex(weapon => weapon.weaponType == WeaponType.Axe);
+        SettingsStore.SetInt(InventoryManager.WeaponsIndexDataName, axe);
+        game.StartGame();
+        Assert.Equal(WeaponType.Pickaxe, Inventory.CurrentWeapon.weaponType);
+        Assert.False(Inventory.IsWeaponUnlocked(WeaponType.Axe));
+    });
 }

@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 
 namespace Quorvel.Content;
 
-/// <summary>Keeps each analytics event as one JSON line in "analytics.jsonl" in the data folder, the last megabyte or two of them.</summary>
+/// <summary>
+/// Keeps each analytics event as one JSON line in "analytics.jsonl" in the data folder, the last megabyte or two of them: a
+/// plain file, never a link, a pipe or a folder, which are set aside.
+/// </summary>
 public sealed class LocalAnalytics(string dataFolder) : IAnalyticsClient
 {
     public const string FileName = "analytics.jsonl";
@@ -12,6 +15,9 @@ public sealed class LocalAnalytics(string dataFolder) : IAnalyticsClient
 
     // JSON has no number for NaN or the infinities: they are written as the texts "NaN", "Infinity" and "-Infinity".
     private static readonly JsonSerializerOptions Format = new() { NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals };
+
+    // The last trouble with the file, told once until it is over.
+    private string? trouble;
 
     public string FilePath { get; } = Path.Combine(dataFolder, FileName);
 
@@ -23,19 +29,17 @@ public sealed class LocalAnalytics(string dataFolder) : IAnalyticsClient
             ["event"] = name,
             ["parameters"] = parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value),
         };
-        try
+        // The older half goes aside, so that the file never grows without end.
+        var rotated = PlainFiles.Rotate(FilePath, Path.ChangeExtension(FilePath, ".old.jsonl"), MostBytes);
+        var kept = PlainFiles.Append(FilePath, JsonSerializer.Serialize(line, Format) + "\n", out var note);
+        foreach (var told in new[] { rotated, note })
         {
-            // The older half goes aside, so that the file never grows without end.
-            if (File.Exists(FilePath) && new FileInfo(FilePath).Length > MostBytes)
+            if (told is not null && told != trouble)
             {
-                File.Move(FilePath, Path.ChangeExtension(FilePath, ".old.jsonl"), overwrite: true);
+                Log.Warning($"LocalAnalytics: {told}{(kept ? "" : $"; the event {name} and those after it are not kept")}");
             }
+        }
 
-            File.AppendAllText(FilePath, JsonSerializer.Serialize(line, Format) + "\n");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"LocalAnalytics: could not keep the event {name}: {exception.Message}");
-        }
+        trouble = kept ? null : note;
     }
 }

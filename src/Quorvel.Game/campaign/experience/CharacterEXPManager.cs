@@ -50,7 +50,13 @@ public sealed class CharacterEXPManager : EXPManager
 
     private void Earn(EXPSource source) => AddEXP(source, 1, EXPFor(source));
 
-    private void OnLevelClear(EnemyCount count) => Earn(EXPSource.LevelCompleted);
+    protected override void Start() => ReceiveOwed();
+
+    private void OnLevelClear(EnemyCount count)
+    {
+        Earn(EXPSource.LevelCompleted);
+        OwePending();
+    }
 
     private void OnScanningFinished() => Earn(EXPSource.CompletedScanningDoor);
 

@@ -43,9 +43,13 @@ public abstract class EXPManager : Component
         Log.Info($"Updated {entry}");
     }
 
-    /// <summary>Adds the pending experience to the total. Each entry can raise the level by one at most.</summary>
+    /// <summary>
+    /// Adds the pending experience to the total. Each entry can raise the level by one at most. The experience, what its
+    /// levels pay and the end of what was owed are kept together.
+    /// </summary>
     public void ReceivePendingEXP()
     {
+        using var received = SaveFiles.Together();
         Log.Info($"ReceivePendingEXP current EXP: {EXP}, Level:{Level}");
         foreach (var pending in _pendingExps)
         {
@@ -65,6 +69,7 @@ public abstract class EXPManager : Component
         _pendingExps.Clear();
         Log.Info($"ReceivePendingEXP finished EXP: {EXP} Level: {Level}");
         Save();
+        OwedEXP.Settle(FileName);
     }
 
     public void Load()
@@ -86,6 +91,27 @@ public abstract class EXPManager : Component
     }
 
     public void Clear() => SaveFiles.Delete(FileName);
+
+    /// <summary>The level is won: what it has earned so far is owed, and kept with its other rewards until it is received.</summary>
+    protected void OwePending()
+    {
+        if (_pendingExps.Count > 0)
+        {
+            OwedEXP.Owe(FileName, _pendingExps);
+        }
+    }
+
+    /// <summary>Receives, at a start, what an earlier game won and did not pay before it ended.</summary>
+    protected void ReceiveOwed()
+    {
+        if (OwedEXP.IsOwed(FileName))
+        {
+            Log.Info($"Receiving the experience still owed to {FileName}");
+            _pendingExps.Clear();
+            _pendingExps.AddRange(OwedEXP.For(FileName));
+            ReceivePendingEXP();
+        }
+    }
 
     protected int EXPFor(EXPSource source) => config.GeEXpSourceConfiguration(source).EXP;
 

@@ -16,6 +16,25 @@ public sealed class WeaponEXPManager : EXPManager
         _inventory.OnWeaponChanged += OnWeaponChanged;
         BaseEnemy.OnEnemyDied += OnEnemyDied;
         Map.OnLoaded += DropPendingEXP;
+        EnemiesController.OnLevelClear += OnLevelClear;
+    }
+
+    /// <summary>Each weapon is paid what it is owed; the one in hand is loaded again after.</summary>
+    protected override void Start()
+    {
+        var owed = Enum.GetValues<WeaponType>().Where(static weapon => OwedEXP.IsOwed(FileNameOf(weapon))).ToList();
+        if (owed.Count == 0 || _inventory is null)
+        {
+            return;
+        }
+
+        foreach (var weapon in owed)
+        {
+            LoadFor(weapon);
+            ReceiveOwed();
+        }
+
+        LoadFor(_inventory.CurrentWeapon.weaponType);
     }
 
     protected override void OnDestroy()
@@ -23,13 +42,18 @@ public sealed class WeaponEXPManager : EXPManager
         _inventory?.OnWeaponChanged -= OnWeaponChanged;
         BaseEnemy.OnEnemyDied -= OnEnemyDied;
         Map.OnLoaded -= DropPendingEXP;
+        EnemiesController.OnLevelClear -= OnLevelClear;
     }
+
+    private static string FileNameOf(WeaponType weapon) => $"/exp-weapon-{weapon}.json";
+
+    private void OnLevelClear(EnemyCount count) => OwePending();
 
     private void OnWeaponChanged(Adaptation adaptation, WeaponSettingsSO weapon) => LoadFor(weapon.weaponType);
 
     private void LoadFor(WeaponType weapon)
     {
-        FileName = $"/exp-weapon-{weapon}.json";
+        FileName = FileNameOf(weapon);
         Load();
     }
 

@@ -19,14 +19,18 @@ internal static class SkinPurchase
     public static bool TryBuy(SkinConfiguration skin, PopupData success, PopupData failure, Action toExchange, AudioClipData[] paidSounds)
     {
         var price = skin.GetPrice();
-        if (!CurrencyManager.Instance.TryConsumeCurrency(CurrencyToUse, price))
+        using (SaveFiles.Together())
         {
-            Popup.Show(failure);
-            Popup.SetButtonCallback(0, toExchange);
-            return false;
+            if (!CurrencyManager.Instance.TryConsumeCurrency(CurrencyToUse, price))
+            {
+                Popup.Show(failure);
+                Popup.SetButtonCallback(0, toExchange);
+                return false;
+            }
+
+            SkinManager.UnlockSkin(skin);
         }
 
-        SkinManager.UnlockSkin(skin);
         AudioManager.PlayRandomClip(paidSounds);
         AnalyticsHelper.LogSpendVirtualCurrency(CurrencyToUse.ToString(), price, ReportedScreen);
         AnalyticsHelper.LogPlayerWalletChange();

@@ -30,6 +30,8 @@ public sealed class StoreWindowCurrencies : StoreWindowCategory
 
     public void TryPurchaseCatalyst()
     {
+        // The price and the gain are kept together.
+        using var exchange = SaveFiles.Together();
         var wallet = CurrencyManager.Instance;
         if (wallet.TryConsumeCurrency(_currencyToBuy.priceCurrencyType, _currencyToBuy.price))
         {

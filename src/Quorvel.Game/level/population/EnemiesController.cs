@@ -45,9 +45,13 @@ public sealed partial class EnemiesController : BaseObject
         ObjectiveCollection.Remove(enemy);
     }
 
-    /// <summary>Ends the level without its objective.</summary>
+    /// <summary>
+    /// Ends the level without its objective. The node done, the loot paid and the experience owed are kept together: a kill
+    /// in their midst leaves the level as it was before it was won.
+    /// </summary>
     public static void ForceLevelClear()
     {
+        using var clear = SaveFiles.Together();
         LevelsClearedTracker++;
         OnLevelClear?.Invoke(_count);
     }

@@ -43,7 +43,7 @@ public sealed partial class InventoryManager : Component
         UnlockableAbilities.ForEach(static ability => ability.Initialize());
         LoadPlayerProperties();
 
-        _currentWeaponIndex = LoadIndex(WeaponsIndexDataName, 0, weapons.Count);
+        _currentWeaponIndex = LoadWeaponIndex();
         _currentAbilityPrimaryIndex = LoadIndex(AbilityPrimaryIndexDataName, 0, UnlockableAbilities.Count);
         _currentAbilitySecondaryIndex = LoadIndex(AbilitySecondaryIndexDataName, 1, UnlockableAbilities.Count);
         _currentAdaptationIndex = LoadIndex(AdaptationIndexDataName, 0, adaptations.Count);
@@ -61,6 +61,19 @@ public sealed partial class InventoryManager : Component
         Map.OnLoaded -= SavePlayerProperties;
         Map.OnUnloaded -= SavePlayerProperties;
         s_instance = null;
+    }
+
+    /// <summary>A stored choice of a weapon not yet unlocked is no choice the player made: the first weapon is in hand instead.</summary>
+    private int LoadWeaponIndex()
+    {
+        var index = LoadIndex(WeaponsIndexDataName, 0, weapons.Count);
+        if (weapons.Count == 0 || weapons[index].Unlocked || DisplayLockedEquipment)
+        {
+            return index;
+        }
+
+        Log.Warning($"InventoryManager: the stored weapon {weapons[index].weaponType} is not unlocked; the first weapon is in hand.");
+        return 0;
     }
 
     private static int LoadIndex(string key, int fallback, int count)

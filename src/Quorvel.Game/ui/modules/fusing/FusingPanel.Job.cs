@@ -40,8 +40,10 @@ public sealed partial class FusingPanel
 
     private static CurrencyManager Wallet => CurrencyManager.Instance;
 
+    /// <summary>The modules and the catalysts go, and the fusion starts, all together or not at all.</summary>
     public void OnClickButtonFuse()
     {
+        using var start = SaveFiles.Together();
         if (Fuser.IsFusing || _module.Amount(_tier) < InputCount
             || !Wallet.TryConsumeCurrency(CurrencyType.Catalysts, _fusingConfiguration.FuseCostCatalyst))
         {
@@ -86,6 +88,7 @@ public sealed partial class FusingPanel
             return;
         }
 
+        using var skip = SaveFiles.Together();
         if (Wallet.TryConsumeCurrency(CurrencyType.IntelTokens, _fusingConfiguration.FuseSkipCostIntel))
         {
             Fuser.ReduceFuseTime(1);
@@ -142,8 +145,12 @@ public sealed partial class FusingPanel
     {
         yield return Wait.Seconds(CollectSeconds);
         _collecting = false;
-        Fuser.FinishFuse();
-        Stock.AddModule(job.FromModuleType, job.FromTier + 1, 1);
+        using (SaveFiles.Together())
+        {
+            Fuser.FinishFuse();
+            Stock.AddModule(job.FromModuleType, job.FromTier + 1, 1);
+        }
+
         AudioManager.PlayRandomClip(_collectSounds);
         _moduleSpecsPanel.DeSelectAll();
         _fusedModuleSlotAnimator.Play(FuseState);

@@ -1,0 +1,215 @@
+using Quorvel.Gameplay.Loot;
+
+namespace Quorvel.Tests;
+
+/// <summary>
+/// What one action earns or spends, spread over several files, is never half kept. The action runs once, and before each
+/// change the disk could see (a rename or a removal) the data folder is copied as a kill at that instant would leave it.
+/// The game is then started on every copy: each must show the whole action or none of it.
+/// </summary>
+public sealed class ActionsCutShortTests(ITestOutputHelper output)
+{
+    public enum Act
+    {
+        LevelEnd,
+        FusionStart,
+        FusionSkip,
+        FusionCollect,
+        Exchange,
+        SkinPurchase,
+    }
+
+    private const string Before = "before";
+    private const string After = "after";
+    private const string StateFile = "state.txt";
+
+    [Theory]
+    [InlineData(Act.LevelEnd)]
+    [InlineData(Act.FusionStart)]
+    [InlineData(Act.FusionSkip)]
+    [InlineData(Act.FusionCollect)]
+    [InlineData(Act.Exchange)]
+    [InlineData(Act.SkinPurchase)]
+    public void A_kill_at_any_write_of_an_action_leaves_the_next_start_with_all_of_it_or_none(Act act)
+    {
+        using var copies = new TemporaryFolder();
+        using (var folder = new TemporaryFolder())
+        {
+            Scenario.Run((act, copies.Path), static (game, row) =>
+            {
+                var (act, copies) = row;
+                Prepare(game, act);
+                game.RunFor(seconds: 1);
+                Copy(Application.DataFolder, Path.Combine(copies, Before));
+                var kills = 0;
+                SaveFiles.BeforeChange = () => Copy(Application.DataFolder, Path.Combine(copies, $"kill {++kills:D3}"));
+                Perform(game, act);
+                SaveFiles.BeforeChange = null;
+                game.RunFor(seconds: 1);
+                Copy(Application.DataFolder, Path.Combine(copies, After));
+            }, folder);
+        }
+
+        var states = Directory.GetDirectories(copies.Path).AsParallel().WithDegreeOfParallelism(4)
+            .ToDictionary(path => Path.GetFileName(path), StartOn);
+        var (before, after) = (states[Before], states[After]);
+        Assert.NotEqual(before, after);
+        var kills = states.Where(state => state.Key.StartsWith("kill", StringComparison.Ordinal)).ToList();
+        Assert.NotEmpty(kills);
+        Assert.All(kills, kill => Assert.True(kill.Value == before || kill.Value == after,
+            $"After a {kill.Key} the game starts with\n{kill.Value}\nwhich is neither the state before\n{before}\nnor after\n{after}"));
+        output.WriteLine($"{act}: {kills.Count} kills, {kills.Count(kill => kill.Value == before)} leave it undone, "
+            + $"{kills.Count(kill => kill.Value == after)} done");
+    }
+
+    /// <summary>
+    /// A note of an action cut short, or of experience owed, that is damaged or leads out of the folder: it goes aside, and
+    /// nothing is written by it.
+    /// </summary>
+    [Theory]
+    [InlineData("undo.json", "{\"Files\":{\"../outside.json\":\"e30=\"}}")]
+    [InlineData("undo.json", "{\"Files\":{\"currency.json\":\"not base 64\"}}")]
+    [InlineData("undo.json", "{\"Files\":{\"currency.json\":")]
+    [InlineData("exp-owed.json", "{\"/exp-character.json\":[{\"Source\":0,\"Instances\":1,\"EXP\":-5}]}")]
+    [InlineData("exp-owed.json", "{\"/exp-character.json\":[{\"Source\":987654,\"Instances\":1,\"EXP\":5}]}")]
+    public void A_damaged_note_is_kept_aside_and_the_game_plays_on(string file, string text)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[file], text);
+        Scenario.Run(static game => Voyage.PlayAShip(game), folder);
+        Assert.Equal(text, File.ReadAllText(folder[file + ".corrupt"]));
+        Assert.False(File.Exists(Path.Combine(folder.Path, "..", "outside.json")));
+    }
+
+    /// <summary>Starts the game on a copy of the folder and says what the player has, once the start is over.</summary>
+    private static string StartOn(string copy)
+    {
+        using var folder = new TemporaryFolder();
+        Copy(copy, folder.Path);
+        Scenario.Run(static game =>
+        {
+            game.RunFor(seconds: 1);
+            Assert.Empty(Directory.GetFileSystemEntries(Application.DataFolder, "*.corrupt"));
+            File.WriteAllText(Path.Combine(Application.DataFolder, StateFile), Describe());
+        }, folder);
+        return File.ReadAllText(folder[StateFile]);
+    }
+
+    private static string Describe()
+    {
+        var fuser = ModuleInventory.Instance.Fuser;
+        var campaign = CampaignManager.CurrentCampaign;
+        string Experience(EXPManager manager) => $"{manager.EXP} at level {manager.Level}";
+        return string.Join('\n',
+            string.Join(", ", Enum.GetValues<CurrencyType>().Select(currency => $"{currency} {CurrencyManager.Instance.GetCurrencyAmount(currency)}")),
+            string.Join(", ", ModuleInventory.Instance.Modules.Select(module => $"{module.ModuleType} {string.Join('/', module.Counts)}")),
+            fuser.FuseAction is { } job ? $"fusing {job.FromModuleType} of tier {job.FromTier} for {job.FuseTime} s" : "no fusion",
+            $"character {Experience(CharacterEXPManager.Instance)}, weapon {Experience(WeaponEXPManager.Instance)}",
+            $"campaign {campaign.ID}: {string.Join(' ', campaign.Locations.Select(location => (int)location.State))}, levels cleared {EnemiesController.LevelsClearedTracker}",
+            $"skins {string.Join(' ', SkinManager.UnlockedSkins)}");
+    }
+
+    private static void Prepare(GameDriver game, Act act)
+    {
+        switch (act)
+        {
+            case Act.LevelEnd:
+                Voyage.PlayAShip(game);
+                game.Travel(game.SkipUntil(location => location is CampaignNode));
+                game.RunFor(seconds: 1);
+
+                // What a fight in the ship would have gathered, enough for a level of experience and its pay.
+                var loot = LootManager.Instance;
+                loot.LootPickedUp(LootType.Catalyst, 16);
+                loot.LootPickedUp(LootType.IntelTokens, 5);
+                for (var module = 0; module < 6; module++)
+                {
+                    loot.LootPickedUp(new ModuleData((ModuleType)(module % 3), 1 + (module % 2)));
+                }
+
+                WeaponEXPManager.Instance.AddEXP(EXPSource.EnemyWorkerStage1, 20, 639);
+                break;
+            case Act.FusionStart or Act.FusionSkip or Act.FusionCollect:
+                ModuleInventory.Instance.AddModule(ModuleType.Lethality, 1, 4);
+                CurrencyManager.Instance.AddCurrency(CurrencyType.Catalysts, ModuleContent.Fusing.FuseCostCatalyst + 24);
+                CurrencyManager.Instance.AddCurrency(CurrencyType.IntelTokens, ModuleContent.Fusing.FuseSkipCostIntel + 2);
+                game.OpenEquipment();
+                game.ClickAndSettle("Change modules", "Fuse");
+                game.ClickModule(ModuleType.Lethality, 1);
+                if (act != Act.FusionStart)
+                {
+                    game.ClickAndSettle("Start fusion");
+                }
+
+                if (act == Act.FusionCollect)
+                {
+                    game.ClickAndSettle("Skip");
+                    game.RunUntil(() => game.TryFindButton("Collect") != null);
+                }
+
+                break;
+            case Act.Exchange:
+                game.ShowChartAfterTutorial();
+                CurrencyManager.Instance.AddCurrency(CurrencyType.RefinedMaterials, 1299);
+                Array.ForEach(["Store", "Exchange", "Page 2"], game.Click);
+                break;
+            case Act.SkinPurchase:
+                game.ShowChartAfterTutorial();
+                CurrencyManager.Instance.AddCurrency(CurrencyType.RefinedMaterials, 400);
+                game.Click("Store");
+
+                // The first press selects the tile, unless it is selected already; the next asks whether to buy it.
+                for (var presses = 0; presses < 2 && !Asks("Buy"); presses++)
+                {
+                    game.Click("Cold Store");
+                }
+
+                break;
+        }
+    }
+
+    private static void Perform(GameDriver game, Act act)
+    {
+        switch (act)
+        {
+            case Act.LevelEnd:
+                EnemiesController.ForceLevelClear();
+                game.RunUntil(() => game.TryFindButton("Continue") is { IsUsable: true });
+                break;
+            case Act.FusionStart:
+                game.ClickAndSettle("Start fusion");
+                break;
+            case Act.FusionSkip:
+                game.ClickAndSettle("Skip");
+                break;
+            case Act.FusionCollect:
+                game.Click("Collect");
+                game.RunFor(seconds: 0.5f);
+                break;
+            case Act.Exchange:
+                game.Click("25 catalysts");
+                game.Answer("Trade");
+                break;
+            case Act.SkinPurchase:
+                game.Answer("Buy");
+                break;
+        }
+    }
+
+    private static bool Asks(string answer) => UICanvas.Instance.GenericPopup.GetComponentsInChildren<Button>()
+        .Any(button => button.SceneObject.ActiveInHierarchy && button.TextLabel().Text == answer);
+
+    /// <summary>Every file but the lock, the log and the analytics, which a start makes anew: a kill leaves its temporary files too.</summary>
+    private static void Copy(string from, string to)
+    {
+        Directory.CreateDirectory(to);
+        foreach (var file in Directory.GetFiles(from))
+        {
+            var name = Path.GetFileName(file);
+            if (name is not ("game.lock" or "game.log" or StateFile) && !name.StartsWith(LocalAnalytics.FileName, StringComparison.Ordinal))
+            {
+                File.Copy(file, Path.Combine(to, name));
+            }
+        }
+    }
+}
