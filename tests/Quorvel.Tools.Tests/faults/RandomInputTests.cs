@@ -6,7 +6,7 @@ public class RandomInputTests
     public void Random_keys_and_clicks_for_a_few_game_minutes_break_nothing() => Scenario.Run(static game =>
     {
         // A seed whose walk still reaches most screens, with Esc backing out of windows and pausing levels.
-        var hands = new RandomHands(game, seed: 4);
+        var hands = new RandomHands(game, seed: 6);
         hands.Play(seconds: 240);
         Assert.True(hands.ButtonsClicked.Count > 40, $"Only {hands.ButtonsClicked.Count} buttons were reached.");
     });
