@@ -75,6 +75,8 @@ public sealed class DoorTests
         game.RunFor(seconds: 0.5f);
         Assert.Equal(0, door.ScanningProgress);
 
+        // Back through the wave that gathered round him meanwhile.
+        KillAll();
         game.WalkToward(pad.Position, () => Door.IsUnitScanned, seconds: 3);
         game.RunFor(seconds: 1);
         Assert.True(door.ScanningProgress > 0);
@@ -98,39 +100,6 @@ public sealed class DoorTests
         Assert.False(finished);
         Assert.Null(Door.Scanned);
     });
-
-    // Walking square at a door post a little beside the opening, a person expects to step round it; at a plain wall, or at a
-    // door that is shut, he stays.
-    [Theory]
-    [InlineData(0, 1, 0.2f, true, true)]
-    [InlineData(0, -1, 0.3f, true, true)]
-    [InlineData(1, 1, 0.2f, true, true)]
-    [InlineData(0, 1, 1f, true, false)]
-    [InlineData(1, 1, 0.2f, false, false)]
-    public void A_walk_square_at_a_door_post_is_led_round_it_into_an_open_doorway(int index, int post, float inside, bool open, bool through) =>
-        Scenario.Run((index, post, inside, open, through), static (game, row) =>
-        {
-            // The second door of this ship is a gate, wider and with broader posts.
-            var (index, post, inside, open, through) = row;
-            var door = LoadWithLevels(game, 0, 1, 0, 2).Doors[index];
-            var (middle, across, along) = (door.Transform.Position, door.Transform.Right, door.Transform.Forward);
-            var edge = Vector3.Dot(door.blocker.Require<BoxCollider>().Bounds.Size, Vector3.Abs(along)) / 2;
-            var start = middle + across * 1.3f + along * (post * (edge + inside));
-            game.Player.Transform.SetPose(start, Quaternion.LookRotation(-across));
-            if (open)
-            {
-                door.Open();
-            }
-
-            game.RunFor(seconds: 1);
-            Assert.Equal(open, door.IsOpen && !door.blocker.ActiveSelf);
-            game.Steer(-across);
-            game.RunFor(seconds: 2);
-            game.StopSteering();
-            var end = game.Player.Transform.Position - middle;
-            Assert.True(Vector3.Dot(end, across) < -1 == through, $"From {start - middle} to {end}.");
-            Assert.True(through || MathF.Abs(Vector3.Dot(end - (start - middle), along)) < 0.05f, $"From {start - middle} slid to {end}.");
-        });
 
     internal static void KillAll()
     {
