@@ -24,77 +24,21 @@ public sealed class PlayerControllerTests
     });
 
     [Fact]
-    public void A_crowd_that_closes_in_on_the_walking_character_holds_it_only_for_a_moment() => Scenario.Run(static game =>
-    {
-        var player = game.EnterArena();
-        game.Steer(Vector3.Forward);
-        game.RunFor(seconds: 0.3f);
-        var from = player.Transform.Position;
-        Dummy[] crowd = [Dummy.At(from.X, from.Z + 0.82f), Dummy.At(from.X - 0.72f, from.Z + 0.45f), Dummy.At(from.X + 0.72f, from.Z + 0.45f)];
-        game.RunFor(seconds: 0.2f);
-        Assert.InRange(player.Transform.Position.Z - from.Z, 0, 0.2f);
-
-        game.RunFor(seconds: 1);
-        game.StopSteering();
-        Assert.InRange(player.Transform.Position.Z - from.Z, 2, 6);
-        Assert.All(crowd, dummy => Assert.False(dummy.Require<CapsuleCollider>().IsTrigger));
-    });
-
-    [Fact]
-    public void A_body_that_gave_way_to_the_held_character_is_solid_again_once_he_stands_clear_of_it() => Scenario.Run(static game =>
-    {
-        game.EnterArena();
-        game.RaiseWall(z: 0.6f);
-        var beside = Dummy.At(1.15f, 0);
-        game.Steer(Vector3.Forward);
-        game.RunUntil(() => beside.Require<CapsuleCollider>().IsTrigger, seconds: 1);
-
-        // A shot at it must not pass through: it stands clear of him, and he no longer walks.
-        game.StopSteering();
-        game.RunFor(seconds: 0.2f);
-        Assert.False(beside.Require<CapsuleCollider>().IsTrigger);
-    });
-
-    /// <summary>Who closes in on the standing character: five deckhands in the open, or a brute that has him at a wall.</summary>
-    public static TheoryData<string> Crowds => ["deckhands", "brute at a wall"];
-
-    [Theory]
-    [MemberData(nameof(Crowds))]
-    public void A_crowd_or_a_brute_that_has_closed_in_never_holds_the_character_that_walks_away(string crowd) =>
-        Scenario.Run(crowd, static (game, crowd) =>
+    public void A_body_pressed_into_the_standing_character_lets_it_walk_out_once_and_is_solid_again_when_apart() =>
+        Scenario.Run(static game =>
         {
             var player = game.EnterArena();
-            player.Immortal = true;
-            var atWall = crowd != "deckhands";
-            if (atWall)
-            {
-                game.RaiseWall(z: 1);
-                EnemyTemplates.Brute.Instantiate(new Vector3(0, 0, -1.6f), Quaternion.Identity);
-            }
-            else
-            {
-                for (var i = 0; i < 5; i++)
-                {
-                    game.Spawn(EnemyTemplates.Workers[i % EnemyTemplates.Workers.Length], distance: 3);
-                }
-            }
+            var pressed = Dummy.At(0, 0.6f).Require<CapsuleCollider>();
+            var ahead = Dummy.At(0, 3).Require<CapsuleCollider>();
+            game.Steer(Vector3.Forward);
+            game.RunUntil(() => pressed.IsTrigger, seconds: 0.2f);
+            game.RunUntil(() => player.Transform.Position.Z > 1.5f, seconds: 1);
+            Assert.False(pressed.IsTrigger);
 
-            // Along the wall both ways and out past the brute; in the open, all round.
-            var ways = atWall ? new[] { 90f, -90f, 180f, 135f } : [.. Enumerable.Range(0, 8).Select(turn => turn * 135f)];
-            foreach (var way in ways)
-            {
-                if (atWall)
-                {
-                    player.Transform.Position = Vector3.Zero;
-                }
-
-                game.StopSteering();
-                game.RunFor(seconds: 2.5f);
-                var from = player.Transform.Position;
-                game.Steer(Quaternion.Yaw(way) * Vector3.Forward);
-                game.RunFor(seconds: 1);
-                Assert.True((player.Transform.Position - from).Flat.Length() > 3, $"Held walking toward {way} degrees");
-            }
+            // Met on the way, a body is not tested again until the next move: it stops the character.
+            game.RunFor(seconds: 1);
+            Assert.False(ahead.IsTrigger);
+            Assert.InRange(player.Transform.Position.Z, 2.1f, 2.25f);
         });
 
     [Fact]

@@ -5,61 +5,52 @@ public sealed class SolidSceneryTests
     private const float BodyRadius = 0.4f;
     private const float Slack = 0.03f;
 
-    [Fact]
-    public void Furniture_and_mold_heaps_stop_the_walk_and_the_dash() => Scenario.Run(static game =>
+    /// <summary>Degrees between the walk and the face it meets.</summary>
+    public static TheoryData<string, float> Slants => new()
     {
-        var player = game.EnterArena();
-        var bunkSize = new Vector3(2.6f, 2, 1.3f);
-        var bunk = Place(new SceneObject("Bunk"), new Vector3(1.85f, 0, 1.25f), 0);
-        DeckBuilder.AddSolid(bunk, bunkSize);
-        ShipLook.Furniture(bunk, FurnitureKind.Bunk, bunkSize);
-        var heap = Place(MoldModels.WallBed().growths[0].Instantiate(), new Vector3(-6, 0, 3), 90);
-        game.Step();
+        { "wall", 30 },
+        { "bunk", 60 },
+    };
 
-        var deepest = float.MaxValue;
-        void Watch() => deepest = MathF.Min(deepest, MathF.Min(Gap(bunk), Gap(heap)));
-
-        foreach (var start in (Vector3[])[new(1.85f, 0, -1.5f), new(-6, 0, 0)])
+    [Theory]
+    [MemberData(nameof(Slants))]
+    public void A_walk_at_a_slant_into_a_wall_or_furniture_slides_along_it(string scenery, float slant) =>
+        Scenario.Run((scenery, slant), static (game, row) =>
         {
-            player.Transform.Position = start;
-            game.Step(frames: 2);
-            game.Steer(Vector3.Forward);
-            for (var frame = 0; frame < 120; frame++, game.Step())
+            var (scenery, slant) = row;
+            var player = game.EnterArena();
+            var piece = new SceneObject(scenery);
+            var size = scenery == "wall" ? new Vector3(12, 3, 0.2f) : new Vector3(12, 2, 1.3f);
+            piece.Transform.Position = new Vector3(0, 0, 1.5f + size.Z / 2);
+            DeckBuilder.AddSolid(piece, size);
+            if (scenery == "bunk")
             {
-                Watch();
+                ShipLook.Furniture(piece, FurnitureKind.Bunk, size);
+            }
+
+            game.Step();
+            var deepest = float.MaxValue;
+            game.Steer(Quaternion.Yaw(90 - slant) * Vector3.Forward);
+            game.RunUntil(() => Gap() < BodyRadius + 0.05f, seconds: 2);
+            var from = player.Transform.Position;
+            for (var frame = 0; frame < Clock.UpdatesPerSecond; frame++, game.Step())
+            {
+                deepest = MathF.Min(deepest, Gap());
             }
 
             game.StopSteering();
-        }
 
-        Assert.True(deepest > BodyRadius - Slack, $"Walked to {deepest:F2} m from the scenery");
+            // Along the face, at about the share of the pace that is not spent on it: a walk runs 5 m a second.
+            var along = player.Transform.Position.X - from.X;
+            Assert.True(along > 0.7f * 5 * MathF.Cos(float.DegreesToRadians(slant)), $"Slid {along:F2} m in a second");
+            Assert.True(deepest > BodyRadius - Slack, $"Walked to {deepest:F2} m from the {scenery}");
 
-        // Straight at it, the dash would cut the bunk's corner.
-        player.Transform.Position = Vector3.Zero;
-        player.Transform.Rotation = Quaternion.Identity;
-        var target = Dummy.At(0.9f, 3.2f);
-        game.Step(frames: 2);
-        Assert.Equal(target, player.TargetSystem.CurrentTarget);
-        game.Press(Control.Attack);
-        game.Step();
-        Assert.True(player.AttackAction.IsDashing);
-        game.RunUntil(() => { Watch(); return !player.AttackAction.IsActionActive; }, seconds: 5);
-        Assert.Single(target.Hits);
-        Assert.True(deepest > BodyRadius - Slack, $"Dashed to {deepest:F2} m from the scenery");
-
-        SceneObject Place(SceneObject piece, Vector3 position, float yaw)
-        {
-            (piece.Transform.Position, piece.Transform.Rotation) = (position, Quaternion.Yaw(yaw));
-            return piece;
-        }
-
-        // From the character's middle to the nearest point of the piece's solid box, over the floor.
-        float Gap(SceneObject piece)
-        {
-            var box = piece.Require<BoxCollider>();
-            var local = piece.Transform.InverseTransformPoint(player.Transform.Position) - box.Center;
-            var outside = Vector3.Max(Vector3.Abs(local) - box.Size / 2, Vector3.Zero) with { Y = 0 };
-            return outside.Length();
-        }
-    });
+            // From the character's middle to the nearest point of the piece's solid box, over the floor.
+            float Gap()
+            {
+                var box = piece.Require<BoxCollider>();
+                var local = piece.Transform.InverseTransformPoint(player.Transform.Position) - box.Center;
+                return (Vector3.Max(Vector3.Abs(local) - box.Size / 2, Vector3.Zero) with { Y = 0 }).Length();
+            }
+        });
 }

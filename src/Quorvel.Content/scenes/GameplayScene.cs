@@ -41,7 +41,6 @@ public static class GameplayScene
         CameraContent.AddTo(scene);
         MapContent.AddTo(scene);
         LootContent.AddTo(scene);
-        EscapeWay.AddTo(scene);
     }
 
     private static void AddInterface(SceneBuilder scene)

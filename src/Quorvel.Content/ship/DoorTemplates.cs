@@ -13,9 +13,6 @@ public static class DoorTemplates
     private const float PadDistance = 2.6f;
     private const float PadRadius = 1.6f;
 
-    /// <summary>How far from the pad's middle the scanner keeps reading a salvager it has: about a roll beyond the pad's edge.</summary>
-    private const float HoldRadius = 4;
-
     /// <summary>The pad should count once the player's feet are on it, not once a shoulder is over it.</summary>
     private const float PlayerRadius = 0.4f;
 
@@ -81,8 +78,8 @@ public static class DoorTemplates
     {
         var pad = root.AddChild("Scanner", Vector3.Right * PadDistance);
         pad.Add(new SphereCollider { IsTrigger = true, Center = Vector3.Up * PlayerRadius, Radius = PadRadius - PlayerRadius });
-        pad.Add(new DoorScanner { holdRadius = HoldRadius });
-        DoorLook.ScannerPad(pad, PadRadius, HoldRadius);
+        pad.Add(new DoorScanner());
+        DoorLook.ScannerPad(pad, PadRadius);
         door.alwaysVisible = pad.GetComponentsInChildren<Renderer>();
         door.interactionDependent = [pad];
         door.playerDependent = [new(pad.Transform, Vector3.Left * (2 * PadDistance))];

@@ -12,18 +12,6 @@ public sealed class CharacterController : CapsuleCollider
     private const float SteepestGround = 0.7f;
     private const float Negligible = 1e-6f;
 
-    // A walk this close to square into a face is the one that a wall slide brings to a dead stop.
-    private const float HeadOn = 0.9f;
-
-    // A push meant for the other side is left to the wall slide, unless it is almost square.
-    private const float Squint = 0.1f;
-
-    // Walls stand straight; a block tipped further is no door post.
-    private const float Upright = 0.999f;
-
-    // How far past its own radius the body's middle may stand from an edge and still be led round it.
-    private const float EdgeMargin = 0.05f;
-
     private int movedInFrame = -1;
 
     /// <summary>The tallest ledge it walks onto.</summary>
@@ -35,10 +23,7 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>How fast all the moves of the last frame that had any really carried it.</summary>
     public Vector3 Velocity { get; private set; }
 
-    public void Move(Vector3 motion) => Move(motion, LayerMask.Everything);
-
-    /// <summary>Moves as <see cref="Move(Vector3)"/>, meeting only what lies on these layers.</summary>
-    public void Move(Vector3 motion, LayerMask meeting)
+    public void Move(Vector3 motion)
     {
         if (!IsActiveAndEnabled || !float.IsFinite(Vector3.Sum(motion)))
         {
@@ -46,12 +31,20 @@ public sealed class CharacterController : CapsuleCollider
         }
 
         var body = Solid;
-        var mask = new LayerMask(Physics.LayersMeeting(SceneObject.Layer).Bits & meeting.Bits);
-        var nearby = Gather(body, motion.Length(), mask);
+        var reach = body.Extents + new Vector3(motion.Length() + body.Radius);
+        var nearby = CollisionWorld.Near(body.Center, reach, Physics.LayersMeeting(SceneObject.Layer));
+        for (var i = nearby.Count - 1; i >= 0; i--)
+        {
+            if (nearby[i].Transform.IsChildOf(Transform))
+            {
+                nearby.RemoveAt(i);
+            }
+        }
+
         var lift = Vector3.UnitY * MathF.Min(StepHeight / 2, body.Half.Y);
         var lifted = Solid.Capsule(body.Center + lift, Quaternion.Identity, body.Half.Y - lift.Y, body.Radius);
         var freed = PushOutOfScenery(lifted, nearby);
-        var moved = Slide(lifted.At(lifted.Center + freed), motion with { Y = 0 }, ref nearby, mask) + freed;
+        var moved = Slide(lifted.At(lifted.Center + freed), motion with { Y = 0 }, nearby) + freed;
         body = body.At(body.Center + moved);
         moved.Y = motion.Y > 0 ? Rise(body, motion.Y, nearby) : Fall(body, -motion.Y, nearby);
         if (moved != Vector3.Zero)
@@ -62,21 +55,6 @@ public sealed class CharacterController : CapsuleCollider
         var earlier = movedInFrame == Clock.Frame ? Velocity : Vector3.Zero;
         Velocity = Clock.Delta > 0 ? earlier + moved / Clock.Delta : Vector3.Zero;
         movedInFrame = Clock.Frame;
-    }
-
-    /// <summary>What the body may meet within this reach; the list is good until the next query.</summary>
-    private List<Collider> Gather(in Solid body, float reach, LayerMask mask)
-    {
-        var nearby = CollisionWorld.Near(body.Center, body.Extents + new Vector3(reach + body.Radius), mask);
-        for (var i = nearby.Count - 1; i >= 0; i--)
-        {
-            if (nearby[i].Transform.IsChildOf(Transform))
-            {
-                nearby.RemoveAt(i);
-            }
-        }
-
-        return nearby;
     }
 
     // A door can close on the character, and a dash places it without asking. Other units do not push it: it only cannot
@@ -114,14 +92,14 @@ public sealed class CharacterController : CapsuleCollider
         return way with { Y = 0 };
     }
 
-    private Vector3 Slide(in Solid body, Vector3 motion, ref List<Collider> nearby, LayerMask mask)
+    private static Vector3 Slide(in Solid body, Vector3 motion, List<Collider> nearby)
     {
         var moved = Vector3.Zero;
         var left = motion;
         for (var slide = 0; slide < MaxSlides && left.Length() > Negligible; slide++)
         {
             var direction = Vector3.Normalize(left);
-            var distance = Travel(body.At(body.Center + moved), direction, left.Length(), nearby, out var normal, out var face);
+            var distance = Travel(body.At(body.Center + moved), direction, left.Length(), nearby, out var normal);
             var wall = normal with { Y = 0 };
             moved += direction * distance;
             if (wall.Length() < Negligible)
@@ -130,16 +108,6 @@ public sealed class CharacterController : CapsuleCollider
             }
 
             wall = Vector3.Normalize(wall);
-            if (slide == 0 && face is not null && Vector3.Dot(direction, wall) < -HeadOn)
-            {
-                var at = body.At(body.Center + moved);
-                var blocked = left.Length() - distance;
-                var aside = RoundEdge(at, direction, wall, face.Solid, blocked, ref nearby, mask);
-                if (aside != Vector3.Zero)
-                {
-                    return moved + aside;
-                }
-            }
             left -= direction * distance;
             left -= wall * Vector3.Dot(left, wall);
 
@@ -153,76 +121,14 @@ public sealed class CharacterController : CapsuleCollider
         return moved;
     }
 
-    /// <summary>
-    /// A walk square into a face stops dead, however near its edge: the wall slide finds nothing to slide along. When the
-    /// edge lies within about the body's width to one side and the way past it is open, as beside a door post, the walk
-    /// is led sideways round the edge instead, as a person would step. A plain wall, a seam between two blocks, a
-    /// corner or a closed door beyond the edge leave it stopped.
-    /// </summary>
-    /// <returns>The sideways step for the rest of this move, or zero.</returns>
-    private Vector3 RoundEdge(in Solid body, Vector3 direction, Vector3 wall, in Solid face, float blocked, ref List<Collider> nearby, LayerMask mask)
+    private static float Travel(in Solid body, Vector3 direction, float reach, List<Collider> nearby, out Vector3 normal)
     {
-        if (face.IsRound || blocked <= Negligible || MathF.Abs(face.Y.Y) < Upright)
-        {
-            return Vector3.Zero;
-        }
-
-        // The face the body stands square to; near the edge the contact rounds off, but it is still that face.
-        var (x, z) = (Vector3.Dot(face.X, wall), Vector3.Dot(face.Z, wall));
-        var (outward, across) = MathF.Abs(x) >= MathF.Abs(z) ? (face.X * MathF.Sign(x), face.Z) : (face.Z * MathF.Sign(z), face.X);
-        if (Vector3.Dot(outward, wall) < HeadOn)
-        {
-            return Vector3.Zero;
-        }
-
-        outward = Vector3.Normalize(outward with { Y = 0 });
-        var half = MathF.Abs(Vector3.Dot(face.ToWorld(face.Half), across));
-        var along = Vector3.Dot(body.Center - face.Center, across);
-        var reach = body.Radius + EdgeMargin;
-        var nearer = along >= 0 ? 1 : -1;
-        var gathered = false;
-        for (var turn = 0; turn < 2; turn++)
-        {
-            var side = turn == 0 ? nearer : -nearer;
-            var toEdge = half - side * along;
-            var sideways = across * side;
-            if (toEdge < -body.Radius || toEdge > reach || Vector3.Dot(direction, sideways) < -Squint)
-            {
-                continue;
-            }
-
-            // Clear of the edge by the whole body, then room for the whole body beyond it.
-            var step = toEdge + body.Radius + 2 * Skin;
-            if (!gathered)
-            {
-                // The first query reached only as far as this move; the look round the edge reaches farther.
-                nearby = Gather(body, step + 2 * body.Radius, mask);
-                gathered = true;
-            }
-
-            if (Travel(body, sideways, step, nearby, out _, out _) < step
-                || Travel(body.At(body.Center + sideways * step), -outward, 2 * body.Radius, nearby, out _, out _) < 2 * body.Radius)
-            {
-                continue;
-            }
-
-            return sideways * MathF.Min(blocked, step);
-        }
-
-        return Vector3.Zero;
-    }
-
-    private static float Travel(in Solid body, Vector3 direction, float reach, List<Collider> nearby, out Vector3 normal) =>
-        Travel(body, direction, reach, nearby, out normal, out _);
-
-    private static float Travel(in Solid body, Vector3 direction, float reach, List<Collider> nearby, out Vector3 normal, out Collider? met)
-    {
-        (normal, met) = (Vector3.Zero, null);
+        normal = Vector3.Zero;
         foreach (var collider in nearby)
         {
             if (Sweep.Shape(body, direction, reach, collider.Solid, out var distance, out var contact))
             {
-                (reach, normal, met) = (distance, contact.Normal, collider);
+                (reach, normal) = (distance, contact.Normal);
             }
         }
 

@@ -9,9 +9,6 @@ public static class Layers
     public static readonly int Environment = LayerMask.LayerNamed("Environment");
     public static readonly int Weapon = LayerMask.LayerNamed("Weapon");
 
-    /// <summary>The Mold's heaps: solid to the character, while the infected wade through them as they always have.</summary>
-    public static readonly int Growth = LayerMask.LayerNamed("Growth");
-
     /// <summary>What enemies strike besides the player, such as the distress radar.</summary>
     public static readonly int Objective = LayerMask.LayerNamed("Objective");
 }

@@ -91,56 +91,33 @@ public class CharacterControllerTests
         AssertNear(new(5, 0, 0.25f + Radius), walker.Transform.Position);
     });
 
-    // A frame wall one metre deep with a doorway 2.8 m wide: each post is a block of its own, 0.6 m wide, set against a long
-    // wall; a closed door stands 0.25 m back in the doorway. The walker comes square at the face, its middle this far
-    // inside the face from the post's edge.
+    // A walk at a slant into a long wall, a frame's step at a time as a walking figure moves: once against it, the walker
+    // keeps the part of each step that runs along the face and loses only the part that runs into it.
     [Theory]
-    [InlineData(0.2f, 0f, false, 0f, true)]
-    [InlineData(0f, 0f, false, 0f, true)]
-    [InlineData(0.4f, 0f, false, 0f, true)]
-    [InlineData(0.2f, 90f, false, 0f, true)]
-    [InlineData(0.2f, 0f, false, 20f, true)]
-    [InlineData(0.55f, 0f, false, 0f, false)]
-    [InlineData(1f, 0f, false, 0f, false)]
-    [InlineData(0.2f, 0f, true, 0f, false)]
-    [InlineData(0.2f, 0f, false, -10f, false)]
-    public void A_walk_square_at_a_post_beside_a_doorway_is_led_round_it(float inside, float yaw, bool closed, float aim, bool through) =>
-        Scenario.RunEmpty((inside, yaw, closed, aim, through), static (_, row) =>
+    [InlineData(20f, 0f)]
+    [InlineData(45f, 0f)]
+    [InlineData(70f, 0f)]
+    [InlineData(45f, 33f)]
+    [InlineData(-30f, 33f)]
+    public void A_walk_at_a_slant_into_a_wall_slides_along_it(float slant, float wallYaw) =>
+        Scenario.RunEmpty((slant, wallYaw), static (_, row) =>
         {
-            var (inside, yaw, closed, aim, through) = row;
-            var turn = Quaternion.Yaw(yaw);
-            Floor(-10, -10, 10, 10);
-            Block(-8, -2);
-            Block(-2, -1.4f);
-            Block(1.4f, 2);
-            Block(2, 8);
-            if (closed)
-            {
-                Block(-1.4f, 1.4f, depth: 0.5f);
-            }
-
-            var start = new Vector3(-1.4f - inside, 0, 0);
-            var walker = Walker(turn * start);
-            var step = Quaternion.Yaw(yaw + aim) * Vector3.Forward * 0.06f;
-            for (var i = 0; i < 60; i++)
+            var (slant, wallYaw) = row;
+            var turn = Quaternion.Yaw(wallYaw);
+            Floor(-20, -20, 20, 20);
+            Place(new BoxCollider { Size = new(30, 3, 0.5f) }, turn * new Vector3(0, 1.5f, 1.25f), yaw: wallYaw);
+            var walker = Walker(Vector3.Zero);
+            var (along, into) = (turn * Vector3.Right, turn * Vector3.Forward);
+            var angle = float.DegreesToRadians(slant);
+            var step = (along * MathF.Cos(angle) * MathF.Sign(slant) + into * MathF.Sin(MathF.Abs(angle))) * 0.08f;
+            for (var i = 0; i < 120; i++)
             {
                 walker.Move(step);
-                Assert.Equal(0, walker.Transform.Position.Y, 0.001f);
             }
 
-            var end = Quaternion.Inverse(turn) * walker.Transform.Position;
-            if (through)
-            {
-                Assert.True(end.Z > 2 + Radius && MathF.Abs(end.X) < 1.4f - Radius + 0.01f, $"Held at {end}.");
-            }
-            else
-            {
-                Assert.True(end.Z < 1 - Radius + 0.01f, $"Passed to {end}.");
-                Assert.True(aim != 0 || MathF.Abs(end.X - start.X) < 0.01f, $"Slid to {end}.");
-            }
-
-            void Block(float x0, float x1, float depth = 1) =>
-                Place(new BoxCollider { Size = new(x1 - x0, 3, depth) }, turn * new Vector3((x0 + x1) / 2, 1.5f, 1.5f), yaw: yaw);
+            var end = walker.Transform.Position;
+            Assert.Equal(1 - Radius, Vector3.Dot(end, into), 0.01f);
+            Assert.Equal(120 * 0.08f * MathF.Cos(angle), Vector3.Dot(end, along) * MathF.Sign(slant), 0.05f);
         });
 
     private static CharacterController Walker(Vector3 position) =>

@@ -24,7 +24,7 @@ public sealed class DoorTests
         game.WalkToward(goal, () => doors[3].ScanningProgress > 0.6f);
         Assert.False(doors[3].IsOpen);
         Assert.Same(doors[3], Door.Scanned);
-        Assert.True(game.Sees("SCANNING PROGRESS: 6") && !game.Sees("Step into the scan ring"));
+        Assert.True(game.Sees("SCANNING PROGRESS: 6") && !game.Sees("Return to the scanner pad"));
 
         // At an infection of 0.4 the cap is seven workers and no special.
         Assert.Equal(7, EnemiesController.RemainingEnemyCount);
@@ -35,7 +35,7 @@ public sealed class DoorTests
         var progress = doors[3].ScanningProgress;
         game.RunFor(seconds: 1);
         Assert.True(doors[3].ScanningProgress < progress);
-        Assert.True(game.Sees("Step into the scan ring"));
+        Assert.True(game.Sees("Return to the scanner pad"));
 
         game.WalkToward(goal, () => doors[3].IsOpen);
         KillAll();
@@ -47,72 +47,40 @@ public sealed class DoorTests
     });
 
     [Fact]
-    public void A_salvager_who_rolls_off_the_pad_in_the_wave_is_still_read_until_he_walks_away() => Scenario.Run(static game =>
+    public void A_player_who_leaves_the_pad_stops_the_scan_and_it_falls_back_as_fast_as_it_rose() => Scenario.Run(static game =>
     {
         InventoryManager.Instance.GodMode = true;
+        var started = 0;
+        Door.OnScanningStarted += () => started++;
         var (map, doors) = LoadWithLevels(game, 0, 0, 0, 2);
         var door = doors[3];
+        door.unScanningSpeed = door.scanningSpeed;
         var pad = door.interactionDependent[0].Transform;
-        var scanner = pad.SceneObject.Require<DoorScanner>();
-        float FromPad() => Ground.Distance(game.Player.Transform.Position, pad.Position);
-
-        game.WalkToward(map.Rooms[4].Center, () => BaseEnemy.AllEnemyInstances.Any(enemy => enemy.IsAlive
-            && Ground.Distance(enemy.Transform.Position, pad.Position) < 3));
-        Assert.True(Door.IsUnitScanned && FromPad() < 1);
-
-        // Out of a blow, along the wall: a roll is longer than the pad is wide.
-        game.Steer(door.Transform.Forward);
-        game.RunFor(seconds: 0.1f);
-        game.Press(Control.Dodge);
-        game.RunUntil(() => !game.Player.DodgeAction.IsActionActive, seconds: 2);
-        game.StopSteering();
-        var progress = door.ScanningProgress;
-        game.RunFor(seconds: 1);
-        Assert.True(FromPad() > 2);
         Assert.True(Door.IsUnitScanned);
-        Assert.True(door.ScanningProgress > progress);
-        Assert.False(game.Sees("Step into the scan ring"));
 
-        KillAll();
-        var path = new NavPath();
-        var way = doors[2].Transform.Position;
-        game.RunUntil(() =>
-        {
-            Navigation.CalculatePath(game.Player.Transform.Position, way, path);
-            game.SteerToward(path.Corners.Skip(1).FirstOrDefault(corner => Ground.Distance(corner, game.Player.Transform.Position) > 0.4f, way));
-            return !Door.IsUnitScanned;
-        }, seconds: 10);
+        game.WalkToward(map.Rooms[4].Center, () => Door.Scanned == door);
+        game.WalkToward(pad.Position, () => door.ScanningProgress >= 0.6f, seconds: 12);
+        game.Steer(door.Transform.Position - pad.Position);
+        game.RunUntil(() => !Door.IsUnitScanned, seconds: 2);
         game.StopSteering();
-        Assert.True(FromPad() > scanner.holdRadius);
-        progress = door.ScanningProgress;
-        game.RunFor(seconds: 1);
-        Assert.True(door.ScanningProgress < progress);
-        Assert.True(game.Sees("Step into the scan ring"));
-    });
+        var left = door.ScanningProgress;
+        Assert.InRange(left, 0.6f, 0.7f);
+        Assert.True(game.Sees("Return to the scanner pad"));
 
-    [Fact]
-    public void A_sealed_door_used_from_beside_it_waits_with_its_scan_until_the_salvager_steps_into_the_ring() => Scenario.Run(static game =>
-    {
-        InventoryManager.Instance.GodMode = true;
-        var (map, doors) = LoadWithLevels(game, 0, 0, 0, 2);
-        var door = doors[3];
-        game.WalkToward(door.Transform.Position, () => Door.Current == door);
-
-        // Up against the door, on the side he came from, as a person stands to use it.
-        var side = MathF.Sign(Vector3.Dot(game.Player.Transform.Position - door.Transform.Position, door.Transform.Right));
-        game.Player.Transform.Position = door.Transform.Position + door.Transform.Right * side * 0.9f;
-        game.Step(frames: 2);
-        game.Click("Interact");
-        game.RunFor(seconds: 1);
-        Assert.Same(door, Door.Scanned);
+        // As long to fall to nothing as it took to rise that far.
+        var fall = left / door.unScanningSpeed;
+        game.RunFor(seconds: fall - 0.25f);
+        Assert.InRange(door.ScanningProgress, 0.001f, 0.05f);
+        game.RunFor(seconds: 0.5f);
         Assert.Equal(0, door.ScanningProgress);
-        Assert.True(game.Sees("Step into the scan ring"));
 
-        var pad = door.interactionDependent[0].Transform;
+        // Back through the wave that gathered round him meanwhile.
+        KillAll();
         game.WalkToward(pad.Position, () => Door.IsUnitScanned, seconds: 3);
         game.RunFor(seconds: 1);
         Assert.True(door.ScanningProgress > 0);
-        Assert.False(game.Sees("Step into the scan ring"));
+        Assert.False(game.Sees("Return to the scanner pad"));
+        Assert.Equal(1, started);
     });
 
     [Fact]
@@ -131,39 +99,6 @@ public sealed class DoorTests
         Assert.False(finished);
         Assert.Null(Door.Scanned);
     });
-
-    // Walking square at a door post a little beside the opening, a person expects to step round it; at a plain wall, or at a
-    // door that is shut, he stays.
-    [Theory]
-    [InlineData(0, 1, 0.2f, true, true)]
-    [InlineData(0, -1, 0.3f, true, true)]
-    [InlineData(1, 1, 0.2f, true, true)]
-    [InlineData(0, 1, 1f, true, false)]
-    [InlineData(1, 1, 0.2f, false, false)]
-    public void A_walk_square_at_a_door_post_is_led_round_it_into_an_open_doorway(int index, int post, float inside, bool open, bool through) =>
-        Scenario.Run((index, post, inside, open, through), static (game, row) =>
-        {
-            // The second door of this ship is a gate, wider and with broader posts.
-            var (index, post, inside, open, through) = row;
-            var door = LoadWithLevels(game, 0, 1, 0, 2).Doors[index];
-            var (middle, across, along) = (door.Transform.Position, door.Transform.Right, door.Transform.Forward);
-            var edge = Vector3.Dot(door.blocker.Require<BoxCollider>().Bounds.Size, Vector3.Abs(along)) / 2;
-            var start = middle + across * 1.3f + along * (post * (edge + inside));
-            game.Player.Transform.SetPose(start, Quaternion.LookRotation(-across));
-            if (open)
-            {
-                door.Open();
-            }
-
-            game.RunFor(seconds: 1);
-            Assert.Equal(open, door.IsOpen && !door.blocker.ActiveSelf);
-            game.Steer(-across);
-            game.RunFor(seconds: 2);
-            game.StopSteering();
-            var end = game.Player.Transform.Position - middle;
-            Assert.True(Vector3.Dot(end, across) < -1 == through, $"From {start - middle} to {end}.");
-            Assert.True(through || MathF.Abs(Vector3.Dot(end - (start - middle), along)) < 0.05f, $"From {start - middle} slid to {end}.");
-        });
 
     internal static void KillAll()
     {

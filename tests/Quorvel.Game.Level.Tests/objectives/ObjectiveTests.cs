@@ -44,34 +44,6 @@ public sealed class ObjectiveTests
         Assert.Equal(1, EnemiesController.LevelsClearedTracker);
     });
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void From_the_start_of_the_countdown_the_floor_shows_the_way_to_an_airlock_from_wherever_the_player_stands(bool simple) =>
-        Scenario.Run(simple, static (game, simple) =>
-        {
-            MapObjectives.ClearRoom.simpleEscapeCorridor = simple;
-            var map = EnterObjectiveRoom(game);
-            var guide = Scene.Find<EscapeGuide>()!;
-            Assert.False(guide.IsGuiding);
-
-            DoorTests.KillAll();
-            game.RunUntil(() => guide.IsGuiding, seconds: 0.5f);
-            Assert.Equal(ObjectiveStatus.AfterObjective, map.Objective.ObjectiveStatus);
-            var exit = guide.Way[^1];
-            Assert.True(map.Rooms.Any(room => room.Entrance && Vector3.Distance(room.Center.Flat, exit.Flat) < 0.5f), $"exit {exit} way {string.Join(" ", guide.Way)} entrances {string.Join(" ", map.Rooms.Where(r => r.Entrance).Select(r => r.Center))}");
-
-            // Halfway there the way starts where the player has got to, and walking it to its end gets them out.
-            var start = game.Player.Transform.Position;
-            game.WalkToward(exit, () => Vector3.Distance(start, game.Player.Transform.Position) > 8);
-            game.RunFor(seconds: 0.5f);
-            Assert.True(Vector3.Distance(guide.Way[0].Flat, game.Player.Transform.Position.Flat) < 1);
-            Assert.Equal(exit, guide.Way[^1]);
-            game.WalkToward(exit, () => map.Objective.ObjectiveStatus == ObjectiveStatus.Completed);
-            game.Step();
-            Assert.False(guide.IsGuiding);
-        });
-
     [Fact]
     public void A_long_way_back_gets_the_time_it_takes_to_fight_along_it() => Scenario.Run(static game =>
     {

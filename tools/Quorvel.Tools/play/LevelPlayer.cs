@@ -71,6 +71,10 @@ internal sealed class LevelPlayer : ILevelPlay
         {
             doing = "defending";
         }
+        else if (style != PlayStyle.Idle && IsOffPost && walker.IsHeldUp && walker.TryRollToward(errand!.Place))
+        {
+            doing = "rolling back to the post";
+        }
         else if (style == PlayStyle.Idle ? Fighter.IsBeset : fighter.TryFight(FightRange, Fights))
         {
             doing = "fighting";

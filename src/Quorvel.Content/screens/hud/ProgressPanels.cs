@@ -14,7 +14,7 @@ internal static class ProgressPanels
         scan.label = Panel(stack, scan, Icons.Door, Palette.Power);
         var warning = stack.Image(Shapes.Plate, Palette.Danger.WithAlpha(0.92f)).Named("Go back").Hidden().AsRow(12, 10, Align.Center);
         warning.Icon(Icons.Warning, 32);
-        warning.Caption("Step into the scan ring", Palette.Text);
+        warning.Caption("Return to the scanner pad", Palette.Text);
         scan.goBackPanel = warning.SceneObject;
 
         var bomb = new BombActivationProgress();

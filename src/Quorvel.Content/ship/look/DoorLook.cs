@@ -8,7 +8,6 @@ public static class DoorLook
 {
     private const float Height = DeckLayout.WallHeight;
     private const float LeafHeight = 2.75f;
-    private const int HoldDashes = 28;
     private const float LeafDepth = 0.3f;
 
     private static readonly (Color Leaf, Color Mark)[] paints =
@@ -81,19 +80,9 @@ public static class DoorLook
         return strip.AddMesh(mesh.Build("Door strip"));
     }
 
-    /// <param name="holdRadius">Where the scanner lets go: a faint broken ring, so the field can be read in a fight.</param>
-    public static void ScannerPad(SceneObject pad, float radius, float holdRadius)
+    public static void ScannerPad(SceneObject pad, float radius)
     {
         var mesh = new MeshBuilder().Paint(Palette.Amber, glow: 1).Ring(Vector3.Up * 0.03f, radius - 0.08f, radius, sides: 32);
-        mesh.Paint(Palette.Amber.Shade(0.7f), glow: 0.5f);
-        for (int i = 0; i < HoldDashes; i++)
-        {
-            using (mesh.At(Vector3.Up * 0.02f, new(0, i * 360f / HoldDashes, 0)))
-            {
-                mesh.Ring(Vector3.Zero, holdRadius - 0.05f, holdRadius, sides: 2, degrees: 360f / HoldDashes / 2);
-            }
-        }
-
         for (int i = 0; i < 4; i++)
         {
             using (mesh.At(Vector3.Up * 0.03f, new(0, i * 90, 0)))

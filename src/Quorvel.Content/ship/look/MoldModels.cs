@@ -5,12 +5,6 @@ internal static class MoldModels
 {
     private const int Variants = 4;
 
-    /// <summary>How much of a ball's radius the solid body of a heap takes in: the box is square, the balls are not.</summary>
-    private const float BodyFill = 0.7f;
-
-    /// <summary>Under the height at which the character aims, so that an enemy wading through a heap can still be targeted.</summary>
-    private const float BodyHeight = 0.9f;
-
     /// <summary>Heaps against a wall, which is behind them at −x.</summary>
     private static SceneObject[] WallGrowths =>
         field ??= [.. Enumerable.Range(0, Variants).Select(seed => Growth(seed, againstWall: true))];
@@ -57,16 +51,13 @@ internal static class MoldModels
         float spread = againstWall ? 80 : 180;
         float bulk = againstWall ? 1 : 0.4f;
         var mesh = new MeshBuilder();
-        var (bodyMin, bodyMax) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
         for (int i = 0; i < 7; i++)
         {
             float radius = (i == 0 ? 0.75f : Between(0.25f, 0.5f)) * (againstWall ? 1 : 0.7f);
             var center = MeshBuilder.Spoke(90 + spread * (i / 3f - 1.15f)) * (i == 0 ? 0.1f : Between(0.6f, 1.05f));
             var radii = new Vector3(radius, radius * (i == 0 ? 1.5f : 1) * bulk, radius);
-            var middle = center + Vector3.Up * radii.Y * 0.4f;
-            mesh.Paint(Flesh(Between(0, 1))).Ball(middle, radii, sides: 6);
-            (bodyMin, bodyMax) = (Vector3.Min(bodyMin, middle - radii * BodyFill), Vector3.Max(bodyMax, middle + radii * BodyFill));
+            mesh.Paint(Flesh(Between(0, 1))).Ball(center + Vector3.Up * radii.Y * 0.4f, radii, sides: 6);
         }
         for (int i = 0; i < 5; i++)
         {
@@ -93,20 +84,6 @@ internal static class MoldModels
             growth.Colors[i] = growth.Colors[i].Shade(Scalar.Lerp(0.62f, 1, growth.Vertices[i].Y / (0.7f * bulk) + growth.Glow[i]));
         }
         root.AddMesh(growth).IsStatic = true;
-
-        // A heap by the wall stands as high as the character's hip and is walked round, as the furniture is; its tendrils
-        // and the low floor heaps are trodden on. The infected walk through it, so it changes neither their paths nor where
-        // they stand.
-        if (againstWall)
-        {
-            bodyMin = Vector3.Max(bodyMin, new Vector3(-0.2f, 0, float.MinValue));
-            var size = (bodyMax - bodyMin) with { Y = MathF.Min(bodyMax.Y, BodyHeight) };
-            root.Tag = Room.PropsTag;
-            root.Layer = Layers.Growth;
-            root.Add(new BoxCollider { Center = ((bodyMin + bodyMax) / 2) with { Y = size.Y / 2 }, Size = size });
-            Physics.IgnoreLayerCollision(Layers.Enemy, Layers.Growth);
-        }
-
         return root;
     }
 

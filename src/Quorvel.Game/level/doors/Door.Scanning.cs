@@ -30,10 +30,7 @@ public sealed partial class Door
     /// <summary>The door whose progress is shown.</summary>
     public static Door? Scanned => ScannedUnits.Count > 0 ? ScannedUnits[^1] : null;
 
-    /// <summary>
-    /// False from when a pad lights up or the player steps off one until they step onto one: the scan waits for them in its
-    /// ring, and the display says so.
-    /// </summary>
+    /// <summary>False from when the player steps off a pad until they step on one again.</summary>
     public static bool IsUnitScanned { get; private set; } = true;
 
     public float ScanningProgress { get; set; }
@@ -59,11 +56,8 @@ public sealed partial class Door
         SilenceScanner();
     }
 
-    // The door is used from beside it, short of the pad, which lights up further out: nothing is read until he steps in. One
-    // who stands on it already is stepped onto it as it wakes round him.
     private void ShowScanner()
     {
-        IsUnitScanned = false;
         SetScannerActive(true);
         Join(ScannedUnits);
     }

@@ -163,7 +163,7 @@ public sealed partial class Map
         SetLoadingPhase(2);
         SetNavPoints();
         ClearCells();
-        SceneObject.Add(new NavSurface { Layers = LayerMask.Of(Layers.Walkable, Layers.Environment, Layers.Growth) }).Bake();
+        SceneObject.Add(new NavSurface { Layers = LayerMask.Of(Layers.Walkable, Layers.Environment) }).Bake();
         SpawnPlayer();
         SpawnEnemies();
         objective.StartObjective();

@@ -13,11 +13,6 @@ public sealed partial class PlayerAttackAction
     private bool _isDashSecondStage;
     private float _dashStartTime;
 
-    /// <summary>What the dash stops at, or slides along: the ship and the Mold's heaps, but not the bodies in its way.</summary>
-    private static readonly LayerMask Scenery = LayerMask.Of(Layers.Environment, Layers.Growth);
-
-    private CharacterController Body => field ??= GetComponentInParent<CharacterController>()!;
-
     /// <summary>A dash was requested or is playing.</summary>
     public bool IsDashing { get; private set; }
 
@@ -43,8 +38,7 @@ public sealed partial class PlayerAttackAction
         var setting = SettingInUse;
         var gap = Ground.Distance(Transform.Position, target.Transform.Position) - playerController.UnitRadius - target.UnitRadius;
         var step = dashDynamicsUnscaled.Evaluate(Clock.Time - _dashStartTime) * setting.DashSpeedMulti * Clock.Delta;
-        // Through bodies, which the dash brushes past, but not through scenery: it slides along furniture and walls.
-        Body.Move(DirectionTo(target) * Math.Clamp(gap, -step, step), Scenery);
+        Transform.Position += DirectionTo(target) * Math.Clamp(gap, -step, step);
         if (gap <= setting.TargetDistanceOffset)
         {
             IsDashing = false;
@@ -65,7 +59,7 @@ public sealed partial class PlayerAttackAction
     private bool IsWayBlocked(TargetableObject target) => Physics.Linecast(
         Transform.Position + Vector3.Up * KneeHeight,
         target.Transform.Position + Vector3.Up * KneeHeight,
-        Scenery);
+        LayerMask.Of(Layers.Environment));
 
     private void RequestDash(TargetableObject target)
     {

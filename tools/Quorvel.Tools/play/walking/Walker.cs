@@ -55,6 +55,32 @@ internal sealed class Walker(Hands hands, Routes routes)
         }
     }
 
+    /// <summary>
+    /// Rolls along the way to the goal, as a player does who is hemmed in by bodies: the roll passes through them. False
+    /// when it does not know the roll or the roll is not ready.
+    /// </summary>
+    public bool TryRollToward(Vector3 goal)
+    {
+        var dodge = Hero.Unit.DodgeAction;
+        if (!hands.Knows(Control.Dodge) || dodge.IsOnCooldown || dodge.IsActionActive)
+        {
+            return false;
+        }
+
+        Navigation.CalculatePath(Hero.Position, goal, path);
+        var next = path.Corners.Skip(1).FirstOrDefault(corner => Hero.Toward(corner).Length() > CornerDistance, goal);
+        var way = Hero.Toward(next).Normalized;
+        hands.Steer(way);
+
+        // The roll goes where the keys pointed at the last physics step.
+        if (Vector3.Dot(Hero.Unit.TargetDirection, way) > 0.9f)
+        {
+            hands.Tap(Control.Dodge);
+        }
+
+        return true;
+    }
+
     /// <summary>Steers along the shortest way that is open now, and stops at its end.</summary>
     public void Approach(Vector3 goal)
     {
