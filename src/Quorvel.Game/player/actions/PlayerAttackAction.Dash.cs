@@ -4,7 +4,7 @@ public sealed partial class PlayerAttackAction
 {
     private const float KneeHeight = 0.3f;
 
-    /// <summary>Nothing interrupts a dash, so one that is caught on scenery has to give up by itself.</summary>
+    /// <summary>Nothing interrupts a dash, so one whose target keeps out of reach has to give up by itself.</summary>
     private const float LongestDashSeconds = 0.7f;
 
     /// <summary>Metres per second over the seconds since the dash began to move.</summary>
