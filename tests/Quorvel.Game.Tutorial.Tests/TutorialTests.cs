@@ -579,11 +579,15 @@ public class TutorialTests
     [Theory]
     [InlineData("at the station")]
     [InlineData("across the threat ring")]
+    [InlineData("hurt before the threat ring")]
     public void A_lesson_whose_moment_has_passed_shows_as_soon_as_it_comes_up(string where) => Scenario.RunEmpty(where, static (game, where) =>
     {
-        var (before, after) = where == "at the station"
-            ? (TutorialStepType.PassiveAbility, TutorialStepType.Healing)
-            : (TutorialStepType.DoorsScan, TutorialStepType.ThreatIndicator);
+        var (before, after) = where switch
+        {
+            "at the station" => (TutorialStepType.PassiveAbility, TutorialStepType.Healing),
+            "across the threat ring" => (TutorialStepType.DoorsScan, TutorialStepType.ThreatIndicator),
+            _ => (TutorialStepType.ThreatIndicator, TutorialStepType.PlayerHealth),
+        };
         MarkTaughtBefore(1, before);
         var map = BoardUnhurt(game, ship: 1, settle: 4);
         if (where == "at the station")
@@ -597,6 +601,19 @@ public class TutorialTests
             game.AimAt(deckhand);
             game.Press(Control.Attack);
             Assert.Same(station, InteractivePropBase.Current);
+            TapThrough(game, before);
+        }
+        else if (where == "hurt before the threat ring")
+        {
+            // Wounded while the threat ring's lesson waits, and not healed: the health lesson follows it at once.
+            InventoryManager.Instance.GodMode = false;
+            game.Player.ReceiveDamage(1);
+            InventoryManager.Instance.GodMode = true;
+            game.Step(frames: 2);
+            Assert.Null(Hint(game));
+            var ring = map.GetComponentsInChildren<TutorialTrigger>().Single();
+            game.Player.Transform.Position = ring.Transform.Position - Vector3.Forward * 1.8f;
+            game.WalkToward(ring.Transform.Position + Vector3.Forward * 3, () => Hint(game) is not null, seconds: 5);
             TapThrough(game, before);
         }
         else

@@ -1,6 +1,6 @@
 namespace Quorvel.Tutorial;
 
-/// <summary>Health: explained when the character is first hurt and still standing.</summary>
+/// <summary>Health: explained when the character is first hurt and still standing, or at once if he is hurt when it comes up.</summary>
 public sealed class TutorialPlayerHealth : TapStep
 {
     [Transient] private PlayerController? _player;
@@ -11,6 +11,10 @@ public sealed class TutorialPlayerHealth : TapStep
         if (!on)
         {
             Unbind();
+        }
+        else if (Player is { } player && player.healthSystem.CurrentHealth < player.healthSystem.MaxHealth)
+        {
+            Explain();
         }
     }
 
