@@ -460,19 +460,23 @@ public class TutorialTests
     });
 
     [Fact]
-    public void The_first_wound_on_the_second_ship_brings_up_the_health_lesson() => Scenario.RunEmpty(static game =>
+    public void The_first_wound_after_the_threat_ring_brings_up_the_health_lesson() => Scenario.RunEmpty(static game =>
     {
-        MarkTaughtBefore(1, TutorialStepType.PlayerHealth);
-
-        game.StartGame(tutorial: true);
-        ClearTrainingShips(game, 1);
-        game.Travel(game.ActiveLocations[0]);
-        game.AwaitLevel();
+        MarkTaughtBefore(1, TutorialStepType.ThreatIndicator);
+        var map = BoardUnhurt(game, ship: 1, settle: 4);
+        // Whole, as after the first ship, whose walking lesson this skipped start never stored.
+        game.Player.SetHealth(game.Player.healthSystem.MaxHealth);
+        var ring = map.GetComponentsInChildren<TutorialTrigger>().Single();
+        game.Player.Transform.Position = ring.Transform.Position - Vector3.Forward * 1.8f;
+        game.WalkToward(ring.Transform.Position + Vector3.Forward * 3, () => Hint(game) is not null, seconds: 5);
+        TapThrough(game, TutorialStepType.ThreatIndicator);
         Assert.Equal(TutorialStepType.PlayerHealth, TutorialManager.Instance.TrackedStep);
         game.RunFor(seconds: 1);
         Assert.Null(Hint(game));
 
+        InventoryManager.Instance.GodMode = false;
         game.Player.ReceiveDamage(1);
+        InventoryManager.Instance.GodMode = true;
         game.Step(frames: 2);
         Assert.Equal(TutorialStepType.PlayerHealth, Hint(game));
         game.RunFor(seconds: 0.5f);
