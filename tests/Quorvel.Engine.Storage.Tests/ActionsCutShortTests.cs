@@ -17,6 +17,7 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
         FusionCollect,
         Exchange,
         SkinPurchase,
+        KeepLoot,
     }
 
     private const string Before = "before";
@@ -30,6 +31,7 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
     [InlineData(Act.FusionCollect)]
     [InlineData(Act.Exchange)]
     [InlineData(Act.SkinPurchase)]
+    [InlineData(Act.KeepLoot)]
     public void A_kill_at_any_write_of_an_action_leaves_the_next_start_with_all_of_it_or_none(Act act)
     {
         using var copies = new TemporaryFolder();
@@ -165,6 +167,16 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
                 }
 
                 break;
+            case Act.KeepLoot:
+                Voyage.PlayAShip(game);
+                game.Travel(game.SkipUntil(location => location is CampaignNode));
+                game.RunFor(seconds: 1);
+                LootManager.Instance.LootPickedUp(LootType.Catalyst, 16);
+                LootManager.Instance.LootPickedUp(new ModuleData(ModuleType.Lethality, 1));
+                CurrencyManager.Instance.AddCurrency(CurrencyType.IntelTokens, 20);
+                game.Player.ReceiveDamage(game.Player.healthSystem.MaxHealth * 2);
+                game.RunUntil(() => game.TryFindButton("Keep loot") is { IsUsable: true });
+                break;
         }
     }
 
@@ -192,6 +204,10 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
                 break;
             case Act.SkinPurchase:
                 game.Answer("Buy");
+                break;
+            case Act.KeepLoot:
+                game.Click("Keep loot");
+                game.RunFor(seconds: 2);
                 break;
         }
     }

@@ -29,6 +29,8 @@ public sealed partial class LevelFailed
 
     public void OnSaveLootButtonClick()
     {
+        // The price and what it keeps, with the death's own outcome, are kept whole together.
+        using var keep = SaveFiles.Together();
         if (TryPay(saveLootIntelTokenCost))
         {
             HandleReturnToCampaign(keepLoot: true);
@@ -80,6 +82,8 @@ public sealed partial class LevelFailed
 
     private void HandleReturnToCampaign(bool keepLoot)
     {
+        // A death ends the campaign, takes back the run's upgrades and perhaps the modules, file by file: all of it or none.
+        using var outcome = SaveFiles.Together();
         if (Died)
         {
             PlayerController.Instance?.ConfirmPlayerDeath();
