@@ -116,9 +116,7 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
         switch (act)
         {
             case Act.LevelEnd:
-                Voyage.PlayAShip(game);
-                game.Travel(game.SkipUntil(location => location is CampaignNode));
-                game.RunFor(seconds: 1);
+                BoardANode(game);
 
                 // What a fight in the ship would have gathered, enough for a level of experience and its pay.
                 var loot = LootManager.Instance;
@@ -168,9 +166,7 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
 
                 break;
             case Act.KeepLoot:
-                Voyage.PlayAShip(game);
-                game.Travel(game.SkipUntil(location => location is CampaignNode));
-                game.RunFor(seconds: 1);
+                BoardANode(game);
                 LootManager.Instance.LootPickedUp(LootType.Catalyst, 16);
                 LootManager.Instance.LootPickedUp(new ModuleData(ModuleType.Lethality, 1));
                 CurrencyManager.Instance.AddCurrency(CurrencyType.IntelTokens, 20);
@@ -210,6 +206,14 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
                 game.RunFor(seconds: 2);
                 break;
         }
+    }
+
+    /// <summary>A ship played, then the next node of the chart boarded.</summary>
+    private static void BoardANode(GameDriver game)
+    {
+        Voyage.PlayAShip(game);
+        game.Travel(game.SkipUntil(location => location is CampaignNode));
+        game.RunFor(seconds: 1);
     }
 
     private static bool Asks(string answer) => UICanvas.Instance.GenericPopup.GetComponentsInChildren<Button>()
