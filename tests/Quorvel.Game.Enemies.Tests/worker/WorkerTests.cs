@@ -112,6 +112,24 @@ public sealed class WorkerTests
         Assert.Equal(0, engagements);
     });
 
+    // The sign speaks to the eye alone: its colour and shape say whether the blow can be countered.
+    [Fact]
+    public void The_sign_over_a_blow_is_seen_and_not_heard() => Scenario.Run(static game =>
+    {
+        var worker = game.StartFightWith(EnemyType.Worker1);
+        var sign = worker.GetComponentInChildren<EnemyCounterAttackUI>()!;
+        static List<(AudioSource, string?, bool)> Sounds() =>
+            [.. Scene.FindAll<AudioSource>().Select(source => (source, source.Clip?.Name, source.IsPlaying))];
+
+        var before = Sounds();
+        sign.EnableCounter();
+        Assert.True(sign.IsShown);
+        sign.DisableCounter();
+        sign.EnableNoCounter();
+        Assert.True(sign.IsShown);
+        Assert.Equal(before, Sounds());
+    });
+
     [Fact]
     public void Barks_are_few_pass_with_game_time_and_outlive_their_speakers() => Scenario.Run(static game =>
     {
@@ -128,10 +146,17 @@ public sealed class WorkerTests
         game.RunFor(seconds: 5);
         Assert.All(barks, bark => Assert.False(bark.IsActive));
 
-        Chatter();
-        speaker.Destroy();
-        game.Step(frames: 2);
-        Assert.All(barks, bark => Assert.True(bark.Exists() && !bark.IsActive));
+        // A speaker taken out of play, or destroyed, hands its line back to the manager.
+        foreach (var leave in new Action[] { () => speaker.SetActive(false), () => speaker.Destroy() })
+        {
+            Chatter();
+            Assert.All(barks, bark => Assert.Same(speaker.Transform, bark.Transform.Parent!.Parent));
+            leave();
+            game.Step(frames: 2);
+            Assert.All(barks, bark => Assert.True(bark.Exists() && !bark.IsActive));
+            Assert.All(barks, bark => Assert.Same(Gameplay.Barks.BarksManager.ThisTransform, bark.Transform.Parent!.Parent));
+            speaker.SetActive(true);
+        }
     });
 
     [Fact]
@@ -150,36 +175,55 @@ public sealed class WorkerTests
         crew.Skip(8).ToList().ForEach(machine => machine.EnableCombatMode());
         Assert.Contains(barks, bark => bark.IsActive);
     });
-    // A speaker at the edge of the view, or high up under the panels, still has its whole line on screen.
+    // Wherever the speaker stands, at the edge of the view, under the panels or out of sight, and however it moves, its
+    // line stands straight over it: a line pushed about the screen leaves the speaker it belongs to.
     [Theory]
+    [InlineData(0.5f, 0.5f)]
     [InlineData(0.01f, 0.5f)]
     [InlineData(0.99f, 0.5f)]
     [InlineData(0.5f, 0.97f)]
-    public void A_bark_at_the_edge_of_the_view_slides_in_until_it_can_be_read(float x, float y) =>
-        Scenario.Run((x, y), static (game, at) =>
+    [InlineData(0.3f, -0.4f)]
+    public void A_bark_stands_over_its_speaker_as_it_moves(float x, float y) => Scenario.Run((x, y), static (game, at) =>
     {
-        var bark = BarkOverSpeakerOnScreenAt(game, new Vector2(at.x, at.y));
+        var (bark, speaker) = BarkOverSpeakerOnScreenAt(game, new Vector2(at.x, at.y));
         var camera = Camera.Main!;
-        var half = bark.label.PreferredWidth * bark.Transform.LocalScale.X / 2;
-        var middle = bark.Transform.Position;
-        var left = camera.WorldToViewport(middle - camera.Transform.Right * half);
-        var right = camera.WorldToViewport(middle + camera.Transform.Right * half);
-        Assert.InRange(left.X, 0, 1);
-        Assert.InRange(right.X, 0, 1);
-        Assert.InRange(camera.WorldToViewport(middle).Y, 0, 0.85f);
+        for (var frame = 0; frame < 40; frame++)
+        {
+            Assert.True(bark.IsActive);
+            AssertOnScreenOver(camera, speaker.Transform, bark);
+            speaker.Transform.Position += (camera.Transform.Right - camera.Transform.Up.Flat) * 0.05f;
+            game.Step();
+        }
     });
 
-    // Pulled up from beside the camera, the line would be drawn huge across the controls, for someone out of sight.
     [Fact]
-    public void A_bark_over_a_speaker_out_of_view_is_not_pulled_into_it() => Scenario.Run(static game =>
+    public void A_bark_stays_over_a_deckhand_walking_up() => Scenario.Run(static game =>
     {
-        var bark = BarkOverSpeakerOnScreenAt(game, new Vector2(0.3f, -0.4f));
-        Assert.True(bark.IsActive);
-        Assert.True(Camera.Main!.WorldToViewport(bark.Transform.Position).Y < 0);
+        var worker = game.StartFightWith(EnemyType.Worker1);
+        game.Player.Immortal = true;
+        var bark = Scene.Find<Gameplay.Barks.BarksManager>()!.barksArray[0];
+        bark.SetupBark(worker.Transform);
+        var start = worker.Transform.Position;
+        var camera = Camera.Main!;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            AssertOnScreenOver(camera, worker.Transform, bark);
+        }
+
+        Assert.True(Vector3.Distance(start, worker.Transform.Position) > 0.5f);
     });
+
+    /// <summary>The line shows on screen where the point its height over the speaker does.</summary>
+    private static void AssertOnScreenOver(Camera camera, Transform speaker, Gameplay.Barks.Bark bark)
+    {
+        var over = camera.WorldToViewport(speaker.Position + Vector3.Up * bark.yOffset);
+        var shown = camera.WorldToViewport(bark.Transform.Position);
+        Assert.InRange(Vector2.Distance(new Vector2(over.X, over.Y), new Vector2(shown.X, shown.Y)), 0, 1e-4f);
+    }
 
     /// <summary>A bark over someone standing on the floor where the view shows the given point of the screen.</summary>
-    private static Gameplay.Barks.Bark BarkOverSpeakerOnScreenAt(GameDriver game, Vector2 viewport)
+    private static (Gameplay.Barks.Bark Bark, SceneObject Speaker) BarkOverSpeakerOnScreenAt(GameDriver game, Vector2 viewport)
     {
         game.LoadLevel();
         game.RunUntil(() => !LevelInformation.IsShowing, seconds: 5);
@@ -190,6 +234,6 @@ public sealed class WorkerTests
         var bark = Scene.Find<Gameplay.Barks.BarksManager>()!.barksArray[0];
         bark.SetupBark(speaker.Transform);
         game.Step();
-        return bark;
+        return (bark, speaker);
     }
 }

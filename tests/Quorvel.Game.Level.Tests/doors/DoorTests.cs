@@ -100,6 +100,29 @@ public sealed class DoorTests
         Assert.Null(Door.Scanned);
     });
 
+    // Its lock released elsewhere, a second gate takes the display; the first one's scan then ends unannounced.
+    [Fact]
+    public void A_scan_finished_while_another_door_is_on_display_is_not_announced() => Scenario.Run(static game =>
+    {
+        InventoryManager.Instance.GodMode = true;
+        var finished = 0;
+        Door.OnScanningFinished += () => finished++;
+        var (map, doors) = LoadWithLevels(game, 0, 2, 0, 2);
+        var (door, other) = (doors[1], doors[3]);
+        var pad = door.interactionDependent[0].Transform;
+
+        game.WalkToward(map.Rooms[4].Center, () => Door.Current == door);
+        game.Click("Interact");
+        game.WalkToward(pad.Position, () => door.ScanningProgress > 0.3f, seconds: 12);
+        other.Interact();
+        Assert.Same(other, Door.Scanned);
+
+        game.RunUntil(() => door.IsOpen, seconds: 12);
+        game.RunFor(seconds: 1);
+        Assert.Equal(0, finished);
+        Assert.Same(other, Door.Scanned);
+    });
+
     internal static void KillAll()
     {
         foreach (var enemy in EnemiesController.Enemies.ToArray())
@@ -113,7 +136,7 @@ public sealed class DoorTests
     {
         for (var seed = 1; ; seed++)
         {
-            MapLoader.LoadMap(new CampaignNode(0, default) { RandomSeed = seed, Rooms = 3, MaxScanningDoors = 1, RawInfectionRate = 0.4f });
+            MapLoader.LoadMap(new CampaignNode(0, default) { RandomSeed = seed, Rooms = 3, MaxScanningDoors = levels.Count(level => level == 2), RawInfectionRate = 0.4f });
             game.Step();
             var doors = Map.Instance!.GetComponentsInChildren<Door>();
             if (doors.Select(door => door.SecurityLevel).SequenceEqual(levels))

@@ -11,16 +11,14 @@ public sealed class EnemyCounterAttackUI : Component
     [Authored] internal Color noCounterColor = new(1, 0, 0);
     [Authored] internal Texture counterShape = null!;
     [Authored] internal Texture noCounterShape = null!;
-    [Authored] internal AudioClipData counterSound = null!;
-    [Authored] internal AudioClipData noCounterSound = null!;
 
     private float _shownFor;
 
     public bool IsShown => image.Enabled;
 
-    public void EnableCounter() => Show(counterColor, counterShape, counterSound);
+    public void EnableCounter() => Show(counterColor, counterShape);
 
-    public void EnableNoCounter() => Show(noCounterColor, noCounterShape, noCounterSound);
+    public void EnableNoCounter() => Show(noCounterColor, noCounterShape);
 
     public void DisableCounter() => image.Enabled = false;
 
@@ -34,13 +32,12 @@ public sealed class EnemyCounterAttackUI : Component
         Enabled = _shownFor < PopSeconds;
     }
 
-    private void Show(Color color, Texture shape, AudioClipData sound)
+    private void Show(Color color, Texture shape)
     {
         image.Color = color;
         image.Texture = shape;
         image.Enabled = true;
         _shownFor = 0;
         Enabled = true;
-        AudioManager.Play(sound);
     }
 }

@@ -8,13 +8,14 @@ public sealed class Bark : Component
     [Authored] internal float durationPerLetter;
     [Authored] internal Label label = null!;
 
-    private Transform? _followed;
-    private float _endTime;
+    private float _startTime;
+    private float _duration;
 
     public bool IsActive { get; private set; }
 
     private Transform Holder => Transform.Parent!;
 
+    /// <summary>Shows a line over the unit. The holder rides along as its child, so the line stays over its head.</summary>
     public void SetupBark(Transform followTransform)
     {
         if (IsActive)
@@ -22,70 +23,47 @@ public sealed class Bark : Component
             return;
         }
 
-        IsActive = true;
-        _followed = followTransform;
         label.Text = EngineRandom.Pick(texts);
-        _endTime = Clock.Time + durationPerLetter * label.Text.Length;
+        _duration = durationPerLetter * label.Text.Length;
+        Holder.SetParent(followTransform);
+        Holder.Position = followTransform.Position + Vector3.Up * yOffset;
+        Face();
         SceneObject.SetActive(true);
-        LateUpdate();
+        _startTime = Clock.Time;
+        IsActive = true;
     }
 
-    // The holder follows the unit without becoming its child, or the bark would be destroyed along with the speaker.
     protected override void LateUpdate()
     {
-        if (_followed.IsNone() || Clock.Time >= _endTime)
+        if (Clock.Time - _startTime >= _duration)
         {
-            IsActive = false;
-            SceneObject.SetActive(false);
+            Hide();
             return;
         }
 
-        var camera = CameraHelper.MainGameplayCamera?.CameraRef;
-        var above = _followed.Position + Vector3.Up * yOffset;
-        Holder.Position = camera is null || !IsInView(camera, _followed.Position) ? above : KeptInView(camera, above);
-
-        // Parallel to the screen: text that looks straight at the camera slants everywhere but in the middle.
-        Holder.Rotation = camera?.Transform.Rotation ?? Quaternion.Identity;
+        Face();
     }
 
-    /// <summary>
-    /// Slides the line along the screen until all of it can be read: a speaker at the edge of the view, or under the
-    /// panels along its top, would otherwise have half its words cut off.
-    /// </summary>
-    private Vector3 KeptInView(Camera camera, Vector3 position)
+    // The speaker went out of play, or is being destroyed, with its line still showing: the holder comes home rather than
+    // go down with it, and the bark is free for the next speaker.
+    protected override void OnDisable()
     {
-        var metresPerUnit = Transform.LocalScale.X;
-        var halfWidth = label.PreferredWidth * metresPerUnit / 2;
-        var halfHeight = label.RectTransform.Rect.Size.Y * metresPerUnit / 2;
-        position = Slide(camera, position, camera.Transform.Right * halfWidth, static viewport => viewport.X, SideMargin, 1 - SideMargin);
-        return Slide(camera, position, camera.Transform.Up * halfHeight, static viewport => viewport.Y, 0, 1 - TopMargin);
-    }
-
-    private const float SideMargin = 0.02f;
-
-    // A speaker out of sight keeps its line over its head: pulled into view from near the camera, it would be drawn huge
-    // across the controls, for someone the player cannot see.
-    private static bool IsInView(Camera camera, Vector3 position)
-    {
-        var viewport = camera.WorldToViewport(position);
-        return viewport.Z > 0 && viewport.X is >= 0 and <= 1 && viewport.Y is >= 0 and <= 1;
-    }
-
-    /// <summary>The share of the view's height that the panels along its top cover.</summary>
-    private const float TopMargin = 0.16f;
-
-    private static Vector3 Slide(Camera camera, Vector3 position, Vector3 half, Func<Vector3, float> along, float low, float high)
-    {
-        var from = along(camera.WorldToViewport(position - half));
-        var to = along(camera.WorldToViewport(position + half));
-        var span = to - from;
-        if (camera.WorldToViewport(position).Z <= 0 || span <= 0 || span >= high - low)
+        if (IsActive)
         {
-            return position;
+            Hide();
         }
-
-        // Across a line this short the view is close enough to even for one step to land it.
-        var shift = from < low ? low - from : to > high ? high - to : 0;
-        return position + half * (2 * shift / span);
     }
+
+    private void Hide()
+    {
+        IsActive = false;
+        SceneObject.SetActive(false);
+        if (BarksManager.ThisTransform is { } home)
+        {
+            Holder.SetParent(home);
+        }
+    }
+
+    // Parallel to the screen: text that looks straight at the camera slants everywhere but in the middle.
+    private void Face() => Holder.Rotation = CameraHelper.MainGameplayCamera?.CameraRef.Transform.Rotation ?? Quaternion.Identity;
 }

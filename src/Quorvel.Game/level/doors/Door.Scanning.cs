@@ -100,7 +100,12 @@ public sealed partial class Door
             Open();
             AudioManager.Play(audioClipScanCompleted);
             SilenceScanner();
-            OnScanningFinished?.Invoke();
+
+            // The waves and the experience follow the scan on display: a door finished behind another's display passes quietly.
+            if (Scanned == this)
+            {
+                OnScanningFinished?.Invoke();
+            }
         }
     }
 

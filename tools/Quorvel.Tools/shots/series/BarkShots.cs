@@ -2,9 +2,11 @@ using Quorvel.Gameplay.Barks;
 
 namespace Quorvel.Tools;
 
-/// <summary>A worker speaking as it notices the player, once the level's opening banner has gone.</summary>
+/// <summary>A worker speaking as it notices the player, once the level's opening banner has gone, and walking up under its line.</summary>
 internal sealed class BarkShots : IShotSeries
 {
+    private const int WalkingShots = 4;
+
     public void Take(GameDriver game)
     {
         game.StartGame();
@@ -21,5 +23,10 @@ internal sealed class BarkShots : IShotSeries
 
         game.RunFor(seconds: 0.5f);
         game.Shot("worker");
+        for (var step = 1; step <= WalkingShots && Array.Exists(barks, bark => bark.IsActive); step++)
+        {
+            game.RunFor(seconds: 0.4f);
+            game.Shot($"worker-walking-{step}");
+        }
     }
 }

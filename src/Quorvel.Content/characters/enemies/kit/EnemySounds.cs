@@ -3,16 +3,9 @@ namespace Quorvel.Content;
 /// <summary>What a kind of enemy utters.</summary>
 public sealed record EnemyVoice(AudioClipData[] Notice, AudioClipData[] Hurt, AudioClipData Death);
 
-/// <summary>What the enemies share: their common blows, the cues of their telegraphs, and the makings of a voice.</summary>
+/// <summary>What the enemies share: their common blows and the makings of a voice.</summary>
 public static class EnemySounds
 {
-    public static AudioClipData CounterCue => field ??= Synth.Clip(
-        "Counter cue", new Layer(Wave.Metal, 1750, 1750, 0.22f), new Layer(Wave.Sine, 2620, 2620, 0.14f, 0.5f) { At = 0.04f }).At(0.26f);
-
-    public static AudioClipData DangerCue => field ??= Synth.Clip(
-        "Danger cue", new Layer(Wave.Square, 233, 220, 0.26f) { Tremolo = (22, 0.7f), Decay = 1 },
-        new Layer(Wave.Saw, 330, 311, 0.26f, 0.5f)).At(0.2f);
-
     public static AudioClipData Swing =>
         field ??= Synth.Clip("Enemy swing", Whoosh(1500, 0.18f), new Layer(Wave.Saw, 170, 110, 0.14f, 0.3f)).At(0.3f);
 

@@ -1,6 +1,6 @@
 namespace Quorvel.Content;
 
-/// <summary>The sign over an attacking enemy. Its two forms differ in shape and sound as well as in colour.</summary>
+/// <summary>The sign over an attacking enemy. Its two forms differ in shape as well as in colour.</summary>
 internal static class TelegraphSign
 {
     private const int Pixels = 96;
@@ -30,10 +30,8 @@ internal static class TelegraphSign
             image = sign.Add(new SpriteRenderer { Size = new Vector2(Size), Lift = TowardCamera, Enabled = false }),
             counterColor = Color.White,
             counterShape = Diamond,
-            counterSound = EnemySounds.CounterCue,
             noCounterColor = Palette.Danger,
             noCounterShape = Warning,
-            noCounterSound = EnemySounds.DangerCue,
         });
     }
 
