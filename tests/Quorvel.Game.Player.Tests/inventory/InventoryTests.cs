@@ -51,4 +51,38 @@ public sealed class InventoryTests
         Assert.Equal(WeaponType.Pickaxe, Inventory.CurrentWeapon.weaponType);
         Assert.False(Inventory.IsWeaponUnlocked(WeaponType.Axe));
     });
+
+    /// <summary>
+    /// Stored slot indices among Arc, Electroshock, Tesla Coil and Electric Barrier (the first two unlocked from the start, Tesla
+    /// Coil unlocked when the row says so); the skills in hand; whether the start warns of the stored pair.
+    /// </summary>
+    public static TheoryData<(int Primary, int Secondary, bool TeslaCoilUnlocked, SkillType InPrimary, SkillType InSecondary, bool Warns)>
+        StoredSkills =>
+    [
+        (2, 3, false, SkillType.Arc, SkillType.Electroshock, true),
+        (1, 2, false, SkillType.Arc, SkillType.Electroshock, true),
+        (1, 1, false, SkillType.Arc, SkillType.Electroshock, true),
+        (1, 9, false, SkillType.Arc, SkillType.Electroshock, true),
+        (1, 0, false, SkillType.Electroshock, SkillType.Arc, false),
+        (2, 0, true, SkillType.TeslaCoil, SkillType.Arc, false),
+    ];
+
+    [Theory]
+    [MemberData(nameof(StoredSkills))]
+    public void Only_two_different_unlocked_skills_are_taken_from_the_store(
+        (int Primary, int Secondary, bool TeslaCoilUnlocked, SkillType InPrimary, SkillType InSecondary, bool Warns) row) =>
+        Scenario.RunEmpty(row, static (game, row) =>
+        {
+            SettingsStore.SetInt(InventoryManager.AbilityPrimaryIndexDataName, row.Primary);
+            SettingsStore.SetInt(InventoryManager.AbilitySecondaryIndexDataName, row.Secondary);
+            SettingsStore.SetInt("Unlockable_Ability__TeslaCoil", row.TeslaCoilUnlocked ? 1 : 0);
+            game.Lines = [];
+            game.StartGame();
+            game.EnterArena();
+
+            var inHand = (row.InPrimary, row.InSecondary);
+            Assert.Equal(inHand, (Inventory.CurrentAbilityPrimary.skillType, Inventory.CurrentAbilitySecondary.skillType));
+            Assert.Equal(inHand, (SkillsManager.PrimarySkill!.Settings.skillType, SkillsManager.SecondarySkill!.Settings.skillType));
+            Assert.Equal(row.Warns ? 1 : 0, game.Lines.Count(line => line.Contains("stored skills", StringComparison.Ordinal)));
+        });
 }

@@ -30,6 +30,15 @@ public sealed partial class GameDriver
 
     public DrawnFrame LastDrawn { get; private set; }
 
+    /// <summary>
+    /// Set, and with no window open, <see cref="Draw"/> draws nothing and <see cref="Shot"/> saves nothing: a series of shots plays
+    /// through as it would in the window, so that a test sees that it sets up.
+    /// </summary>
+    public bool DrawsNothing { get; set; }
+
+    /// <summary>The names of the pictures taken so far.</summary>
+    public List<string> Shots { get; } = [];
+
     /// <summary>Opens the real window. The keys and the pointer stay the driver's.</summary>
     public void OpenWindow(WindowMode mode, WindowSize? size = null)
     {
@@ -40,6 +49,11 @@ public sealed partial class GameDriver
     /// <summary>Draws the game as it stands.</summary>
     public DrawnFrame Draw()
     {
+        if (window is null && DrawsNothing)
+        {
+            return default;
+        }
+
         var shown = window ?? throw new InvalidOperationException("The driver has no window.");
         long start = Stopwatch.GetTimestamp();
         shown.Poll(withInput: false);
@@ -50,6 +64,13 @@ public sealed partial class GameDriver
     /// <summary>Saves a PNG of the game as it stands, and prints its path.</summary>
     public void Shot(string name)
     {
+        Shots.Add(name);
+        if (window is null && DrawsNothing)
+        {
+            ThrowOnErrors();
+            return;
+        }
+
         string path = $"{ShotPrefix}{name}.png";
         ScreenCapture.Request(path);
         Draw();

@@ -56,6 +56,7 @@ internal static class PlayBatch
         arguments.AddRange(folder is null ? [] : ["--data-dir", Path.Combine(folder, $"{options.Seed}")]);
         arguments.AddRange(options.Objective is { } objective ? ["--objective", $"{objective}"] : []);
         arguments.AddRange(options.God ? ["--god"] : []);
+        arguments.AddRange(options.Weapon is { } weapon ? ["--weapon", $"{weapon}"] : []);
         arguments.AddRange(options.Revives ? ["--revive"] : []);
         return arguments;
     }

@@ -24,6 +24,9 @@ internal sealed record PlayOptions(string Goal, int Seed)
 
     public bool God { get; init; }
 
+    /// <summary>Unlocked and taken in hand before the first level, as a reward would hand it out.</summary>
+    public WeaponType? Weapon { get; init; }
+
     /// <summary>Takes a revival when one is offered, instead of accepting death.</summary>
     public bool Revives { get; init; }
 

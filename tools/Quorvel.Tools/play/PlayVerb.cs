@@ -13,6 +13,7 @@ internal sealed class PlayVerb : IVerb
     private readonly Option<MapObjectiveType?> objective = new("--objective") { Description = "Give every level this objective." };
     private readonly Option<string> style = new("--style") { Description = "How to fight.", DefaultValueFactory = _ => "decent" };
     private readonly Option<bool> god = new("--god") { Description = "The character cannot be hurt." };
+    private readonly Option<string?> weapon = new("--weapon") { Description = "Unlock this melee weapon and take it in hand." };
     private readonly Option<bool> revive = new("--revive") { Description = "Take a revival when one is offered." };
     private readonly Option<bool> window = new("--window") { Description = "Show the game, at its own pace." };
     private readonly Option<bool> trace = new("--trace") { Description = "Say what the autoplayer is doing every few seconds." };
@@ -21,9 +22,12 @@ internal sealed class PlayVerb : IVerb
     {
         goal.AcceptOnlyFromAmong([.. Discovery.InstancesOf<Goal>().Select(known => known.Name)]);
         style.AcceptOnlyFromAmong([.. Enum.GetValues<PlayStyle>().Select(NameOf)]);
+
+        // The locker holds one weapon of every type.
+        weapon.AcceptOnlyFromAmong(Enum.GetNames<WeaponType>());
         var command = new Command("play", "Play the game by keys and pointer, and report how it went.")
         {
-            goal, seed, seeds, dataFolder, objective, style, god, revive, window, trace,
+            goal, seed, seeds, dataFolder, objective, style, god, weapon, revive, window, trace,
         };
         command.SetAction(Run);
         return command;
@@ -60,6 +64,7 @@ internal sealed class PlayVerb : IVerb
             Objective = given.GetValue(objective),
             Style = Enum.GetValues<PlayStyle>().Single(known => NameOf(known) == given.GetValue(style)),
             God = given.GetValue(god),
+            Weapon = given.GetValue(weapon) is { } name ? Enum.Parse<WeaponType>(name) : null,
             Revives = given.GetValue(revive),
             Traces = given.GetValue(trace),
         };

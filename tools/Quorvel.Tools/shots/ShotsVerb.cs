@@ -20,7 +20,7 @@ internal sealed class ShotsVerb : IVerb
         return command;
     }
 
-    private static string NameOf(IShotSeries series) =>
+    internal static string NameOf(IShotSeries series) =>
         JsonNamingPolicy.KebabCaseLower.ConvertName(series.GetType().Name.Replace("Shots", ""));
 
     private static int Run(string folder, string? only, WindowSize size)

@@ -44,8 +44,7 @@ public sealed partial class InventoryManager : Component
         LoadPlayerProperties();
 
         _currentWeaponIndex = LoadWeaponIndex();
-        _currentAbilityPrimaryIndex = LoadIndex(AbilityPrimaryIndexDataName, 0, UnlockableAbilities.Count);
-        _currentAbilitySecondaryIndex = LoadIndex(AbilitySecondaryIndexDataName, 1, UnlockableAbilities.Count);
+        (_currentAbilityPrimaryIndex, _currentAbilitySecondaryIndex) = LoadAbilityIndices();
         _currentAdaptationIndex = LoadIndex(AdaptationIndexDataName, 0, adaptations.Count);
 
         ammoBeltUpgradeData?.OnUpgraded += ReplenishAmmo;
@@ -74,6 +73,28 @@ public sealed partial class InventoryManager : Component
 
         Log.Warning($"InventoryManager: the stored weapon {weapons[index].weaponType} is not unlocked; the first weapon is in hand.");
         return 0;
+    }
+
+    /// <summary>
+    /// Likewise a stored pair of skills with one not yet unlocked, or one skill in both slots: no choice on the equipment screen
+    /// leads there, so the starting skills are in hand instead.
+    /// </summary>
+    private (int Primary, int Secondary) LoadAbilityIndices()
+    {
+        const int StartingPrimary = 0, StartingSecondary = 1;
+        var skills = UnlockableAbilities;
+        var primary = LoadIndex(AbilityPrimaryIndexDataName, StartingPrimary, skills.Count);
+        var secondary = LoadIndex(AbilitySecondaryIndexDataName, StartingSecondary, skills.Count);
+        if (skills.Count <= StartingSecondary || (primary != secondary && IsUsable(primary) && IsUsable(secondary)))
+        {
+            return (primary, secondary);
+        }
+
+        Log.Warning($"InventoryManager: the stored skills {skills[primary].skillType} and {skills[secondary].skillType} are not two "
+            + "unlocked skills; the starting skills are in hand.");
+        return (StartingPrimary, StartingSecondary);
+
+        bool IsUsable(int index) => skills[index].Unlocked || DisplayLockedEquipment;
     }
 
     private static int LoadIndex(string key, int fallback, int count)

@@ -7,7 +7,7 @@ internal abstract class Goal
 
     protected virtual bool SkipsTutorial => true;
 
-    /// <summary>Starts the game, and throws the switches of its cheat menu that the options ask for.</summary>
+    /// <summary>Starts the game, throws the switches of its cheat menu that the options ask for, and hands over their weapon.</summary>
     public virtual void Begin(Autoplayer autoplayer)
     {
         autoplayer.Game.StartGame(tutorial: true);
@@ -30,6 +30,11 @@ internal abstract class Goal
                 cheats.ObjectiveModeButtonPressed();
             }
             while (Map.ForceObjectiveIndex != index);
+        }
+
+        if (autoplayer.Options.Weapon is { } weapon)
+        {
+            autoplayer.Game.Wield(weapon);
         }
     }
 

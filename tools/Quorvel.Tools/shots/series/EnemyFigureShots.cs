@@ -16,6 +16,12 @@ internal sealed class EnemyFigureShots : IShotSeries
 
         void Picture(string name, (BaseEnemy Kind, string State, float Time)[] poses)
         {
+            // A kind that strikes no blow has nothing to show but its place in the line-up.
+            if (poses.Length == 0)
+            {
+                return;
+            }
+
             const int Columns = 6;
             var stage = new SceneObject("Stage");
             var rows = (poses.Length + Columns - 1) / Columns;
@@ -41,38 +47,33 @@ internal sealed class EnemyFigureShots : IShotSeries
         }
     }
 
-    private const string Vomit = "Skill_vomit";
-
-    private static IEnumerable<(string stateName, float AttackTime)> SpitterMoments(BaseEnemy kind) =>
-        kind.GetComponents<SpitterWeapon>().SelectMany(sac =>
-            new IEnumerable<(string, float)>[]
-            {
-                sac.WeaponSettings.ActionData.SelectMany(data => data.Settings.Select(shot => (data.AnimationStateName, shot.TimeInAnim))),
-                sac.WeaponSettings.BurstActionData.Settings.Select(shot => (sac.WeaponSettings.BurstActionData.AnimationStateName, shot.TimeInAnim)),
-                sac.WeaponSettings.MortalActionData.Settings.Select(shot => (sac.WeaponSettings.MortalActionData.AnimationStateName, shot.TimeInAnim)),
-            }.SelectMany(shots => shots));
-
-    private static IEnumerable<(string State, float Time)> Moments(BaseEnemy kind)
+    /// <summary>
+    /// Each blow and step that the kind's components hold, in its weapon's attack sets or in action data of their own, so that a new
+    /// kind's actions are pictured without being named here. A step at the very start of its state, or in a state that the
+    /// kind's controller lacks (an ability it does not use), shows nothing of its own.
+    /// </summary>
+    internal static IEnumerable<(string State, float Time)> Moments(BaseEnemy kind)
     {
         const float WindUpLead = 0.13f;
-        var sets = kind.GetComponents<EnemyComboAttackAction>().Select(combo => combo.attacksSettings)
-            .Prepend(kind.Require<Weapon>().settings!);
-        var abilities = kind.GetComponents<EmitterBreathAction>().Select(action => (stateName: action.data.AnimationStateName, AttackTime: action.data.Settings[0].TimeInAnim))
-            .Concat(kind.GetComponents<EmitterRenewalAction>()
-                .SelectMany(action => action.data.Settings.Select(cloud => (stateName: action.data.AnimationStateName, AttackTime: cloud.TimeInAnim))));
-        var hits = sets.SelectMany(set => set.AnimatorData.attackSets[0].AttacksData)
-            .Select(blow => (blow.stateName, blow.AttackSettings.AttackTime))
-            .Concat(kind.GetComponents<BadAndroidAttackAction>()
-                .SelectMany(action =>
-                    action.data.Settings.Select(blow => (stateName: action.data.AnimationStateName, AttackTime: blow.TimeInAnim))))
-            .Concat(kind.GetComponents<RetcherVomitAction>().Select(action => (stateName: Vomit, AttackTime: action.data.Settings[0].TimeInAnim)))
-            .Concat(kind.GetComponents<RetcherConvulsionAction>()
-                .Select(action => (stateName: action.data.AnimationStateName, AttackTime: action.data.Settings[0].TimeInAnim)))
-            .Concat(kind.GetComponents<RetcherDeadState>().Select(state => (stateName: "Die", AttackTime: state.data.Settings[0].TimeInAnimMesh)))
-            .Concat(SpitterMoments(kind))
-            .Concat(abilities);
+        var controller = kind.Require<Animator>().Controller!;
+        var hits = kind.SceneObject.Components
+            .SelectMany(component => ContentSurvey.FieldsOf(component.GetType()).Select(field => field.GetValue(component)))
+            .SelectMany(StepsIn)
+            .Where(hit => hit.Time > 0 && controller.Knows(Animator.Hash(hit.State)))
+            .Distinct();
         return hits.SelectMany(hit =>
-            new[] { (hit.stateName, hit.AttackTime - WindUpLead * (hit.AttackTime > 0.49f ? 1.3f : 0.6f)),
-                (hit.stateName, hit.AttackTime) });
+            new[] { (hit.State, hit.Time - WindUpLead * (hit.Time > 0.49f ? 1.3f : 0.6f)), (hit.State, hit.Time) });
     }
+
+    private static IEnumerable<(string State, float Time)> StepsIn(object? value) => value switch
+    {
+        WeaponSettingsSO weapon => weapon.AnimatorData.attackSets.SelectMany(set => set.AttacksData)
+            .Select(blow => (blow.stateName, blow.AttackSettings.AttackTime)),
+
+        // Action data is generic in the type of its steps, which all derive from one.
+        Config data when data.GetType().GetProperty(nameof(BaseActionData.AnimationStateName))?.GetValue(data) is string state &&
+            data.GetType().GetProperty(nameof(BaseActionData.Settings))?.GetValue(data) is IEnumerable<BaseActionSetting> steps =>
+            steps.Select(step => (state, step.TimeInAnim)),
+        _ => [],
+    };
 }

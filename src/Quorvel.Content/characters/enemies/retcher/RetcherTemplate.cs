@@ -143,6 +143,7 @@ internal static class RetcherTemplate
         [
             new RetcherExplosionSetting
             {
+                TimeInAnim = burst.Begins,
                 TimeInAnimMesh = burst.Begins,
                 TimeInAnimVfx = burst.Begins,
                 DamageToPlayer = new BaseDamage(burst.Damage),
