@@ -3,7 +3,11 @@ namespace Quorvel.Content;
 /// <summary>The camera that looks at a level, its two points of view, and the letterbox of the opening shot.</summary>
 public static class CameraContent
 {
+    private const string File = "player/cameras.json";
     private const float StripeShareOfHeight = 0.13f;
+
+    /// <summary>The view that follows the character through a level.</summary>
+    internal static View Main => field ??= ContentData.Read<View>(File, "main");
 
     public static void AddTo(SceneBuilder scene)
     {
@@ -30,7 +34,7 @@ public static class CameraContent
 
     private static VirtualCamera AddView(SceneBuilder scene, string name, int priority)
     {
-        var view = ContentData.Read<View>("player/cameras.json", name);
+        var view = ContentData.Read<View>(File, name);
         var camera = scene.Add($"View {name}")
             .Add(new VirtualCamera { Priority = priority, FieldOfView = view.FieldOfView, Damping = view.Damping });
         camera.Frame(view.Pitch, view.Yaw, view.Distance, view.Height);
@@ -61,5 +65,5 @@ public static class CameraContent
         return stripe;
     }
 
-    private sealed record View(float Pitch, float Yaw, float Distance, float Height, float FieldOfView, float Damping);
+    internal sealed record View(float Pitch, float Yaw, float Distance, float Height, float FieldOfView, float Damping);
 }

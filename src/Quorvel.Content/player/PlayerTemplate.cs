@@ -4,9 +4,12 @@ namespace Quorvel.Content;
 public static class PlayerTemplate
 {
     private const string File = "player/player.json";
-    private const float Height = 1.8f;
+    internal const float Height = 1.8f;
 
     public static PlayerController Player => field ??= Build();
+
+    /// <summary>How near the middle of the character anything solid comes.</summary>
+    internal static float Radius => ContentData.Read<float>(File, "controller/unitRadius");
 
     public static SpriteRenderer ThreatDot => field ??= Sprites.Decal(Template.Create("Threat dot"), Sprites.DiscTexture, 1, Color.White);
 

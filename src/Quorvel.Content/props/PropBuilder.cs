@@ -38,6 +38,9 @@ public static class PropBuilder
         var beacon = Sprites.Glow(root, Vector3.Up * DeckLayout.WallHeight, 1, color.WithAlpha(0.6f));
         beacon.Size = new Vector2(0.6f, 3.2f);
         root.Add(new PropGlow { source = prop.emissiveTargetRenderer, sprites = [ring, halo, beacon] });
+
+        // Its glows say where it stands and whether it can still be used, and hide nothing, so they stay as they are.
+        Cover.FadeIfHiding(root, model.Size.Y)?.alwaysVisible = root.GetComponentsInChildren<QuadRenderer>();
         root.AddChild("Use effect", top * 0.8f).AddEffect(
             Particles.Flash(color, 3, seconds: 0.25f),
             Particles.Sparks(color, 14, speed: 5).Aimed(Vector3.Up, 60),

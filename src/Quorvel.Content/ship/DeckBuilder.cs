@@ -7,9 +7,6 @@ public static class DeckBuilder
     private const float Thickness = DeckLayout.WallThickness;
     private const float Height = DeckLayout.WallHeight;
 
-    /// <summary>Furniture taller than this can hide the player, and fades like a wall.</summary>
-    private const float HidingHeight = 1.9f;
-
     public static void Build(SceneObject root, DeckLayout layout)
     {
         var floor = root.AddChild("Slabs");
@@ -102,11 +99,7 @@ public static class DeckBuilder
         var piece = root.AddChild(furnishing.Kind.ToString(), furnishing.Position, furnishing.Facing.Yaw);
         piece.Tag = Room.PropsTag;
         AddSolid(piece, furnishing.Size);
-        if (furnishing.Size.Y > HidingHeight)
-        {
-            piece.AddComponent<VisibilityUnit>();
-        }
-
+        Cover.FadeIfHiding(piece, furnishing.Size.Y);
         ShipLook.Furniture(piece, furnishing.Kind, furnishing.Size);
     }
 }

@@ -177,6 +177,13 @@ public static class TutorialMaps
             var position = used.Aggregate(Vector3.Zero, (sum, pair) => sum + pair.spot.Position) / used.Count;
             var door = template.Instantiate(position, used[0].spot.Transform.Rotation, far.Transform);
             (door.entrance, door.escape) = (entrance, escape);
+
+            // As a generated ship hangs its doors: the frame fades with the wall that it stands in.
+            if (Map.CullDoorWithWall)
+            {
+                door.SetWallId(used[0].spot.WallId);
+            }
+
             return door;
         }
 

@@ -1,0 +1,75 @@
+namespace Quorvel.Tools;
+
+/// <summary>
+/// The character just behind what stands between him and the camera, once it has had time to fade: the healing station
+/// before the second training ship's bunks gate, a tank, a door post; and a low console, which leaves him in view and stays.
+/// </summary>
+internal sealed class FadingShots : IShotSeries
+{
+    private const float Step = 0.25f;
+
+    // Points up his figure, from his boots to his helmet.
+    private static readonly float[] Heights = [0.2f, 0.5f, 0.9f, 1.3f, 1.7f];
+
+    // The fading's own wait, and as long again for the piece to come down to half.
+    private const float FadeSeconds = 2.2f;
+
+    public void Take(GameDriver game)
+    {
+        TutorialManager.TutorialDisabled = true;
+        game.StartGame();
+        InventoryManager.Instance.GodMode = true;
+
+        Map.Unload(reload: false);
+        Map.Load(TutorialMaps.All[1].SceneObject);
+        Settle(game, game.AwaitLevel());
+        HideBehind(game, "behind-the-healing-station", collider => collider.GetComponentInParent<InteractiveHealingStation>() != null);
+
+        Settle(game, game.LoadLevel(seed: 1, rooms: 7));
+        HideBehind(game, "behind-a-tank", collider => collider.SceneObject.Name == "Tank");
+        HideBehind(game, "behind-a-door-post", collider => collider.SceneObject.Name == "Frame");
+        HideBehind(game, "behind-a-console", collider => collider.SceneObject.Name == "Console");
+    }
+
+    private static void Settle(GameDriver game, Map map)
+    {
+        BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
+        game.RunFor(seconds: 3.5f);
+    }
+
+    /// <summary>Puts him where the piece stands nearest in front of his chest, as the camera sees it, and takes the picture.</summary>
+    private static void HideBehind(GameDriver game, string name, Func<Collider, bool> piece)
+    {
+        var offset = CameraHelper.MainGameplayCamera!.virtualCameraReference!.Offset;
+        var best = Map.Instance!.Rooms.SelectMany(Spots)
+            .Select(spot => (Spot: spot, Hidden: Array.FindAll(Heights, height => Hides(spot + offset, spot + Vector3.Up * height, piece)).Length))
+            .MaxBy(found => found.Hidden);
+        if (best.Hidden == 0)
+        {
+            Report.Progress($"{name}: no such spot on this ship");
+            return;
+        }
+
+        game.Player.Transform.Position = best.Spot;
+        game.RunFor(seconds: FadeSeconds);
+        game.Shot(name);
+    }
+
+    private static bool Hides(Vector3 eye, Vector3 part, Func<Collider, bool> piece) =>
+        Physics.Raycast(eye, part - eye, out var hit, Vector3.Distance(eye, part), LayerMask.Everything) && piece(hit.Collider);
+
+    private static IEnumerable<Vector3> Spots(Room room)
+    {
+        var bounds = room.GetBounds();
+        for (float x = bounds.Min.X; x <= bounds.Max.X; x += Step)
+        {
+            for (float z = bounds.Min.Z; z <= bounds.Max.Z; z += Step)
+            {
+                if (Navigation.SamplePosition(new Vector3(x, 0, z), out var walkable, 0.05f))
+                {
+                    yield return walkable;
+                }
+            }
+        }
+    }
+}
