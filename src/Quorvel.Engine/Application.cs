@@ -32,6 +32,7 @@ public static class Application
         Directory.CreateDirectory(DataFolder);
         LockDataFolder();
         Log.Open(DataFolder);
+        PassingFiles.ClearLeftovers(DataFolder);
         SaveFiles.UndoCutShort();
         EngineRandom.Reseed(withHost.Seed);
     }

@@ -88,6 +88,43 @@ public sealed class PlantedEntryTests
         Assert.True(IsDevice(folder[name + ".corrupt"]));
     }
 
+    /// <summary>
+    /// A kill in the midst of a save leaves its temporary copy, and one in the midst of the start's probe leaves the probe:
+    /// the next start removes them, a link among them as a link, and leaves what else the folder holds, and where links lead.
+    /// </summary>
+    [Fact]
+    public void The_start_clears_what_a_killed_game_was_writing_and_nothing_else()
+    {
+        using var folder = new TemporaryFolder();
+        using var outside = new TemporaryFolder();
+        File.WriteAllText(outside["precious.json.tmp"], Precious);
+        string[] left = ["currency.json.tmp", "undo.json.tmp", "settings.json.tmp", PassingFiles.NewProbeName(), PassingFiles.NewProbeName()];
+        foreach (var file in left)
+        {
+            File.WriteAllText(folder[file], "{\"Catal");
+        }
+
+        File.CreateSymbolicLink(folder["modules.json.tmp"], outside["precious.json.tmp"]);
+        File.CreateSymbolicLink(folder["Skins.json.tmp"], outside.Path);
+        string[] kept = ["notes.txt.tmp", ".hidden.json.tmp", "currency.json", "game.log.old"];
+        foreach (var file in kept)
+        {
+            File.WriteAllText(folder[file], Precious);
+        }
+
+        // A folder under such a name is no leftover of the game's, which never makes one.
+        Directory.CreateDirectory(folder["campaign.json.tmp"]);
+        File.WriteAllText(folder["campaign.json.tmp/inside"], Precious);
+
+        Scenario.RunEmpty(static _ => Assert.True(Directory.Exists(SaveFiles.PathOf("campaign.json.tmp"))), folder);
+
+        Assert.Equal(kept.Concat(["campaign.json.tmp", "game.lock", "game.log"]).Order(), Directory.GetFileSystemEntries(folder.Path).Select(Path.GetFileName).Order());
+        Assert.All(kept, file => Assert.Equal(Precious, File.ReadAllText(folder[file])));
+        Assert.Equal(Precious, File.ReadAllText(folder["campaign.json.tmp/inside"]));
+        Assert.Equal(["precious.json.tmp"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName));
+        Assert.Equal(Precious, File.ReadAllText(outside["precious.json.tmp"]));
+    }
+
     /// <summary>Opens the file under the name as the game does: it starts on the folder, flushes its log, or keeps an event.</summary>
     private static void Open(string name, LocalAnalytics analytics, int turn)
     {
