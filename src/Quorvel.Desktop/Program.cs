@@ -106,7 +106,7 @@ internal static class Program
         {
             Directory.CreateDirectory(folder);
             // A name as long as the longest the game writes: a folder whose path leaves no room for it can keep no save.
-            var probe = Path.GetRandomFileName().PadRight(SaveFiles.LongestName, 'q');
+            var probe = PassingFiles.NewProbeName();
             File.Create(Path.Combine(folder, probe), 1, FileOptions.DeleteOnClose).Dispose();
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)

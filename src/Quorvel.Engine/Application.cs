@@ -7,6 +7,7 @@ public static class Application
 
     private static Host? host;
     private static FileStream? folderLock;
+    private static string? lockedPath;
 
     public static Host Host => host ?? throw new InvalidOperationException("The engine has not been started.");
 
@@ -31,6 +32,7 @@ public static class Application
         Directory.CreateDirectory(DataFolder);
         LockDataFolder();
         Log.Open(DataFolder);
+        PassingFiles.ClearLeftovers(DataFolder);
         SaveFiles.UndoCutShort();
         EngineRandom.Reseed(withHost.Seed);
     }
@@ -81,45 +83,33 @@ public static class Application
     private static void LockDataFolder()
     {
         var path = Path.GetFullPath(Path.Combine(DataFolder, LockName));
-        if (folderLock?.Name == path)
+        if (folderLock is not null && lockedPath == path)
         {
             return;
         }
 
         folderLock?.Dispose();
         folderLock = null;
-        if (PlainFiles.IsLink(path) || Directory.Exists(path))
-        {
-            throw new DataFolderRefusedException(DataFolder, $"its {LockName} is {(PlainFiles.IsLink(path) ? "a link" : "a folder")}.");
-        }
-
+        PlainFileOpener.Found found;
+        FileStream? stream;
         try
         {
-            folderLock = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException exception) when (IsHeldByAnother(exception))
-        {
-            throw new DataFolderInUseException(DataFolder);
+            found = PlainFileOpener.Open(path, exclusive: true, out stream);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             throw new DataFolderRefusedException(DataFolder, $"its {LockName} cannot be opened: {exception.Message}");
         }
 
-        if (!folderLock.CanSeek)
+        (folderLock, lockedPath) = found switch
         {
-            folderLock.Dispose();
-            folderLock = null;
-            throw new DataFolderRefusedException(DataFolder, $"its {LockName} is no plain file.");
-        }
+            PlainFileOpener.Found.Plain => (stream, path),
+            PlainFileOpener.Found.HeldByAnother => throw new DataFolderInUseException(DataFolder),
+            PlainFileOpener.Found.Link => throw new DataFolderRefusedException(DataFolder, $"its {LockName} is a link."),
+            PlainFileOpener.Found.Folder => throw new DataFolderRefusedException(DataFolder, $"its {LockName} is a folder."),
+            _ => throw new DataFolderRefusedException(DataFolder, $"its {LockName} is no plain file."),
+        };
     }
-
-    /// <summary>
-    /// What the system says of a file that another process holds locked: a sharing or lock violation on Windows, "it would
-    /// block" (EWOULDBLOCK) on Linux and macOS.
-    /// </summary>
-    private static bool IsHeldByAnother(IOException exception) => exception.GetType() == typeof(IOException)
-        && exception.HResult is unchecked((int)0x80070020) or unchecked((int)0x80070021) or 11 or 35;
 
     internal static void EndFrame()
     {

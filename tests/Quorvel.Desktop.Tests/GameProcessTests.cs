@@ -51,6 +51,24 @@ public sealed class GameProcessTests
         Assert.Equal($"Quorvel: The data folder \"{folder}\" cannot be written. Choose another with --data-dir.", Assert.Single(told));
     }
 
+    [Fact]
+    public void A_lock_that_is_a_device_is_refused_in_one_line()
+    {
+        using var folder = new TemporaryFolder();
+        if (OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess)
+        {
+            // The system's null device: it opens, seeks and locks as a file would.
+            using var mknod = Process.Start("mknod", [folder["game.lock"], "c", "1", "3"]);
+            mknod.WaitForExit();
+        }
+
+        Assert.SkipUnless(File.Exists(folder["game.lock"]), "Only the superuser on Linux can make a device here.");
+        var (exitCode, told) = StartTheGame("--data-dir", folder.Path);
+        Assert.Equal(2, exitCode);
+        Assert.Equal($"Quorvel: The data folder \"{folder.Path}\" cannot be used: its game.lock is no plain file. "
+            + "Choose another folder with --data-dir.", Assert.Single(told));
+    }
+
     private static Dictionary<string, string> Saves() =>
         Directory.GetFiles(Application.DataFolder, "*.json").ToDictionary(path => Path.GetFileName(path), File.ReadAllText);
 

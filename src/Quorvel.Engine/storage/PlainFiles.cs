@@ -2,21 +2,39 @@ namespace Quorvel.Engine;
 
 /// <summary>
 /// Files of the data folder that grow by appending (the log, the analytics) and the entries set aside from it. An entry is
-/// used only as a plain file: never through a link, never a pipe or a folder. Whatever else stands under the name is set
-/// aside first, and a fresh file takes its place.
+/// used only as a plain file: never through a link, never a pipe, a device or a folder. Whatever else stands under the name
+/// is set aside first, and a fresh file takes its place.
 /// </summary>
 public static class PlainFiles
 {
     /// <summary>Appends the text; false when the disk refuses. <paramref name="note"/> says what was set aside or went wrong.</summary>
     public static bool Append(string path, string text, out string? note)
     {
-        note = SetAsideUnlessPlain(path);
+        note = null;
         try
         {
-            using var stream = OpenPlain(path, ref note);
-            stream.Seek(0, SeekOrigin.End);
-            stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
-            return true;
+            // Whatever else stands under the name goes aside, and a fresh file takes its place; what keeps coming back wins.
+            for (var tries = 0; tries < 3; tries++)
+            {
+                var found = PlainFileOpener.Open(path, exclusive: false, out var stream);
+                if (stream is not null)
+                {
+                    using (stream)
+                    {
+                        stream.Seek(0, SeekOrigin.End);
+                        stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
+                    }
+
+                    return true;
+                }
+
+                // What could not be moved may have gone by itself: the next try tells.
+                TrySetAside(path, Reason(found), out var aside);
+                note = aside;
+            }
+
+            note = $"{Path.GetFileName(path)} cannot be written: what stands under its name comes back ({note})";
+            return false;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -51,7 +69,15 @@ public static class PlainFiles
 
         try
         {
-            File.WriteAllBytes(path, []);
+            // Never through a link: whatever else stands there now is set aside by the append that follows.
+            if (PlainFileOpener.Open(path, exclusive: false, out var stream) == PlainFileOpener.Found.Plain)
+            {
+                using (stream)
+                {
+                    stream!.SetLength(0);
+                }
+            }
+
             return $"{Path.GetFileName(path)} could not be moved to {Path.GetFileName(older)} and starts afresh";
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
@@ -106,27 +132,12 @@ public static class PlainFiles
         }
     }
 
-    private static string? SetAsideUnlessPlain(string path) =>
-        IsLink(path) ? SetAside(path, "it is a link")
-        : Directory.Exists(path) ? SetAside(path, "it is a folder")
-        : null;
-
-    /// <summary>
-    /// Opened for reading and writing, which on a pipe returns at once where opening it to write only would wait for a reader
-    /// for ever; a pipe or a device then tells itself by not seeking, and goes aside.
-    /// </summary>
-    private static FileStream OpenPlain(string path, ref string? note)
+    private static string Reason(PlainFileOpener.Found found) => found switch
     {
-        var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
-        if (stream.CanSeek)
-        {
-            return stream;
-        }
-
-        stream.Dispose();
-        note = SetAside(path, "it is no plain file");
-        return new FileStream(path, FileMode.CreateNew, FileAccess.ReadWrite, FileShare.ReadWrite | FileShare.Delete);
-    }
+        PlainFileOpener.Found.Link => "it is a link",
+        PlainFileOpener.Found.Folder => "it is a folder",
+        _ => "it is no plain file",
+    };
 
     private static bool TryMove(string path, string older)
     {

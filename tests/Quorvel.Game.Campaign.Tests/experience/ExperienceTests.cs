@@ -45,4 +45,25 @@ public class ExperienceTests
         game.LoadLevel();
         Assert.Empty(character.GetPendingEXP());
     });
+
+    [Fact]
+    public void Experience_owed_to_a_file_that_no_manager_keeps_is_dropped_and_the_rest_is_paid()
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(folder[OwedEXP.FileName], """
+            {"/exp-weapon-Laser.json":[{"Source":4,"Instances":3,"EXP":30}],
+             "/exp-character.json":[{"Source":0,"Instances":1,"EXP":40}],
+             "/exp-weapon-Hammer.json":[{"Source":7,"Instances":1,"EXP":25}]}
+            """);
+        Scenario.Run(static game =>
+        {
+            Assert.Equal(40, CharacterEXPManager.Instance.EXP);
+            game.Wield(WeaponType.Hammer);
+            Assert.Equal(25, WeaponEXPManager.Instance.EXP);
+        }, folder);
+
+        Assert.False(File.Exists(folder[OwedEXP.FileName]), "What no manager is owed stays owed.");
+        Assert.False(File.Exists(folder["exp-weapon-Laser.json"]));
+        Assert.Contains("OwedEXP: the experience owed to /exp-weapon-Laser.json is dropped", File.ReadAllText(folder["game.log"]), StringComparison.Ordinal);
+    }
 }

@@ -3,6 +3,8 @@ namespace Quorvel.EXP;
 /// <summary>The character's experience: for what is done aboard, and a share of all that the weapon earns.</summary>
 public sealed class CharacterEXPManager : EXPManager
 {
+    internal const string OwnFileName = "/exp-character.json";
+
     private static CharacterEXPManager? s_instance;
     private static bool s_initializationIsStarted;
 
@@ -25,7 +27,7 @@ public sealed class CharacterEXPManager : EXPManager
 
         s_initializationIsStarted = _ownsInitialization = true;
         Log.Info("CharacterEXPManager: initializing.");
-        FileName = "/exp-character.json";
+        FileName = OwnFileName;
         Load();
 
         _weaponExperience = WeaponEXPManager.Instance;

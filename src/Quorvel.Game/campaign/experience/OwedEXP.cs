@@ -11,8 +11,20 @@ public static class OwedEXP
     private static Dictionary<string, List<StoredPending>>? s_owed;
 
     /// <summary>By the file of the experience they are owed to.</summary>
-    private static Dictionary<string, List<StoredPending>> Owed => s_owed ??= SaveFiles.Read<Dictionary<string, List<StoredPending>>>(
-        FileName, static owed => owed.Values.All(list => list.TrueForAll(static entry => entry is { Instances: >= 0, EXP: >= 0 } && Enum.IsDefined(entry.Source)))) ?? [];
+    private static Dictionary<string, List<StoredPending>> Owed
+    {
+        get
+        {
+            if (s_owed is null)
+            {
+                s_owed = SaveFiles.Read<Dictionary<string, List<StoredPending>>>(
+                    FileName, static owed => owed.Values.All(list => list.TrueForAll(static entry => entry is { Instances: >= 0, EXP: >= 0 } && Enum.IsDefined(entry.Source)))) ?? [];
+                DropUnknownOwners();
+            }
+
+            return s_owed;
+        }
+    }
 
     public static bool IsOwed(string owner) => Owed.ContainsKey(owner);
 
@@ -33,6 +45,24 @@ public static class OwedEXP
         {
             Save();
         }
+    }
+
+    /// <summary>
+    /// Experience owed to a file that no manager keeps would never be paid, and would stay in the file for good: it goes,
+    /// and the file is written without it.
+    /// </summary>
+    private static void DropUnknownOwners()
+    {
+        var unknown = Owed.Keys.Where(static owner => owner != CharacterEXPManager.OwnFileName
+            && !Enum.GetValues<WeaponType>().Any(weapon => owner == WeaponEXPManager.FileNameOf(weapon))).ToList();
+        if (unknown.Count == 0)
+        {
+            return;
+        }
+
+        unknown.ForEach(owner => Owed.Remove(owner));
+        Log.Warning($"OwedEXP: the experience owed to {string.Join(", ", unknown)} is dropped, since no experience is kept there.");
+        Save();
     }
 
     private static void Save()

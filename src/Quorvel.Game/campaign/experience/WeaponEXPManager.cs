@@ -45,7 +45,7 @@ public sealed class WeaponEXPManager : EXPManager
         EnemiesController.OnLevelClear -= OnLevelClear;
     }
 
-    private static string FileNameOf(WeaponType weapon) => $"/exp-weapon-{weapon}.json";
+    internal static string FileNameOf(WeaponType weapon) => $"/exp-weapon-{weapon}.json";
 
     private void OnLevelClear(EnemyCount count) => OwePending();
 
