@@ -58,18 +58,50 @@ public class TutorialTests
         BoardFirstShip(game);
         Read(game);
         var start = game.Player.Transform.Position;
-        foreach (var key in new[] { Key.Space, Key.MouseRight, Key.Q, Key.E, Key.R, Key.MouseLeft, Key.F, Key.P, Key.I, Key.Escape })
+        foreach (var key in new[] { Key.Space, Key.MouseRight, Key.Q, Key.E, Key.R, Key.MouseLeft, Key.F, Key.I, Key.Escape })
         {
             game.Press(key);
             Assert.Equal((TutorialStepType.Movement, 0f), (Hint(game)!.Value, Clock.TimeScale));
         }
 
+        // The developer's I hid the interface, and the controls with it, whose keys wait for them: it brings them back.
         Assert.Equal(start, game.Player.Transform.Position);
+        game.Press(Key.I);
         game.Hold(Key.W);
         game.RunFor(seconds: 1);
         Assert.Null(Hint(game));
         Assert.True(Vector3.Distance(start, game.Player.Transform.Position) > 1);
     });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void P_pressed_under_a_hint_flips_the_freeze_that_shows_once_the_hint_closes(int presses) =>
+        Scenario.RunEmpty(presses, static (game, presses) =>
+        {
+            BoardFirstShip(game);
+            Read(game);
+            for (var press = 0; press < presses; press++)
+            {
+                game.Press(Key.P);
+                Assert.Equal((TutorialStepType.Movement, 0f), (Hint(game)!.Value, Clock.TimeScale));
+            }
+
+            game.Hold(Key.W);
+            game.Step(frames: 2);
+            Assert.Null(Hint(game));
+            var frozen = presses % 2 == 1;
+            foreach (var seen in new[] { frozen, !frozen })
+            {
+                var start = game.Player.Transform.Position;
+                game.RunFor(seconds: 0.5f);
+                var moved = Vector3.Distance(start, game.Player.Transform.Position) > 0.3f;
+                Assert.Equal((!seen, seen ? 0 : 1, !seen), (moved, Clock.TimeScale, UICanvas.Instance.Require<CanvasGroup>().BlocksPointer));
+                game.Press(Key.P);
+            }
+
+            game.Release(Key.W);
+        });
 
     [Fact]
     public void A_door_opened_at_the_first_moment_it_is_in_reach_still_shows_its_lesson() => Scenario.RunEmpty(static game =>
@@ -545,7 +577,10 @@ public class TutorialTests
     [Fact]
     public void A_hint_closed_by_its_action_closes_at_once() => Scenario.RunEmpty(static game =>
     {
+        // The opening shot ends with the interface still hidden, and with it the stick that the key stands for: one frame
+        // later it begins to fade in.
         BoardFirstShip(game);
+        game.Step();
         game.Press(Key.W);
         game.Step(2);
         Assert.Null(Hint(game));
@@ -655,6 +690,20 @@ public class TutorialTests
         TapThrough(game, TutorialStepType.PassiveAbility);
         game.RunFor(seconds: 1);
         Assert.Equal(ammo - 1, InventoryManager.Instance.Ammo.Value);
+    });
+
+    [Fact]
+    public void The_ability_keys_do_nothing_on_the_second_ship_which_shows_no_ability_buttons() => Scenario.RunEmpty(static game =>
+    {
+        BoardUnhurt(game, ship: 1, settle: 4);
+        foreach (var (key, part) in new[] { (Control.PrimarySkill, HudPart.PrimarySkill), (Control.SecondarySkill, HudPart.SecondarySkill) })
+        {
+            SkillsManager.ChargeAmount = 1;
+            Assert.False(Hud.Find(part).SceneObject.ActiveInHierarchy);
+            game.Press(key);
+            game.RunFor(seconds: 1);
+            Assert.True(SkillsManager.ChargeAmount == 1, $"{key} cast its ability");
+        }
     });
 
     [Fact]

@@ -86,7 +86,7 @@ internal static class PromptScreens
             countdown = countdown,
             fill = track.Filling(Theme.Accent),
         });
-        column.Button("Close", advert.Close, icon: Icons.Close).Wide(280);
+        column.Button("Close", advert.Close, icon: Icons.Close).KeyedAfterText(Controls.Back).Wide(280);
         return advert;
     }
 

@@ -155,10 +155,14 @@ public static class TutorialScreen
             row.Label(what).Flex();
         }
 
-        column.Caption("Click the portrait to close").Tall(28);
+        var closing = column.Row(gap: Theme.Gap).Tall(32);
+        closing.Caption("Click the portrait to close");
+        closing.KeyBadge(Controls.Back);
 
-        place.Add(new PortraitToggleButton { portraitMenuCanvasGroup = menu.Ensure<CanvasGroup>() });
-        _ = button;
+        // The key that goes back closes the menu, as the portrait does, and never opens it.
+        var group = menu.Ensure<CanvasGroup>();
+        place.Add(new PortraitToggleButton { portraitMenuCanvasGroup = group });
+        place.Add(new KeyButton { action = Controls.Back, button = button, closes = group });
         return menu.RectTransform;
     }
 

@@ -4,6 +4,13 @@ namespace Quorvel.Engine;
 public abstract class CanvasElement : Component, IRectangular
 {
     public RectTransform RectTransform => (RectTransform)Transform;
+
+    /// <summary>
+    /// Whether the player is offered it: active and enabled, not faded out (though it may be fading in), and under no group
+    /// that is not interactable.
+    /// </summary>
+    public bool IsOffered => IsActiveAndEnabled && CanvasGroup.AlphaAt(Transform) > 0
+        && CanvasGroup.AllOn(Transform, static group => group.Interactable);
 }
 
 internal static class CanvasElementSearch

@@ -12,6 +12,9 @@ public sealed class InputAction : Asset
 {
     private static readonly List<InputAction> Known = [];
 
+    // The enabled on-screen controls that stand for it.
+    private readonly List<CanvasElement> controls = [];
+
     private Vector2 sent;
     private bool tapped;
 
@@ -29,6 +32,15 @@ public sealed class InputAction : Asset
 
     /// <summary>The short name of the first binding, for key badges and hints: "R", "Space", "RMB", "WASD".</summary>
     public string KeyName { get => field ??= NameOfBinding(); init; }
+
+    /// <summary>
+    /// Set for an action that on-screen controls stand for: its keys then act only while one of them is offered (see
+    /// <see cref="CanvasElement.IsOffered"/>), so that no key does what the screen does not offer.
+    /// </summary>
+    public bool KeysNeedControl { get; init; }
+
+    /// <summary>Whether its keys act now.</summary>
+    public bool KeysAct => !KeysNeedControl || controls.Exists(static control => control.IsOffered);
 
     public bool Enabled { get; private set; }
 
@@ -59,6 +71,18 @@ public sealed class InputAction : Asset
         tapped |= Enabled && value != default;
     }
 
+    /// <summary>Called by an on-screen control when it is enabled: while it is offered, the keys act.</summary>
+    public void AddControl(CanvasElement control)
+    {
+        if (!controls.Contains(control))
+        {
+            controls.Add(control);
+        }
+    }
+
+    /// <summary>Called by an on-screen control when it is disabled.</summary>
+    public void RemoveControl(CanvasElement control) => controls.Remove(control);
+
     internal static void UpdateAll()
     {
         for (var i = 0; i < Known.Count; i++)
@@ -73,9 +97,10 @@ public sealed class InputAction : Asset
     private Vector2 Read()
     {
         var direction = sent;
+        var keysAct = KeysAct;
         foreach (var pad in Pads)
         {
-            direction += new Vector2(Held(pad.Right) - Held(pad.Left), Held(pad.Up) - Held(pad.Down));
+            direction += keysAct ? new Vector2(Held(pad.Right) - Held(pad.Left), Held(pad.Up) - Held(pad.Down)) : default;
         }
 
         // A press that began and ended within one frame still counts.
@@ -83,7 +108,7 @@ public sealed class InputAction : Asset
         tapped = false;
         foreach (var key in Keys)
         {
-            pressed |= Input.IsHeld(key);
+            pressed |= keysAct && Input.IsHeld(key);
         }
 
         return pressed ? Vector2.UnitX : direction / MathF.Max(1, direction.Length());

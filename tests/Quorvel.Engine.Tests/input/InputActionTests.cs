@@ -5,19 +5,21 @@ public class InputActionTests
     [Fact]
     public void Keys_give_a_unit_direction_with_one_start_and_one_end() => Scenario.RunEmpty(static game =>
     {
+        // An action of its own: the game's need their on-screen controls, which an empty scene lacks.
+        var move = new InputAction("Walk") { Pads = Controls.Move.Pads };
         var notices = "";
-        Controls.Move.Started += () => notices += "s";
-        Controls.Move.Performed += () => notices += "p";
-        Controls.Move.Cancelled += () => notices += "c";
+        move.Started += () => notices += "s";
+        move.Performed += () => notices += "p";
+        move.Cancelled += () => notices += "c";
         game.Press(Key.W);
-        Controls.Move.Enable();
+        move.Enable();
         game.Hold(Key.W);
         game.Step(frames: 3);
         game.Hold(Key.Right);
         game.Step();
-        Assert.Equal(Vector2.Normalize(Vector2.One), Controls.Move.Value);
+        Assert.Equal(Vector2.Normalize(Vector2.One), move.Value);
 
-        Controls.Move.Disable();
+        move.Disable();
         Assert.Equal("sppc", notices);
     });
 
@@ -25,7 +27,8 @@ public class InputActionTests
     public void A_handler_that_is_enabled_again_hears_its_action_again() => Scenario.RunEmpty(static game =>
     {
         var presses = 0;
-        var handler = new SceneObject("Handler").Add(new PlayerInputEventHandler { action = Controls.Dodge, onInputStarted = () => presses++ });
+        var roll = new InputAction("Roll") { Keys = Controls.Dodge.Keys };
+        var handler = new SceneObject("Handler").Add(new PlayerInputEventHandler { action = roll, onInputStarted = () => presses++ });
         foreach (var enabled in new[] { true, false, true })
         {
             handler.Enabled = enabled;

@@ -27,7 +27,7 @@ public class InterfaceTests
     });
 
     [Fact]
-    public void The_hub_fades_in_over_twenty_frames_and_freezes_outside_hints_only() => Scenario.Run(static game =>
+    public void The_hub_fades_in_over_twenty_frames_and_a_freeze_asked_for_under_a_hint_waits_for_it_to_close() => Scenario.Run(static game =>
     {
         var group = UICanvas.Instance.Require<CanvasGroup>();
         UICanvas.Instance.HideUI();
@@ -42,9 +42,20 @@ public class InterfaceTests
         game.Press(Key.P);
         Assert.Equal(1, Clock.TimeScale);
 
+        // The hint keeps the pointer for its card; the freeze comes when it closes, though its close gives the time back.
         TutorialManager.Instance.SetTutorialInProgress(true);
         game.Press(Key.P);
+        Assert.Equal((0, true), (Clock.TimeScale, group.BlocksPointer));
+        TutorialManager.Instance.SetTutorialInProgress(false);
+        Assert.Equal((0, false), (Clock.TimeScale, group.BlocksPointer));
+
+        // Frozen when a hint comes, the game gives the card the pointer, and is still frozen after it.
+        TutorialManager.Instance.SetTutorialInProgress(true);
         Assert.True(group.BlocksPointer);
+        TutorialManager.Instance.SetTutorialInProgress(false);
+        Assert.Equal((0, false), (Clock.TimeScale, group.BlocksPointer));
+        game.Press(Key.P);
+        Assert.Equal((1, true), (Clock.TimeScale, group.BlocksPointer));
     });
 
     [Fact]

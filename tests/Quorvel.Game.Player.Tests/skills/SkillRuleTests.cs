@@ -3,12 +3,14 @@ namespace Quorvel.Tests;
 public sealed class SkillRuleTests
 {
     [Fact]
-    public void The_key_casts_while_the_controls_take_no_clicks_and_the_barrier_holds_nothing_up() => Scenario.Run(static game =>
+    public void The_key_casts_while_the_button_takes_no_clicks_and_the_barrier_holds_nothing_up() => Scenario.Run(static game =>
     {
         game.EnterArena();
         var barrier = game.Equip<ElectricBarrier>();
-        UICanvas.Instance.Require<CanvasGroup>().Interactable = false;
-        Assert.False(SkillButton.PrimaryButton!.mainButton.IsUsable);
+
+        // The button is on screen but dimmed, as while it counts down: the skill, not the button, decides.
+        SkillButton.PrimaryButton!.mainButton.Interactable = false;
+        Assert.False(SkillButton.PrimaryButton.mainButton.IsUsable);
         game.Cast();
         game.RunFor(seconds: 1);
 

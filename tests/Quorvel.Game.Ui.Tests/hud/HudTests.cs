@@ -74,6 +74,51 @@ public class HudTests
         Assert.Equal(2, attacks);
     });
 
+    [Theory]
+    [InlineData(Control.Move)]
+    [InlineData(Control.Attack)]
+    [InlineData(Control.Counter)]
+    [InlineData(Control.Dodge)]
+    [InlineData(Control.Shoot)]
+    [InlineData(Control.PrimarySkill)]
+    [InlineData(Control.SecondarySkill)]
+    [InlineData(Control.Interact)]
+    public void A_controls_key_acts_only_while_the_control_is_on_screen_and_usable(Control control) =>
+        Scenario.RunEmpty(control, static (game, control) =>
+        {
+            var player = Board(game);
+            var acted = 0;
+            Controls.Of(control).Performed += () => acted++;
+            player.AttackAction.ActionStarted += _ => acted += control == Control.Attack ? 1 : 0;
+
+            // The interact button shows only where something can be used: here it is brought up by hand.
+            var place = Hud.Find(control == Control.Move ? HudPart.Stick : Enum.Parse<HudPart>(control.ToString()));
+            var shown = control == Control.Interact ? place.Find("Content")!.SceneObject : place.SceneObject;
+            shown.SetActive(true);
+            var stands = place.GetComponentsInChildren<CanvasElement>().First(element => element is OnScreenButton or OnScreenStick);
+            var group = ((RectTransform)shown.Transform).Ensure<CanvasGroup>();
+            (string How, Action Hide, Action Show)[] ways =
+            [
+                ("hidden", () => shown.SetActive(false), () => shown.SetActive(true)),
+                ("faded out", () => group.Alpha = 0, () => group.Alpha = 1),
+                ("shut to the pointer", () => group.Interactable = false, () => group.Interactable = true),
+                ("switched off", () => stands.Enabled = false, () => stands.Enabled = true),
+            ];
+            foreach (var (how, hide, show) in ways)
+            {
+                hide();
+                var before = acted;
+                game.Press(control);
+                game.RunFor(seconds: 1.5f);
+                Assert.True(before == acted, $"the key acted with its control {how}");
+
+                show();
+                game.Press(control);
+                game.RunFor(seconds: 1.5f);
+                Assert.True(before + 1 == acted, $"the key did nothing once its control was no longer {how}");
+            }
+        });
+
     [Fact]
     public void The_target_panel_shows_one_enemy_at_a_time_and_hits_throw_numbers() => Scenario.RunEmpty(static game =>
     {

@@ -40,7 +40,7 @@ public sealed partial class GameDriver
         Step();
     }
 
-    /// <summary>Presses a control's key. An attack is a click in the middle of the window.</summary>
+    /// <summary>Presses a control's key. An attack is a click in the middle of the window, a move a step forward.</summary>
     public void Press(Control control)
     {
         if (control == Control.Attack)
@@ -48,7 +48,12 @@ public sealed partial class GameDriver
             Input.SendPointer(Screen.Size / 2);
         }
 
-        Press(control == Control.Attack ? Key.MouseLeft : Controls.Of(control).Keys[0]);
+        Press(control switch
+        {
+            Control.Attack => Key.MouseLeft,
+            Control.Move => Controls.Move.Pads[0].Up,
+            _ => Controls.Of(control).Keys[0],
+        });
     }
 
     /// <summary>Readable text that is too small, does not fit, is cut off or lies on other text, at the present window size.</summary>

@@ -24,9 +24,9 @@ public static partial class ChartScreen
         AddSky(chart);
         AddChart(scene, chart, screen);
         RewardScreens.BuildPanel(chart).At(Align.Center, MothershipAt.X, -232);
-        AddHeader(window, screen);
+        var status = AddHeader(window, screen);
         AddBottomBar(window.Content, screen);
-        screen.playerStatusPanel = StatusDrawer.Build(window.Content);
+        screen.playerStatusPanel = StatusDrawer.Build(window.Content, status);
         screen.signalScreen = SignalScreen.Build(scene.Layer(ScreenLayer.Signal));
         screen.unlockedPopup = RewardScreens.BuildPopup(scene.Layer(ScreenLayer.Unlocked));
         scene.Find<UICanvas>().campaignScreen = screen;
@@ -76,7 +76,8 @@ public static partial class ChartScreen
             .At(Align.Center, MothershipAt.X + 30, MothershipAt.Y + 164).Sized(300, 32);
     }
 
-    private static void AddHeader(Window window, CampaignScreen screen)
+    /// <summary>Returns the Status button, which opens and closes the drawer.</summary>
+    private static Button AddHeader(Window window, CampaignScreen screen)
     {
         screen.campaignSeriesText = ((RectTransform)window.Title.Transform.Parent!).Label("1", 40, Theme.Accent).Strong().Named("Series");
         screen.campaignSeriesText.Transform.SiblingIndex = window.Title.Transform.SiblingIndex + 1;
@@ -85,7 +86,7 @@ public static partial class ChartScreen
         screen.buttonCompendium = AddWindowButton(window.Corner, "Compendium", Icons.Book, screen.OnClickButtonCompendium);
         screen.buttonStore = AddWindowButton(window.Corner, "Store", Icons.Cart, screen.OnClickButtonStore);
         window.Corner.Button("Community", DiscordPopup.DisplayPopup, icon: Icons.Chat).Sized(264, 64);
-        window.Corner.Button("Status", screen.OnClickButtonPlayerProfile, icon: Icons.Portrait).Sized(200, 64);
+        return window.Corner.Button("Status", screen.OnClickButtonPlayerProfile, icon: Icons.Portrait).Sized(200, 64);
     }
 
     private static UnlockableButton AddWindowButton(StackLayout row, string text, Sprite icon, Action onClick)

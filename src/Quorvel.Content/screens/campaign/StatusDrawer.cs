@@ -1,6 +1,9 @@
 namespace Quorvel.Content;
 
-/// <summary>The drawer under the chart's Status button: health, and the run upgrades taken.</summary>
+/// <summary>
+/// The drawer under the chart's Status button: health, and the run upgrades taken. The button opens and closes it; while it is
+/// open, the button shows the key that goes back, which closes it too.
+/// </summary>
 public static class StatusDrawer
 {
     private const float Width = 864;
@@ -11,11 +14,13 @@ public static class StatusDrawer
 
     public static UpgradePreviewUI UpgradeIcon => field ??= BuildUpgradeIcon();
 
-    public static PlayerStatusPanel Build(RectTransform parent)
+    public static PlayerStatusPanel Build(RectTransform parent, Button toggle)
     {
         var drawer = parent.Panel("Status drawer").Tinted(Theme.Panel.WithAlpha(1)).At(Align.TopRight).Wide(Width);
         drawer.AsColumn(Theme.Gap, Theme.Padding).Fit(width: false);
-        drawer.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+        var group = drawer.Add(new CanvasGroup { Alpha = 0, BlocksPointer = false });
+        var key = ((RectTransform)toggle.TextLabel().Transform.Parent!).KeyBadge(Controls.Back).Hidden().SceneObject;
+        toggle.Add(new KeyButton { action = Controls.Back, button = toggle, closes = group });
 
         drawer.Caption("Health");
         var health = drawer.Row(Theme.Gap).Tall(56);
@@ -29,7 +34,7 @@ public static class StatusDrawer
         drawer.Caption("Upgrades this campaign");
         var panel = drawer.Add(new PlayerStatusPanel
         {
-            animator = drawer.Add(new Animator { Controller = Sliding(), UsesRealTime = true }),
+            animator = drawer.Add(new Animator { Controller = Sliding(key), UsesRealTime = true }),
             healthBarTop = top,
             healthBarBottom = bottom,
             healthBarTopBackground = topTrack,
@@ -55,19 +60,20 @@ public static class StatusDrawer
         return (track.RectTransform, fill.Add(new AnimatedBar { animationSpeed = 8 }));
     }
 
-    private static AnimatorController Sliding()
+    private static AnimatorController Sliding(SceneObject key)
     {
         var controller = new AnimatorController();
-        controller.Base.State("Closed", new AnimationClip(SlideSeconds)).With(new StateDriver(static (drawer, _) => Place(drawer, 0)));
-        controller.Base.State("Show", new AnimationClip(SlideSeconds)).With(new StateDriver(Place));
-        controller.Base.State("Hide", new AnimationClip(SlideSeconds)).With(new StateDriver(static (drawer, t) => Place(drawer, 1 - t)));
+        controller.Base.State("Closed", new AnimationClip(SlideSeconds)).With(new StateDriver((drawer, _) => Place(drawer, key, 0)));
+        controller.Base.State("Show", new AnimationClip(SlideSeconds)).With(new StateDriver((drawer, t) => Place(drawer, key, t)));
+        controller.Base.State("Hide", new AnimationClip(SlideSeconds)).With(new StateDriver((drawer, t) => Place(drawer, key, 1 - t)));
         return controller;
     }
 
-    private static void Place(Animator drawer, float shown)
+    private static void Place(Animator drawer, SceneObject key, float shown)
     {
         var group = drawer.Require<CanvasGroup>();
         (group.Alpha, group.BlocksPointer) = (shown, shown > 0.5f);
+        key.SetActive(shown > 0);
         var inset = Scalar.SmoothStep(-Theme.Margin, Theme.Margin, shown);
         ((RectTransform)drawer.Transform).AnchoredPosition = new Vector2(-inset, -Theme.HeaderHeight - Theme.Gap);
     }

@@ -45,7 +45,9 @@ internal static class DeveloperScreen
         var column = menu.Panel("Cheats").At(Align.TopLeft, Theme.Margin, Theme.Margin).Sized(MenuWidth, 888).AsColumn(8, padding: Theme.Padding);
         var header = column.Row(Theme.Gap).Tall(64);
         header.Title("Cheats").InCapitals().Flex();
-        header.IconButton(Icons.Close, hub.CloseCheatsMenu).Named("Close cheats").Sized(56);
+        var close = header.IconButton(Icons.Close, hub.CloseCheatsMenu).Named("Close cheats").Sized(56);
+        close.Add(new KeyButton { action = Controls.Back, button = close, closes = menu.Ensure<CanvasGroup>() });
+        close.KeyBadge(Controls.Back).At(Align.Left, -44);
         column.Rule();
 
         Switch("MAX AMMO", hub.AmmoMaxButtonPressed);

@@ -56,8 +56,12 @@ public sealed partial class EquipmentScreen
     {
         var ground = _window.Body.Panel($"{title} panel").Tinted(Theme.Panel.WithAlpha(1)).Dock(side, PanelWidth);
         ground.Heading(title).At(Align.TopLeft, Theme.Padding, Theme.Padding).Sized(600, 48);
-        ground.IconButton(Icons.Close, _equipment.OnPressedOutsidePanels).Sized(56).At(Align.TopRight, Theme.Padding, 20);
+        var close = ground.IconButton(Icons.Close, _equipment.OnPressedOutsidePanels).Sized(56).At(Align.TopRight, Theme.Padding, 20);
         panel.canvasGroup = ground.Add(new CanvasGroup { Alpha = 0 });
+
+        // The key that goes back closes the panel before it leaves the window.
+        close.Add(new KeyButton { action = Controls.Back, button = close, closes = panel.canvasGroup });
+        close.KeyBadge(Controls.Back).At(Align.Left, -44);
         panel.skinPreview = _character;
         panel.move3DPreviewToTheRight = side == Align.Left;
         panel.hideElementsWhenShown = [(side == Align.Left ? _weapons : _skills).SceneObject];

@@ -15,7 +15,7 @@ internal static class LoreScreen
         window.titleText = titles.Heading();
         body.Rule();
         window.contentText = body.Paragraph();
-        body.Row(align: Align.Right).Button("Close", window.Hide, ButtonStyle.Primary);
+        body.Row(align: Align.Right).Button("Close", window.Hide, ButtonStyle.Primary, Icons.Close).KeyedAfterText(Controls.Back);
         return window;
     }
 }

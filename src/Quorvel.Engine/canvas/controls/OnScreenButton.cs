@@ -2,7 +2,7 @@ namespace Quorvel.Engine;
 
 /// <summary>
 /// Holds an input action while the pointer presses it, whether or not a button on the same object is interactable. That
-/// button also shows pressed while the action's key is held.
+/// button also shows pressed while the action's key is held. It stands for the action, whose keys need it offered.
 /// </summary>
 public sealed class OnScreenButton : CanvasElement, IPointerDown, IPointerUp
 {
@@ -14,5 +14,11 @@ public sealed class OnScreenButton : CanvasElement, IPointerDown, IPointerUp
 
     protected override void Update() => GetComponent<Selectable>()?.LooksPressed = Action.IsPressed;
 
-    protected override void OnDisable() => Action.Send(default);
+    protected override void OnEnable() => Action.AddControl(this);
+
+    protected override void OnDisable()
+    {
+        Action.RemoveControl(this);
+        Action.Send(default);
+    }
 }

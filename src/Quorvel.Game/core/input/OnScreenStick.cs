@@ -1,6 +1,9 @@
 namespace Quorvel;
 
-/// <summary>The movement stick: sends the drag's offset from where it was pressed, as a share of its range.</summary>
+/// <summary>
+/// The movement stick: sends the drag's offset from where it was pressed, as a share of its range. It stands for the
+/// action, whose keys need it offered.
+/// </summary>
 public sealed class OnScreenStick : CanvasElement, IPointerDown, IPointerDrag, IPointerUp
 {
     [Authored] internal InputAction action = null!;
@@ -20,5 +23,11 @@ public sealed class OnScreenStick : CanvasElement, IPointerDown, IPointerDrag, I
     // The knob follows the action, so the keys move it too.
     protected override void Update() => knob.AnchoredPosition = action.Value * movementRange;
 
-    protected override void OnDisable() => action.Send(default);
+    protected override void OnEnable() => action.AddControl(this);
+
+    protected override void OnDisable()
+    {
+        action.RemoveControl(this);
+        action.Send(default);
+    }
 }

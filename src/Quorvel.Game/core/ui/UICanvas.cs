@@ -13,6 +13,7 @@ public sealed partial class UICanvas : CanvasElement
     private WeaponController? _weaponController;
     private bool _animateFadeIn;
     private bool _freezeOn;
+    private bool _freezeShown;
     private bool _uiOn = true;
 
     public static UICanvas Instance => SceneSingleton.Find(ref s_instance);
@@ -29,31 +30,57 @@ public sealed partial class UICanvas : CanvasElement
 
     public void ToggleUI() => SetShown(_uiOn = !_uiOn);
 
+    /// <summary>
+    /// Flips the freeze as the player sees it. A hint holds the game by itself and needs the pointer, so under one the press
+    /// is kept, and the game stays still or runs on as it says once the hint closes.
+    /// </summary>
     public void ToggleFreeze()
     {
-        if (!TutorialManager.TutorialIsInProgress)
+        _freezeOn = !_freezeOn;
+        ApplyFreeze();
+    }
+
+    private void ApplyFreeze()
+    {
+        var held = TutorialManager.TutorialIsInProgress;
+        var frozen = _freezeOn && !held;
+        if (frozen != _freezeShown)
         {
-            _freezeOn = !_freezeOn;
-            Clock.TimeScale = _freezeOn ? 0 : 1;
-            Group.BlocksPointer = !_freezeOn;
+            (_freezeShown, Group.BlocksPointer) = (frozen, !frozen);
+        }
+
+        if (!held)
+        {
+            Clock.TimeScale = frozen ? 0 : 1;
+        }
+    }
+
+    // A hint that closes gives the game back its time; a freeze still on takes it again.
+    private void OnTutorialShown(bool shown)
+    {
+        if (_freezeOn || _freezeShown)
+        {
+            ApplyFreeze();
         }
     }
 
     // A freeze is for looking at a level: one left on when the level ends would hold the chart still and deaf to clicks.
     private void ReleaseFreeze()
     {
-        if (_freezeOn)
+        if (_freezeOn || _freezeShown)
         {
-            (_freezeOn, Clock.TimeScale, Group.BlocksPointer) = (false, 1, true);
+            (_freezeOn, _freezeShown, Clock.TimeScale, Group.BlocksPointer) = (false, false, 1, true);
         }
     }
 
+    /// <summary>A click is the attack's key: it attacks only while the attack button is offered, and never on a control.</summary>
     public void PerformAttack()
     {
         var inWindow = Input.Pointer == Vector2.Clamp(Input.Pointer, Vector2.Zero, Screen.Size);
-        if (inWindow && !TutorialManager.TutorialIsInProgress && !CanvasPointer.IsOverControl)
+        if (inWindow && !TutorialManager.TutorialIsInProgress && !CanvasPointer.IsOverControl
+            && PlayerController.Instance is { } player && player.AttackAction.attackAction?.KeysAct != false)
         {
-            PlayerController.Instance?.AttackAction.Attack();
+            player.AttackAction.Attack();
         }
     }
 
@@ -63,6 +90,7 @@ public sealed partial class UICanvas : CanvasElement
         PrepareWindows();
         WeaponController.ControllerInitialized += OnControllerInitialized;
         TutorialManager.OnTutorialEnd += OnTutorialEnd;
+        TutorialManager.OnTutorialShown += OnTutorialShown;
         Map.OnLoaded += OnMapLoaded;
         Map.OnUnloaded += ReleaseFreeze;
     }
@@ -72,6 +100,7 @@ public sealed partial class UICanvas : CanvasElement
         s_instance = null;
         WeaponController.ControllerInitialized -= OnControllerInitialized;
         TutorialManager.OnTutorialEnd -= OnTutorialEnd;
+        TutorialManager.OnTutorialShown -= OnTutorialShown;
         Map.OnLoaded -= OnMapLoaded;
         Map.OnUnloaded -= ReleaseFreeze;
     }
@@ -82,7 +111,7 @@ public sealed partial class UICanvas : CanvasElement
         {
             Group.Alpha += 1f / FadeInFrames;
             _animateFadeIn = Group.Alpha < 1;
-            Group.BlocksPointer |= !_animateFadeIn;
+            Group.BlocksPointer |= !_animateFadeIn && !_freezeShown;
         }
 
         ReadShortcuts();

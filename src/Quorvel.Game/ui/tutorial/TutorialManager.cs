@@ -30,7 +30,7 @@ public sealed class TutorialManager : Component
     /// <summary>Raised once for each closed hint, after it is hidden and before the next step is tracked.</summary>
     public static event Action<TutorialStepType>? OnTutorialEnd;
 
-    /// <summary>Raised whenever a hint starts or stops holding the game.</summary>
+    /// <summary>Raised whenever a hint starts or stops holding the game, once the time scale is set.</summary>
     public static event Action<bool>? OnTutorialShown;
 
     public static TutorialManager Instance => SceneSingleton.Find(ref s_instance);
@@ -183,12 +183,12 @@ public sealed class TutorialManager : Component
 
     public bool IsTutorialInProgress(TutorialStepType stepType) => _currentTutorialUI?.Step == stepType;
 
-    /// <summary>A hint stops the game for as long as it shows.</summary>
+    /// <summary>A hint stops the game for as long as it shows. Those who hear of it find the time already set.</summary>
     public void SetTutorialInProgress(bool state)
     {
         TutorialIsInProgress = state;
-        OnTutorialShown?.Invoke(state);
         Clock.TimeScale = state ? 0 : 1;
+        OnTutorialShown?.Invoke(state);
     }
 
     /// <summary>Marks the tracked step finished and tracks the next one not yet finished.</summary>
