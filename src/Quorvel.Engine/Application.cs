@@ -60,9 +60,10 @@ public static class Application
         GameLoop.Step();
     }
 
-    /// <summary>For the host: writes out what is still buffered.</summary>
+    /// <summary>For the host: writes out what is still buffered, and what the disk refused before.</summary>
     public static void Shutdown()
     {
+        SaveFiles.TryAgain();
         SettingsStore.Flush();
         Log.Flush();
     }

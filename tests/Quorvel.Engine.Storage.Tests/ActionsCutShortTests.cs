@@ -18,6 +18,7 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
         Exchange,
         SkinPurchase,
         KeepLoot,
+        SignalAnswer,
     }
 
     private const string Before = "before";
@@ -32,6 +33,7 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
     [InlineData(Act.Exchange)]
     [InlineData(Act.SkinPurchase)]
     [InlineData(Act.KeepLoot)]
+    [InlineData(Act.SignalAnswer)]
     public void A_kill_at_any_write_of_an_action_leaves_the_next_start_with_all_of_it_or_none(Act act)
     {
         using var copies = new TemporaryFolder();
@@ -53,15 +55,90 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
         }
 
         var states = Directory.GetDirectories(copies.Path).AsParallel().WithDegreeOfParallelism(4)
-            .ToDictionary(path => Path.GetFileName(path), StartOn);
+            .ToDictionary(path => Path.GetFileName(path), path => StartOn(path, act));
         var (before, after) = (states[Before], states[After]);
         Assert.NotEqual(before, after);
+        if (act == Act.SignalAnswer)
+        {
+            // Answered again where the start still asks: the same whatever the start had, so a second answer pays nothing.
+            Assert.Equal(before.Split('\n')[^1], after.Split('\n')[^1]);
+        }
+
         var kills = states.Where(state => state.Key.StartsWith("kill", StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(kills);
         Assert.All(kills, kill => Assert.True(kill.Value == before || kill.Value == after,
             $"After a {kill.Key} the game starts with\n{kill.Value}\nwhich is neither the state before\n{before}\nnor after\n{after}"));
         output.WriteLine($"{act}: {kills.Count} kills, {kills.Count(kill => kill.Value == before)} leave it undone, "
             + $"{kills.Count(kill => kill.Value == after)} done");
+    }
+
+    /// <summary>
+    /// A disk that refuses one file of an action, or its note, keeps none of it: a start then has the state before the action.
+    /// The game holds the action back, says so once, and writes all of it once the disk takes the file again.
+    /// </summary>
+    [Theory]
+    [InlineData(Act.LevelEnd)]
+    [InlineData(Act.FusionStart)]
+    [InlineData(Act.Exchange)]
+    [InlineData(Act.SignalAnswer)]
+    public void A_write_refused_in_an_action_leaves_the_next_start_with_all_of_it_or_none(Act act)
+    {
+        using var copies = new TemporaryFolder();
+        using (var folder = new TemporaryFolder())
+        {
+            Scenario.Run((act, copies.Path), static (game, row) =>
+            {
+                var (act, copies) = row;
+                Prepare(game, act);
+                game.RunFor(seconds: 1);
+                Copy(Application.DataFolder, Path.Combine(copies, Before));
+                Perform(game, act);
+                game.RunFor(seconds: 1);
+                Copy(Application.DataFolder, Path.Combine(copies, After));
+            }, folder);
+        }
+
+        // Every file the action changes, and its note.
+        string Read(string state, string file) => File.Exists(Path.Combine(copies.Path, state, file)) ? File.ReadAllText(Path.Combine(copies.Path, state, file)) : "";
+        var changed = Directory.GetFiles(copies[Before], "*.json").Concat(Directory.GetFiles(copies[After], "*.json")).Select(Path.GetFileName).OfType<string>()
+            .Distinct().Where(file => Read(Before, file) != Read(After, file)).Append("undo.json").ToList();
+        Assert.True(changed.Count > 1, "The action changes no file.");
+        changed.AsParallel().WithDegreeOfParallelism(4).ForAll(file =>
+        {
+            using var folder = new TemporaryFolder();
+            Scenario.Run((act, copies.Path, file), static (game, row) =>
+            {
+                var (act, copies, refused) = row;
+                Prepare(game, act);
+                game.RunFor(seconds: 1);
+                var ordinary = SaveFiles.CreateTemporary;
+                SaveFiles.CreateTemporary = path => Path.GetFileName(path) == refused + ".tmp" ? throw new IOException("No space left on device") : ordinary(path);
+                game.ExpectError("could not write");
+                game.Lines = [];
+                Perform(game, act);
+                game.RunFor(seconds: 1);
+                Copy(Application.DataFolder, Path.Combine(copies, $"refused {refused}"));
+                Assert.Single(game.Lines, line => line.Contains("is not stored whole", StringComparison.Ordinal));
+
+                SaveFiles.CreateTemporary = ordinary;
+                game.RunFor(seconds: 1);
+                Assert.Single(game.Lines, line => line.Contains("are written whole at last", StringComparison.Ordinal));
+                Copy(Application.DataFolder, Path.Combine(copies, $"written {refused}"));
+            }, folder);
+        });
+
+        var states = Directory.GetDirectories(copies.Path).AsParallel().WithDegreeOfParallelism(4)
+            .ToDictionary(path => Path.GetFileName(path), path => StartOn(path, act));
+        var (before, after) = (states[Before], states[After]);
+        Assert.NotEqual(before, after);
+        Assert.All(changed, file =>
+        {
+            var refused = states[$"refused {file}"];
+            Assert.True(refused == before || refused == after,
+                $"With {file} refused the game starts with\n{refused}\nwhich is neither the state before\n{before}\nnor after\n{after}");
+            Assert.Equal(after, states[$"written {file}"]);
+        });
+        output.WriteLine($"{act}: refused {string.Join(", ", changed)}");
     }
 
     /// <summary>
@@ -83,21 +160,30 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
         Assert.False(File.Exists(Path.Combine(folder.Path, "..", "outside.json")));
     }
 
-    /// <summary>Starts the game on a copy of the folder and says what the player has, once the start is over.</summary>
-    private static string StartOn(string copy)
+    /// <summary>
+    /// Starts the game on a copy of the folder and says what the player has, once the start is over; after a signal, also what
+    /// the player has once the signal is answered where the start still asks for it, which is the same whatever the start had.
+    /// </summary>
+    private static string StartOn(string copy, Act act)
     {
         using var folder = new TemporaryFolder();
         Copy(copy, folder.Path);
-        Scenario.Run(static game =>
+        Scenario.Run(act, static (game, act) =>
         {
             game.RunFor(seconds: 1);
             Assert.Empty(Directory.GetFileSystemEntries(Application.DataFolder, "*.corrupt"));
-            File.WriteAllText(Path.Combine(Application.DataFolder, StateFile), Describe());
+            var state = Describe(game);
+            if (act == Act.SignalAnswer)
+            {
+                state += "\n" + AnswerAgain(game);
+            }
+
+            File.WriteAllText(Path.Combine(Application.DataFolder, StateFile), state);
         }, folder);
         return File.ReadAllText(folder[StateFile]);
     }
 
-    private static string Describe()
+    private static string Describe(GameDriver game)
     {
         var fuser = ModuleInventory.Instance.Fuser;
         var campaign = CampaignManager.CurrentCampaign;
@@ -108,7 +194,56 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
             fuser.FuseAction is { } job ? $"fusing {job.FromModuleType} of tier {job.FromTier} for {job.FuseTime} s" : "no fusion",
             $"character {Experience(CharacterEXPManager.Instance)}, weapon {Experience(WeaponEXPManager.Instance)}",
             $"campaign {campaign.ID}: {string.Join(' ', campaign.Locations.Select(location => (int)location.State))}, levels cleared {EnemiesController.LevelsClearedTracker}",
-            $"skins {string.Join(' ', SkinManager.UnlockedSkins)}");
+            $"skins {string.Join(' ', SkinManager.UnlockedSkins)}",
+            Signalled(game));
+    }
+
+    /// <summary>What a signal's answer changes besides the modules.</summary>
+    private static string Signalled(GameDriver game)
+    {
+        var campaign = CampaignManager.CurrentCampaign;
+        var ships = campaign.Locations.OfType<CampaignNode>().Select(ship => $"{ship.SpecialEnemies}/{ship.LootContainers}/{ship.AddedInfectionRate}/{ship.NodeSignalEffects.Count}");
+        var answers = campaign.Locations.OfType<CampaignSignal>().Select(signal => signal.Answer is { } answer ? $"{answer.Choice}:{answer.Lines.Count}" : "-");
+        return $"health {InventoryManager.Instance.Health}, ships {string.Join(' ', ships)}, answers {string.Join(' ', answers)}, "
+            + $"retired {string.Join(' ', game.Chart.signalScreen.SerializedData.SignalsRemovedFromPool)} / {string.Join(' ', campaign.SignalRemovedFromPool)}";
+    }
+
+    /// <summary>Opens the signal, answers it if it still asks, and counts the modules, whose kind and tier are drawn afresh.</summary>
+    private static string AnswerAgain(GameDriver game)
+    {
+        SignalContent.Config.Signals = [Signal];
+        game.Chart.Show(startTutorials: false);
+        game.Step();
+        game.Travel(game.At(1, 0));
+        if (game.FindButton("Choice 1").Interactable)
+        {
+            game.Click("Choice 1");
+            game.Step(frames: 2);
+        }
+
+        return $"answered again: {ModuleInventory.Instance.Modules.Sum(module => module.Counts.Sum())} modules, {Signalled(game)}";
+    }
+
+    /// <summary>A signal whose answers pay a known amount of everything an answer can change on the disk.</summary>
+    private static Signal Signal
+    {
+        get
+        {
+            var choice = new SignalChoice
+            {
+                OneTime = true,
+                OneTimeForCampaign = true,
+                Effects =
+                [
+                    new ModuleSignalEffect { modulesMin = 2, modulesMax = 2 },
+                    new HealthSignalEffect { healthMin = -5, healthMax = -5 },
+                    new InfectionRateSignalEffect { Id = 19, infectionRateMin = 20, infectionRateMax = 20, nodesMin = 10, nodesMax = 10 },
+                    new SpecialEnemiesSignalEffect { Id = 20, enemiesMin = 3, enemiesMax = 3 },
+                    new ContainerSignalEffect { Id = 16, containersMin = 2, containersMax = 2, nodesMin = 1, nodesMax = 1 },
+                ],
+            };
+            return new Signal { Id = 1, Choices = [choice, choice] };
+        }
     }
 
     private static void Prepare(GameDriver game, Act act)
@@ -165,6 +300,12 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
                 }
 
                 break;
+            case Act.SignalAnswer:
+                game.StartSmallCampaign();
+                SignalContent.Config.Signals = [Signal];
+                game.SkipLocation(game.At(0, 0));
+                game.Travel(game.At(1, 0));
+                break;
             case Act.KeepLoot:
                 BoardANode(game);
                 LootManager.Instance.LootPickedUp(LootType.Catalyst, 16);
@@ -204,6 +345,10 @@ public sealed class ActionsCutShortTests(ITestOutputHelper output)
             case Act.KeepLoot:
                 game.Click("Keep loot");
                 game.RunFor(seconds: 2);
+                break;
+            case Act.SignalAnswer:
+                game.Click("Choice 1");
+                game.Step(frames: 2);
                 break;
         }
     }

@@ -12,9 +12,25 @@ public static class SaveFiles
 
     private const string UndoName = "undo.json";
 
-    // How deep in actions the game is, and what the files of the outermost one held before it.
+    // What the game wrote within an action that is not on the disk yet, by name: none where the file is to go.
+    private static readonly Dictionary<string, byte[]?> held = [];
+
+    // The files whose refusal is logged already: trying again fills no log.
+    private static readonly HashSet<string> refused = [];
+
+    // How deep in actions the game is, and what the files of the outermost one held before it. The note outlives the action
+    // while anything it changed has not reached the disk.
     private static int depth;
     private static UndoRecord? undo;
+
+    // The note on the disk names every file of the note above; until it does, no file of the action is written.
+    private static bool noted;
+
+    // Whether there is a note on the disk for the action, which must go once all of it is written.
+    private static bool noteOnDisk;
+
+    // Whether the log has said that an action is not yet stored whole.
+    private static bool heldBackLogged;
 
     private static readonly JsonSerializerOptions options = new()
     {
@@ -33,7 +49,8 @@ public static class SaveFiles
     /// </summary>
     public const int LongestName = 64;
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    /// <summary>What the game last wrote counts, even while the disk holds it back.</summary>
+    public static bool Exists(string name) => held.TryGetValue(Key(name), out var waiting) ? waiting is not null : File.Exists(PathOf(name));
 
     /// <summary>
     /// Null when the file is missing. One that cannot be read or does not parse, or fails <paramref name="isUsable"/>, is set
@@ -49,7 +66,8 @@ public static class SaveFiles
         T? value;
         try
         {
-            value = JsonSerializer.Deserialize<T>(ReadText(PathOf(name)), options);
+            var text = held.GetValueOrDefault(Key(name)) is { } waiting ? Encoding.UTF8.GetString(waiting) : ReadText(PathOf(name));
+            value = JsonSerializer.Deserialize<T>(text, options);
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -78,35 +96,28 @@ public static class SaveFiles
     }
 
     /// <summary>
-    /// Compact JSON of the public fields and properties. False when the disk refuses, with an error logged unless the caller
-    /// says it has reported this failure already.
+    /// Compact JSON of the public fields and properties. False when the file is not on the disk as written, with an error logged
+    /// unless the caller says it has reported this failure already. Within an action the write is held back and tried again with
+    /// the rest of it (see <see cref="Together"/>).
     /// </summary>
-    public static bool Write<T>(string name, T value, bool reportFailure = true)
-    {
-        KeepBefore(name);
-        return WriteBytes(name, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(value, options)), reportFailure);
-    }
+    public static bool Write<T>(string name, T value, bool reportFailure = true) =>
+        Change(name, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(value, options)), reportFailure);
 
-    public static bool Delete(string name)
-    {
-        KeepBefore(name);
-        return Attempt($"delete {name}", report: true, () =>
-        {
-            BeforeChange?.Invoke();
-            File.Delete(PathOf(name));
-        });
-    }
+    public static bool Delete(string name) => Change(name, null, reportFailure: true);
 
     /// <summary>
     /// The files one action changes, kept whole together until the returned scope ends. Before the first change to each, what
     /// it held is noted in "undo.json"; the note goes once the action is done. A start that finds the note (the game was killed
     /// in the midst of the action) puts every file back as it was before it. The settings store's changes go with the action.
+    /// A refusing disk never keeps part of it either: while the note cannot be written, no file of the action is; a change the
+    /// disk refuses is held, read from there, and tried again with every later change and twice a second, and the note stays
+    /// until all of it is written. Until then every change joins the action, and a start has none of it.
     /// </summary>
     public static IDisposable Together()
     {
-        if (++depth == 1)
+        if (++depth == 1 && undo is null)
         {
-            undo = new UndoRecord();
+            (undo, noted, noteOnDisk) = (new UndoRecord(), true, false);
         }
 
         return new ActionScope();
@@ -120,10 +131,27 @@ public static class SaveFiles
             return;
         }
 
-        var restored = record.Files.All(file => file.Value is null ? Delete(file.Key) : WriteBytes(file.Key, file.Value, reportFailure: true));
-        if (restored && Delete(UndoName))
+        // What the disk refuses to put back now is held, and the game plays on from what the files held before the action.
+        (undo, noted, noteOnDisk) = (record, true, true);
+        foreach (var (file, bytes) in record.Files)
         {
-            Log.Warning($"SaveFiles: the game ended in the midst of an action; {string.Join(", ", record.Files.Keys)} are as they were before it.");
+            held[file] = bytes;
+        }
+
+        Settle(reportFailure: true);
+        heldBackLogged = undo is not null;
+        var files = string.Join(", ", record.Files.Keys);
+        Log.Warning(undo is null
+            ? $"SaveFiles: the game ended in the midst of an action; {files} are as they were before it."
+            : $"SaveFiles: the game ended in the midst of an action; {files} go back as they were before it once the disk lets them, and the game plays on from there.");
+    }
+
+    /// <summary>Called twice a second and at the end: what a refusing disk held back is written once it can be.</summary>
+    internal static void TryAgain()
+    {
+        if (depth == 0 && undo is not null)
+        {
+            SettleAndTell(reportFailure: false);
         }
     }
 
@@ -161,11 +189,27 @@ public static class SaveFiles
         return written;
     }
 
-    /// <summary>Within an action, notes what a file holds before its first change, so that a kill can be undone.</summary>
-    private static void KeepBefore(string name)
+    private static string Key(string name) => name.TrimStart('/');
+
+    /// <summary>Outside an action a change goes straight to the disk; within one it goes under the note.</summary>
+    private static bool Change(string name, byte[]? bytes, bool reportFailure)
     {
-        var file = name.TrimStart('/');
-        if (undo is null || undo.Files.ContainsKey(file) || file == UndoName)
+        var file = Key(name);
+        if (undo is null)
+        {
+            return Put(file, bytes, reportFailure);
+        }
+
+        KeepBefore(file);
+        held[file] = bytes;
+        SettleAndTell(reportFailure);
+        return !held.ContainsKey(file);
+    }
+
+    /// <summary>Within an action, notes what a file holds before its first change, so that a kill can be undone.</summary>
+    private static void KeepBefore(string file)
+    {
+        if (undo!.Files.ContainsKey(file))
         {
             return;
         }
@@ -186,8 +230,82 @@ public static class SaveFiles
             Log.Warning($"SaveFiles: {file} could not be read before it changes, and a kill now would leave no {file}: {exception.Message}");
         }
 
-        WriteBytes(UndoName, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(undo, options)), reportFailure: true);
+        noted = false;
     }
+
+    /// <summary>
+    /// Writes what the action holds, once the note on the disk names every file it changes; past the action's end, lets the note
+    /// go when all of it is written, and the action with it.
+    /// </summary>
+    private static void Settle(bool reportFailure)
+    {
+        if (!noted && (noted = PutOnce(UndoName, Encoding.UTF8.GetBytes(JsonSerializer.Serialize(undo, options)), reportFailure)))
+        {
+            noteOnDisk = true;
+        }
+
+        if (noted)
+        {
+            foreach (var (file, bytes) in held.ToList())
+            {
+                if (PutOnce(file, bytes, reportFailure))
+                {
+                    held.Remove(file);
+                }
+            }
+        }
+
+        if (depth == 0 && held.Count == 0 && noted && (!noteOnDisk || PutOnce(UndoName, null, reportFailure: true)))
+        {
+            undo = null;
+            refused.Clear();
+        }
+    }
+
+    /// <summary>Settles the action, and says once that it is held back, and once that it is written whole after all.</summary>
+    private static void SettleAndTell(bool reportFailure)
+    {
+        var files = string.Join(", ", undo!.Files.Keys);
+        Settle(reportFailure);
+        if (depth > 0 || (undo is null && !heldBackLogged))
+        {
+            return;
+        }
+
+        if (undo is null)
+        {
+            heldBackLogged = false;
+            Log.Info($"SaveFiles: {files} are written whole at last.");
+        }
+        else if (!heldBackLogged)
+        {
+            heldBackLogged = true;
+            var waiting = !noted ? "the note of it could not be written"
+                : held.Count == 0 ? "the note of it could not be removed"
+                : $"{string.Join(", ", held.Keys)} could not be written";
+            Log.Warning($"SaveFiles: an action that changes {files} is not stored whole, as {waiting}; the game tries again, and a start before then has none of it.");
+        }
+    }
+
+    /// <summary>A change of a file that logs its refusal once while an action waits for the disk.</summary>
+    private static bool PutOnce(string file, byte[]? bytes, bool reportFailure)
+    {
+        if (Put(file, bytes, reportFailure && !refused.Contains(file)))
+        {
+            return true;
+        }
+
+        refused.Add(file);
+        return false;
+    }
+
+    private static bool Put(string file, byte[]? bytes, bool reportFailure) => bytes is not null
+        ? WriteBytes(file, bytes, reportFailure)
+        : Attempt($"delete {file}", reportFailure, () =>
+        {
+            BeforeChange?.Invoke();
+            File.Delete(PathOf(file));
+        });
 
     /// <summary>A plain name of a save in the data folder, which nothing in an undo note may lead out of.</summary>
     private static bool IsOwnName(string file) =>
@@ -199,15 +317,12 @@ public static class SaveFiles
         if (depth == 1)
         {
             SettingsStore.Flush();
-            if (undo is { Files.Count: > 0 })
-            {
-                Delete(UndoName);
-            }
-
-            undo = null;
         }
 
-        depth--;
+        if (--depth == 0 && undo is not null)
+        {
+            SettleAndTell(reportFailure: true);
+        }
     }
 
     private static void SetAside(string name, string reason)

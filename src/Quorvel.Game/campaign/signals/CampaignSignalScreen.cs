@@ -66,8 +66,13 @@ public sealed partial class CampaignSignalScreen : Component
         Hide();
     }
 
+    /// <summary>
+    /// The answer, all it pays and the signal's leaving the pool are kept together: a kill in their midst leaves the signal
+    /// unanswered and nothing paid, so that answering again pays once.
+    /// </summary>
     private void OnChoicePicked(int index)
     {
+        using var answer = SaveFiles.Together();
         var choice = _currentSignal.Choices[index];
         MarkPicked(index);
         outcome.Text = choice.OutcomeText;
@@ -84,7 +89,7 @@ public sealed partial class CampaignSignalScreen : Component
         other.SetButtonInactive();
     }
 
-    // Written at once: the effects are already paid, and some of them only live in the campaign until its next save.
+    // Some of the effects only live in the campaign until its next save, which this is.
     private void Remember(int index)
     {
         if (CampaignManager.Instance.GetCurrentLocation() is CampaignSignal location)
