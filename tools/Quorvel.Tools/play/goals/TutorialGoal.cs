@@ -8,6 +8,14 @@ internal sealed class TutorialGoal : Goal
 {
     private readonly List<TutorialStepType> shown = [];
     private readonly HintWatch hints = new();
+    private PlayerController? watched;
+    private bool woundedWhileHealthWaited;
+
+    /// <summary>
+    /// The health lesson comes with a wound taken while it waits, and with nothing else: for a salvager never hurt (and left
+    /// standing) in that time it was not due, which is not a fault.
+    /// </summary>
+    public bool HealthLessonDue => woundedWhileHealthWaited || shown.Contains(TutorialStepType.PlayerHealth);
 
     protected override bool SkipsTutorial => false;
 
@@ -34,10 +42,11 @@ internal sealed class TutorialGoal : Goal
         base.Begin(autoplayer);
     }
 
-    /// <summary>Won once a generated ship has loaded after the last hint, with every hint shown exactly once.</summary>
+    /// <summary>Won once a generated ship has loaded after the last hint, with every hint that was due shown exactly once.</summary>
     public override Outcome? Judge(Autoplayer autoplayer)
     {
         hints.Update();
+        WatchWounds();
         if (autoplayer.Logbook.Defeat is { } defeat)
         {
             return defeat;
@@ -45,8 +54,13 @@ internal sealed class TutorialGoal : Goal
 
         if (Map.IsLoadingFinished && Map.Instance is { Handmade: false } && CampaignManager.Instance.IsTutorialCompleted())
         {
-            var missing = Enum.GetValues<TutorialStepType>().Except(shown).ToList();
+            var missing = Due.Except(shown).ToList();
             var twice = shown.GroupBy(step => step).Where(group => group.Count() > 1).Select(group => group.Key).ToList();
+            if (!HealthLessonDue)
+            {
+                Report.Progress($"Seed {autoplayer.Options.Seed}: the health lesson was not due: no wound while it waited.");
+            }
+
             if (missing.Count == 0 && twice.Count == 0)
             {
                 return Outcome.Won;
@@ -60,9 +74,25 @@ internal sealed class TutorialGoal : Goal
     }
 
     public override PlayResult Annotate(PlayResult result) =>
-        result with { HintSeconds = hints.Seconds, EveryHintShownOnce = hints.EveryHintShownOnce };
+        result with { HintSeconds = hints.Seconds, EveryHintShownOnce = hints.EachShownOnce(Due), HealthLessonDue = HealthLessonDue };
 
     protected override bool IsReached(Logbook logbook) => false;
+
+    private IEnumerable<TutorialStepType> Due =>
+        Enum.GetValues<TutorialStepType>().Where(step => step != TutorialStepType.PlayerHealth || HealthLessonDue);
+
+    // Each character in turn, as the lesson itself listens: a death on a training ship brings a new one.
+    private void WatchWounds()
+    {
+        if (PlayerController.Instance is not { } player || player == watched)
+        {
+            return;
+        }
+
+        watched = player;
+        player.OnDamageReceived += () => woundedWhileHealthWaited |=
+            player.IsAlive && TutorialManager.Instance.OrNone()?.TrackedStep == TutorialStepType.PlayerHealth;
+    }
 
     private static TutorialStepType Teacher(Control control) => control switch
     {
