@@ -445,11 +445,11 @@ public class TutorialTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void The_health_lesson_comes_with_a_wound_taken_after_the_threat_ring_and_not_for_an_older_one(bool hurtBefore) =>
+    public void The_health_lesson_comes_with_a_wound_taken_after_the_brutes_lesson_and_not_for_an_older_one(bool hurtBefore) =>
         Scenario.RunEmpty(hurtBefore, static (game, hurtBefore) =>
     {
-        MarkTaughtBefore(1, TutorialStepType.ThreatIndicator);
-        var map = BoardUnhurt(game, ship: 1, settle: 4);
+        MarkTaughtBefore(1, TutorialStepType.Brute);
+        BoardUnhurt(game, ship: 1, settle: 4);
         // Whole, as after the first ship, whose walking lesson this skipped start never stored.
         game.Player.SetHealth(game.Player.healthSystem.MaxHealth);
         if (hurtBefore)
@@ -458,10 +458,14 @@ public class TutorialTests
             Assert.Null(Hint(game));
         }
 
-        var ring = map.GetComponentsInChildren<TutorialTrigger>().Single();
-        game.Player.Transform.Position = ring.Transform.Position - Vector3.Forward * 1.8f;
-        game.WalkToward(ring.Transform.Position + Vector3.Forward * 3, () => Hint(game) is not null, seconds: 5);
-        TapThrough(game, TutorialStepType.ThreatIndicator);
+        // Before the brute, which fights on after its lesson without harming a salvager beyond harm.
+        var brute = BaseEnemy.AllEnemyInstances.OfType<EnemyBrute>().Single();
+        foreach (var bearing in new[] { 0f, 90, 180, 270 }.TakeWhile(_ => game.DistanceTo(brute) > 3))
+        {
+            game.PlacePlayerNear(brute, distance: 2.5f, bearing);
+        }
+
+        TapThrough(game, TutorialStepType.Brute);
         Assert.Equal(TutorialStepType.PlayerHealth, TutorialManager.Instance.TrackedStep);
         game.RunFor(seconds: 1);
         Assert.Null(Hint(game));
