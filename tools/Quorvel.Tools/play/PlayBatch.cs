@@ -32,7 +32,7 @@ internal static class PlayBatch
             healthLostMedian = Report.Percentile(cleared.Select(level => (double)level.HealthLost), 0.5),
             errorsLogged = results.Sum(result => result.ErrorsLogged),
             everyHintShownOnce = results.Count(result => result.EveryHintShownOnce == true),
-            healthLessonNotDue = results.Count(result => result.HealthLessonDue == false),
+            lessonsNotDue = results.SelectMany(result => result.LessonsNotDue ?? []).CountBy(step => step).ToDictionary(),
             hintSecondsShortest = results.SelectMany(result => result.HintSeconds ?? [])
                 .GroupBy(pair => pair.Key, pair => pair.Value).ToDictionary(group => group.Key, group => group.Min()),
         };
@@ -48,7 +48,7 @@ internal static class PlayBatch
         Report.Progress(result is null
             ? $"Seed {options.Seed} crashed."
             : $"Seed {options.Seed}: {result.Outcome} after {result.GameSeconds} s with {result.LevelsCleared} cleared"
-                + (result.HealthLessonDue == false ? "; the health lesson was not due." : "."));
+                + (result.LessonsNotDue is [_, ..] notDue ? $"; not due {string.Join(", ", notDue)}." : "."));
         return result;
     }
 

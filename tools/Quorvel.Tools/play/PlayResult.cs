@@ -26,9 +26,9 @@ internal sealed record PlayResult(Outcome Outcome, int LevelsCleared, int GameSe
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public bool? EveryHintShownOnce { get; init; }
 
-    /// <summary>For the tutorial: false when the salvager took no wound while the health lesson waited, so it never came.</summary>
+    /// <summary>For the tutorial: the lessons that never came because their moment never did while they waited.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
-    public bool? HealthLessonDue { get; init; }
+    public List<TutorialStepType>? LessonsNotDue { get; init; }
 
     /// <summary>Only a won run with no error is sound: a run that nobody can finish proves nothing, with or without god.</summary>
     public bool IsSound => ErrorsLogged == 0 && Outcome == Outcome.Won;
