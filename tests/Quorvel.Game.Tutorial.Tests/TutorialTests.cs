@@ -615,6 +615,24 @@ public class TutorialTests
         Assert.Equal(after, Hint(game));
     });
 
+    // In along either wall of the hall, as a salvager does who turns aside as he comes through its door, or rolls in.
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(21f)]
+    public void Wherever_the_salvager_comes_into_the_second_ships_hall_he_crosses_the_threat_ring(float x) =>
+        Scenario.RunEmpty(x, static (game, x) =>
+        {
+            MarkTaughtBefore(1, TutorialStepType.ThreatIndicator);
+            var map = BoardUnhurt(game, ship: 1, settle: 4);
+            var hall = map.GetComponentsInChildren<Room>()[^2];
+            game.Player.Transform.Position = hall.Transform.Position + FloorPlan.ToLocal(x, 1.5f);
+            game.Step(frames: 2);
+            Assert.Null(Hint(game));
+
+            game.WalkToward(hall.Transform.Position + FloorPlan.ToLocal(x, 10), () => Hint(game) is not null, seconds: 10);
+            Assert.Equal(TutorialStepType.ThreatIndicator, Hint(game));
+        });
+
     [Fact]
     public void The_key_that_closes_the_shooting_hint_fires_the_gun_as_well() => Scenario.RunEmpty(static game =>
     {

@@ -126,7 +126,8 @@ public static class TutorialMaps
     {
         private const float SpotMatch = 1.5f;
         private const float TriggerDepth = 3;
-        private const float TriggerWidth = 16;
+        // The whole width of the floor: whichever way the player turns as he comes in, he crosses the band.
+        private const float TriggerWidth = 25;
 
         // Metres at which a training ship's enemy notices the player: a room's enemies join the fight wherever in the room
         // he walks, so that no lesson of theirs depends on the way he takes.
@@ -220,7 +221,7 @@ public static class TutorialMaps
         public T Prop<T>(T template, Room room, float x, float z, Heading facing) where T : Component =>
             template.Instantiate(At(room, x, z), Quaternion.Yaw(facing.Yaw), room.Transform);
 
-        /// <summary>A band across the room, a little way in from its south door.</summary>
+        /// <summary>A band across the whole room, a little way in from its south door.</summary>
         public void Trigger(TutorialStepType step, Room room, float x, float z)
         {
             var trigger = room.SceneObject.AddChild($"Trigger {step}", FloorPlan.ToLocal(x, z));
