@@ -437,12 +437,13 @@ public class TutorialTests
     });
 
     [Theory]
-    [InlineData("fought")]
-    [InlineData("run past")]
-    public void The_first_ships_last_deckhand_stays_on_its_feet_until_it_has_shown_both_signs(string bunks) =>
-        Scenario.RunEmpty(bunks, static (game, bunks) =>
+    [InlineData(TutorialStepType.Parry, "fought")]
+    [InlineData(TutorialStepType.Dodge, "run past")]
+    public void The_first_ships_last_deckhand_falls_at_no_health_though_a_lesson_still_waits_for_its_sign(TutorialStepType waiting, string bunks) =>
+        Scenario.RunEmpty((waiting, bunks), static (game, given) =>
     {
-        MarkTaughtBefore(0, TutorialStepType.Parry);
+        var (waiting, bunks) = given;
+        MarkTaughtBefore(0, waiting);
 
         game.StartGame(tutorial: true);
         var map = game.AwaitLevel();
@@ -463,53 +464,45 @@ public class TutorialTests
 
         deckhands[1..^1].ForEach(deckhand => deckhand.SetHealth(0));
         game.Step(frames: 2);
-        last.ReceiveDamage(last.healthSystem.MaxHealth * 2);
-        Assert.Equal(1, last.healthSystem.CurrentHealth);
+        Assert.Equal(waiting, TutorialManager.Instance.TrackedStep);
 
-        game.PlacePlayerNear(last, distance: 2);
-        foreach (var (step, control) in new[] { (TutorialStepType.Parry, Control.Counter), (TutorialStepType.Dodge, Control.Dodge) })
-        {
-            game.RunUntilUnharmed(() => Hint(game) == step);
-            Read(game);
-            game.Press(control);
-            Assert.True(last.IsAlive);
-        }
-
-        last.ReceiveDamage(last.healthSystem.MaxHealth);
-        Assert.False(last.IsAlive);
+        // A blow of exactly what it has left, the least that fells anything.
+        last.ReceiveDamage(last.healthSystem.CurrentHealth);
+        Assert.Equal((0f, false), (last.healthSystem.CurrentHealth, last.IsAlive));
+        game.Step(frames: 2);
+        Assert.Equal(0, EnemiesController.RemainingObjectiveEnemyCount);
+        Assert.Equal(bunks == "fought" ? 0 : 1, EnemiesController.RemainingEnemyCount);
     });
 
-    [Fact]
-    public void A_deckhand_falls_to_its_blow_while_another_can_still_show_the_sign() => Scenario.RunEmpty(static game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_health_lesson_comes_with_a_wound_taken_after_the_brutes_lesson_and_not_for_an_older_one(bool hurtBefore) =>
+        Scenario.RunEmpty(hurtBefore, static (game, hurtBefore) =>
     {
-        MarkTaughtBefore(0, TutorialStepType.Parry);
-        game.StartGame(tutorial: true);
-        game.AwaitLevel();
-        var first = EnemiesController.Enemies.OfType<BaseEnemy>().First();
-        first.ReceiveDamage(first.healthSystem.MaxHealth);
-        Assert.False(first.IsAlive);
-        Assert.Equal(TutorialStepType.Parry, TutorialManager.Instance.TrackedStep);
-    });
-
-    [Fact]
-    public void The_first_wound_after_the_threat_ring_brings_up_the_health_lesson() => Scenario.RunEmpty(static game =>
-    {
-        MarkTaughtBefore(1, TutorialStepType.ThreatIndicator);
-        var map = BoardUnhurt(game, ship: 1, settle: 4);
+        MarkTaughtBefore(1, TutorialStepType.Brute);
+        BoardUnhurt(game, ship: 1, settle: 4);
         // Whole, as after the first ship, whose walking lesson this skipped start never stored.
         game.Player.SetHealth(game.Player.healthSystem.MaxHealth);
-        var ring = map.GetComponentsInChildren<TutorialTrigger>().Single();
-        game.Player.Transform.Position = ring.Transform.Position - Vector3.Forward * 1.8f;
-        game.WalkToward(ring.Transform.Position + Vector3.Forward * 3, () => Hint(game) is not null, seconds: 5);
-        TapThrough(game, TutorialStepType.ThreatIndicator);
+        if (hurtBefore)
+        {
+            Wound(game);
+            Assert.Null(Hint(game));
+        }
+
+        // Before the brute, which fights on after its lesson without harming a salvager beyond harm.
+        var brute = BaseEnemy.AllEnemyInstances.OfType<EnemyBrute>().Single();
+        foreach (var bearing in new[] { 0f, 90, 180, 270 }.TakeWhile(_ => game.DistanceTo(brute) > 3))
+        {
+            game.PlacePlayerNear(brute, distance: 2.5f, bearing);
+        }
+
+        TapThrough(game, TutorialStepType.Brute);
         Assert.Equal(TutorialStepType.PlayerHealth, TutorialManager.Instance.TrackedStep);
         game.RunFor(seconds: 1);
         Assert.Null(Hint(game));
 
-        InventoryManager.Instance.GodMode = false;
-        game.Player.ReceiveDamage(1);
-        InventoryManager.Instance.GodMode = true;
-        game.Step(frames: 2);
+        Wound(game);
         Assert.Equal(TutorialStepType.PlayerHealth, Hint(game));
         game.RunFor(seconds: 0.5f);
         Assert.True(game.Sees("when it runs out, the boarding fails"));
@@ -618,15 +611,11 @@ public class TutorialTests
     [Theory]
     [InlineData("at the station")]
     [InlineData("across the threat ring")]
-    [InlineData("hurt before the threat ring")]
     public void A_lesson_whose_moment_has_passed_shows_as_soon_as_it_comes_up(string where) => Scenario.RunEmpty(where, static (game, where) =>
     {
-        var (before, after) = where switch
-        {
-            "at the station" => (TutorialStepType.PassiveAbility, TutorialStepType.Healing),
-            "across the threat ring" => (TutorialStepType.DoorsScan, TutorialStepType.ThreatIndicator),
-            _ => (TutorialStepType.ThreatIndicator, TutorialStepType.PlayerHealth),
-        };
+        var (before, after) = where == "at the station"
+            ? (TutorialStepType.PassiveAbility, TutorialStepType.Healing)
+            : (TutorialStepType.DoorsScan, TutorialStepType.ThreatIndicator);
         MarkTaughtBefore(1, before);
         var map = BoardUnhurt(game, ship: 1, settle: 4);
         if (where == "at the station")
@@ -640,19 +629,6 @@ public class TutorialTests
             game.AimAt(deckhand);
             game.Press(Control.Attack);
             Assert.Same(station, InteractivePropBase.Current);
-            TapThrough(game, before);
-        }
-        else if (where == "hurt before the threat ring")
-        {
-            // Wounded while the threat ring's lesson waits, and not healed: the health lesson follows it at once.
-            InventoryManager.Instance.GodMode = false;
-            game.Player.ReceiveDamage(1);
-            InventoryManager.Instance.GodMode = true;
-            game.Step(frames: 2);
-            Assert.Null(Hint(game));
-            var ring = map.GetComponentsInChildren<TutorialTrigger>().Single();
-            game.Player.Transform.Position = ring.Transform.Position - Vector3.Forward * 1.8f;
-            game.WalkToward(ring.Transform.Position + Vector3.Forward * 3, () => Hint(game) is not null, seconds: 5);
             TapThrough(game, before);
         }
         else
@@ -673,6 +649,24 @@ public class TutorialTests
 
         Assert.Equal(after, Hint(game));
     });
+
+    // In along either wall of the hall, as a salvager does who turns aside as he comes through its door, or rolls in.
+    [Theory]
+    [InlineData(3f)]
+    [InlineData(21f)]
+    public void Wherever_the_salvager_comes_into_the_second_ships_hall_he_crosses_the_threat_ring(float x) =>
+        Scenario.RunEmpty(x, static (game, x) =>
+        {
+            MarkTaughtBefore(1, TutorialStepType.ThreatIndicator);
+            var map = BoardUnhurt(game, ship: 1, settle: 4);
+            var hall = map.GetComponentsInChildren<Room>()[^2];
+            game.Player.Transform.Position = hall.Transform.Position + FloorPlan.ToLocal(x, 1.5f);
+            game.Step(frames: 2);
+            Assert.Null(Hint(game));
+
+            game.WalkToward(hall.Transform.Position + FloorPlan.ToLocal(x, 10), () => Hint(game) is not null, seconds: 10);
+            Assert.Equal(TutorialStepType.ThreatIndicator, Hint(game));
+        });
 
     [Fact]
     public void The_key_that_closes_the_shooting_hint_fires_the_gun_as_well() => Scenario.RunEmpty(static game =>
@@ -894,6 +888,15 @@ public class TutorialTests
     }
 
     private static TutorialStepType? Hint(GameDriver game) => TutorialManager.Instance.ShownStep;
+
+    // One point of health lost to a blow, through the god mode that keeps the lessons' salvager unhurt otherwise.
+    private static void Wound(GameDriver game)
+    {
+        InventoryManager.Instance.GodMode = false;
+        game.Player.ReceiveDamage(1);
+        InventoryManager.Instance.GodMode = true;
+        game.Step(frames: 2);
+    }
 
     // Whether a click in the middle of a control would reach it.
     private static bool Reaches(Component control)

@@ -65,7 +65,7 @@ public static class TutorialMaps
         return ship.Map;
     }
 
-    /// <summary>Shooting, energy, healing, the brute, scanning, the threat ring and, at the first wound in the hall, health.</summary>
+    /// <summary>Shooting, energy, healing, the brute and, at the first wound after it, health; scanning and the threat ring.</summary>
     private static Map Second()
     {
         var ship = new ShipPlan("Training ship 2", length: 97);
@@ -86,10 +86,8 @@ public static class TutorialMaps
         ship.Enemy(EnemyTemplates.Workers[0], bunks, 4, 15, doorLock, TutorialContent.RangedTargetIdentifier);
         // The brute alone in the engine room, so that its lesson is about the brute and nothing else: beyond the reactor, where
         // it notices whoever makes for the sealed door, whichever side of the reactor he takes, but not a fight in the bunks
-        // behind the wall.
+        // behind the wall. Its blows are the likeliest to land on a player new to the signs, who is told about health then.
         ship.Enemy(EnemyTemplates.StandingBrute, engine, BrutePlace.X, BrutePlace.Z, notices: BruteNotices);
-        // The hall's guards are likely to land a blow on a player new to the signs, after the threat ring, who is told about
-        // health then.
         ship.Objective(EnemyTemplates.Workers[0], hall, NearGuard, FarGuard);
         // Before the bunks' shut door, where the salvager waits for it to open: a first boarding ends with whatever health the
         // first ship left.
@@ -128,7 +126,8 @@ public static class TutorialMaps
     {
         private const float SpotMatch = 1.5f;
         private const float TriggerDepth = 3;
-        private const float TriggerWidth = 16;
+        // The whole width of the floor: whichever way the player turns as he comes in, he crosses the band.
+        private const float TriggerWidth = 25;
 
         // Metres at which a training ship's enemy notices the player: a room's enemies join the fight wherever in the room
         // he walks, so that no lesson of theirs depends on the way he takes.
@@ -229,7 +228,7 @@ public static class TutorialMaps
         public T Prop<T>(T template, Room room, float x, float z, Heading facing) where T : Component =>
             template.Instantiate(At(room, x, z), Quaternion.Yaw(facing.Yaw), room.Transform);
 
-        /// <summary>A band across the room, a little way in from its south door.</summary>
+        /// <summary>A band across the whole room, a little way in from its south door.</summary>
         public void Trigger(TutorialStepType step, Room room, float x, float z)
         {
             var trigger = room.SceneObject.AddChild($"Trigger {step}", FloorPlan.ToLocal(x, z));

@@ -27,17 +27,6 @@ public class BaseEnemy : DamageableObject
     /// <summary>It shows a sign of either colour now, over an attack or an ability.</summary>
     public bool IsWindingUp => Array.Exists(_actions, static action => action.IsIndicatorShown);
 
-    // A training fight keeps its last enemy on its feet until it has shown the sign that the lesson waits for.
-    protected override float Bearable(float amount) =>
-        TutorialManager.Instance.OrNone()?.AwaitedSign is not null && IsLastOfItsFight
-            ? Math.Min(amount, healthSystem.CurrentHealth - 1)
-            : amount;
-
-    // The last of the level, or the last of the room whose clearing ends the ship: an enemy run past and shut out of that
-    // room brings no sign into it, and the ship is left before it comes.
-    private bool IsLastOfItsFight => EnemiesController.RemainingEnemyCount <= 1
-        || (EnemiesController.RemainingObjectiveEnemyCount <= 1 && EnemiesController.ObjectiveEnemies.Contains(this));
-
     public override void MarkTarget()
     {
         base.MarkTarget();

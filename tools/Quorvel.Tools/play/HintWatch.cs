@@ -10,7 +10,12 @@ internal sealed class HintWatch
     /// <summary>Seconds on screen, to the tenth, for each hint that came.</summary>
     public Dictionary<TutorialStepType, float> Seconds => seconds.ToDictionary(pair => pair.Key, pair => MathF.Round(pair.Value, 1));
 
-    public bool EveryHintShownOnce => Enum.GetValues<TutorialStepType>().All(step => times.GetValueOrDefault(step) == 1);
+    /// <summary>Whether each of these hints came exactly once, and no other came at all.</summary>
+    public bool EachShownOnce(IEnumerable<TutorialStepType> due)
+    {
+        var expected = due.ToHashSet();
+        return Enum.GetValues<TutorialStepType>().All(step => times.GetValueOrDefault(step) == (expected.Contains(step) ? 1 : 0));
+    }
 
     /// <summary>Call on every frame.</summary>
     public void Update()

@@ -32,6 +32,7 @@ internal static class PlayBatch
             healthLostMedian = Report.Percentile(cleared.Select(level => (double)level.HealthLost), 0.5),
             errorsLogged = results.Sum(result => result.ErrorsLogged),
             everyHintShownOnce = results.Count(result => result.EveryHintShownOnce == true),
+            lessonsNotDue = results.SelectMany(result => result.LessonsNotDue ?? []).CountBy(step => step).ToDictionary(),
             hintSecondsShortest = results.SelectMany(result => result.HintSeconds ?? [])
                 .GroupBy(pair => pair.Key, pair => pair.Value).ToDictionary(group => group.Key, group => group.Min()),
         };
@@ -46,7 +47,8 @@ internal static class PlayBatch
         var result = lastLine.StartsWith('{') ? JsonSerializer.Deserialize<PlayResult>(lastLine, PlayResult.Format) : null;
         Report.Progress(result is null
             ? $"Seed {options.Seed} crashed."
-            : $"Seed {options.Seed}: {result.Outcome} after {result.GameSeconds} s with {result.LevelsCleared} cleared.");
+            : $"Seed {options.Seed}: {result.Outcome} after {result.GameSeconds} s with {result.LevelsCleared} cleared"
+                + (result.LessonsNotDue is [_, ..] notDue ? $"; not due {string.Join(", ", notDue)}." : "."));
         return result;
     }
 

@@ -19,7 +19,6 @@ internal sealed record PlayResult(Outcome Outcome, int LevelsCleared, int GameSe
         Converters = { new JsonStringEnumConverter<Outcome>(JsonNamingPolicy.CamelCase), new JsonStringEnumConverter() },
     };
 
-    /// <summary>Only a won run with no error is sound: a run that nobody can finish proves nothing, with or without god.</summary>
     /// <summary>For the tutorial: how long each hint stayed on screen, in real seconds.</summary>
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public Dictionary<TutorialStepType, float>? HintSeconds { get; init; }
@@ -27,6 +26,11 @@ internal sealed record PlayResult(Outcome Outcome, int LevelsCleared, int GameSe
     [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
     public bool? EveryHintShownOnce { get; init; }
 
+    /// <summary>For the tutorial: the lessons that never came because their moment never did while they waited.</summary>
+    [JsonIgnore(Condition = JsonIgnoreCondition.WhenWritingNull)]
+    public List<TutorialStepType>? LessonsNotDue { get; init; }
+
+    /// <summary>Only a won run with no error is sound: a run that nobody can finish proves nothing, with or without god.</summary>
     public bool IsSound => ErrorsLogged == 0 && Outcome == Outcome.Won;
 }
 

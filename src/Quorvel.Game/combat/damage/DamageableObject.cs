@@ -181,19 +181,12 @@ public abstract partial class DamageableObject : TargetableObject, IDamageable
 
     private void Resurrected(int invulnerableDuration) => AddStatus(new InvulnerabilityStatus(invulnerableDuration));
 
-    /// <summary>What of a blow's damage the unit takes; all of it, unless a kind of unit says otherwise.</summary>
-    protected virtual float Bearable(float amount) => amount;
-
     private void Apply(float amount)
     {
         var before = HealthRatio;
         if (amount <= -1)
         {
             healthSystem.HealDamage(-amount);
-        }
-        else if ((amount = Bearable(amount)) <= 0)
-        {
-            return;
         }
         else
         {

@@ -69,9 +69,6 @@ public abstract class Tutorial : Config
     {
     }
 
-    /// <summary>The enemy sign this step's hint waits for: true for the white one, false for the red one, null for none.</summary>
-    public virtual bool? AwaitedSign => null;
-
     /// <summary>Every frame while tracked, for what an event cannot tell: a key held since before the step was tracked.</summary>
     public virtual void Poll()
     {

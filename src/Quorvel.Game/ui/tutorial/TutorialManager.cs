@@ -51,12 +51,6 @@ public sealed class TutorialManager : Component
     public TutorialStepType? TrackedStep =>
         _trackingIndex < _trackedTutorials.Count && !_tutorialFinished ? _trackedTutorials[_trackingIndex].Step : null;
 
-    /// <summary>
-    /// The sign the tracked step waits for, while no hint is shown, so that a fight does not end before the lesson it is
-    /// there for.
-    /// </summary>
-    public bool? AwaitedSign => _currentTutorialUI is null && TrackedStep is not null ? _trackedTutorials[_trackingIndex].Tutorial.AwaitedSign : null;
-
     /// <summary>(Re)binds every step and tracks the first unfinished one of the current tutorial map.</summary>
     public void StartTutorials()
     {

@@ -6,8 +6,6 @@ public abstract class SignStep : InputStep
     /// <summary>Whether the sign this lesson waits for is the one of an attack that can be countered.</summary>
     protected abstract bool Counterable { get; }
 
-    public override bool? AwaitedSign => Counterable;
-
     protected override void Listen(bool on)
     {
         if (on)

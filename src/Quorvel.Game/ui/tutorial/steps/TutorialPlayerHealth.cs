@@ -1,6 +1,9 @@
 namespace Quorvel.Tutorial;
 
-/// <summary>Health: explained when the character is first hurt and still standing, or at once if he is hurt when it comes up.</summary>
+/// <summary>
+/// Health: explained at the first wound the character takes while this lesson waits, if he is still standing. A wound taken
+/// before it came up is an old one, and brings nothing.
+/// </summary>
 public sealed class TutorialPlayerHealth : TapStep
 {
     [Transient] private PlayerController? _player;
@@ -11,10 +14,6 @@ public sealed class TutorialPlayerHealth : TapStep
         if (!on)
         {
             Unbind();
-        }
-        else if (Player is { } player && player.healthSystem.CurrentHealth < player.healthSystem.MaxHealth)
-        {
-            Explain();
         }
     }
 
