@@ -75,23 +75,9 @@ public sealed class GameProcessTests
     /// <summary>With no display to open a window on, so that a start that gets that far fails instead of playing.</summary>
     private static (int ExitCode, string[] Told) StartTheGame(params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quorvel.Desktop.dll"), .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Quorvel.Desktop.dll"), .. arguments]);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(60)))
-        {
-            process.Kill();
-            Assert.Fail("The game did not give up.");
-        }
-
-        var lines = (output.Result + errors.Result).Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        return (process.ExitCode, lines);
+        return ChildProcess.Run(start);
     }
 }

@@ -4,8 +4,8 @@ namespace Quorvel.Tests;
 
 /// <summary>
 /// Data folders where the lock, the log or the analytics are not the plain files the game makes: each game starts and plays
-/// a level, or refuses in one line, within seconds, and writes nothing outside the folder. In its own process, as a player
-/// starts it, since a pipe that is waited on would hold the whole process. Pipes and file modes are those of Unix.
+/// a level, or refuses in one line before it writes anything, and writes nothing outside the folder. In its own process, as
+/// a player starts it, since a pipe that is waited on would hold the whole process. Pipes and file modes are those of Unix.
 /// </summary>
 [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class HostileFolderTests
@@ -39,13 +39,14 @@ public sealed class HostileFolderTests
         try
         {
             Assert.SkipWhen(planted == Planted.UnopenableLock && CanOpen(entry), "This user can open any file, and the disk can make none immutable.");
-            var clock = Stopwatch.StartNew();
             var (exitCode, lines) = Play(data);
             if (planted is Planted.UnopenableLock or Planted.LockFolder or Planted.DanglingLockLink)
             {
                 Assert.Equal(2, exitCode);
                 Assert.Contains("game.lock", Assert.Single(lines), StringComparison.Ordinal);
-                Assert.True(clock.Elapsed < TimeSpan.FromSeconds(20), $"The refusal took {clock.Elapsed}.");
+
+                // Refused at the door: no log was opened and nothing was loaded or stored.
+                Assert.Equal([Path.GetFileName(entry)], Directory.GetFileSystemEntries(data).Select(Path.GetFileName));
             }
             else
             {
@@ -154,24 +155,11 @@ public sealed class HostileFolderTests
         }
     }
 
-    /// <summary>The tools play a level on the folder, headless; what they said, standard output and error together.</summary>
-    private static (int ExitCode, string[] Lines) Play(string data)
-    {
-        var tools = Path.Combine(AppContext.BaseDirectory, "Quorvel.Tools.dll");
-        var start = new ProcessStartInfo("dotnet", [tools, "play", "--goal", "level", "--god", "--seed", "1", "--data-dir", data])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(180)))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("The game neither played nor gave up.");
-        }
-
-        return (process.ExitCode, (errors.Result + output.Result).Split('\n', StringSplitOptions.RemoveEmptyEntries));
-    }
+    /// <summary>
+    /// The tools play a level on the folder, headless, saying what they do every few game seconds, so that a game held by
+    /// a planted entry falls silent; what they said, standard error and output together. The seed's first ship is one of
+    /// the shortest.
+    /// </summary>
+    private static (int ExitCode, string[] Lines) Play(string data) => ChildProcess.Run(new ProcessStartInfo("dotnet",
+        [Path.Combine(AppContext.BaseDirectory, "Quorvel.Tools.dll"), "play", "--goal", "level", "--god", "--seed", "11", "--trace", "--data-dir", data]));
 }
