@@ -63,6 +63,11 @@ public static class DoorTemplates
         var jamb = new Vector3(DoorShape.Depth, Height, (shape.Width - shape.Opening) / 2);
         DeckBuilder.AddSolid(frame, jamb, foot: Vector3.Forward * (shape.Opening + jamb.Z) / 2);
         DeckBuilder.AddSolid(frame, jamb, foot: Vector3.Back * (shape.Opening + jamb.Z) / 2);
+
+        // The beam is solid too, so that it fades while it hides him just past the opening. It starts above the tallest
+        // figure and above the headroom that the walkable area is baked to, so nobody walks or plans a way into it.
+        var beam = new Vector3(DoorLook.BeamDepth, DoorLook.BeamTop - DoorLook.BeamBottom, shape.Opening);
+        DeckBuilder.AddSolid(frame, beam, foot: Vector3.Up * DoorLook.BeamBottom);
         DoorLook.Frame(frame, shape, level);
     }
 

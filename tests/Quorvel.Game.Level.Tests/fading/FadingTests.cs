@@ -86,11 +86,85 @@ public class FadingTests
         Assert.Equal(Layers.Player, hit.Collider.SceneObject.Layer);
     });
 
+    [Fact]
+    public void The_beam_over_an_open_doorway_fades_with_its_wall_while_it_hides_him() => Scenario.Run(static game =>
+    {
+        var door = OpenDoorBesideTheHealingStation(game);
+        var frame = door.Transform.Find("Frame")!.GetComponentInChildren<MeshRenderer>()!;
+        var wall = door.ParentRoom!.GetComponentsInChildren<VisibilityUnit>()
+            .First(unit => unit.SceneObject.Name == "Wall" && unit.wallId == door.wallId);
+        game.Player.Transform.Position = UnderTheBeam(door).Spot;
+        game.RunFor(Map.Instance!.CullingDelay / 2);
+        Assert.True(frame.Material!.IsOpaque);
+
+        game.RunFor(seconds: 2);
+        Assert.Equal(0.5f, frame.Properties.GetFloat(ShaderProperty.Transparency), tolerance: 0.011f);
+        Assert.False(wall.GetComponentInChildren<MeshRenderer>()!.Material!.IsOpaque);
+    });
+
+    [Fact]
+    public void He_walks_straight_under_the_beam_of_an_open_doorway() => Scenario.Run(static game =>
+    {
+        var door = OpenDoorBesideTheHealingStation(game);
+        var (spot, inward) = UnderTheBeam(door);
+        var aside = Vector3.Cross(Vector3.Up, inward);
+
+        // Past the healing station, which stands before the middle of the gate.
+        var (start, goal) = (spot - inward * 4 + aside * 1.6f, spot + inward * 2 + aside * 1.6f);
+        game.Player.Transform.Position = start;
+        game.Step();
+
+        game.Steer(inward);
+        game.RunUntil(() => Vector3.Dot(game.Player.Transform.Position - goal, inward) >= 0, seconds: 4);
+        game.StopSteering();
+        Assert.Equal(0, Vector3.Dot(game.Player.Transform.Position - start, aside), tolerance: 0.05f);
+    });
+
+    [Fact]
+    public void A_path_runs_straight_through_every_open_door_of_a_generated_ship() => Scenario.Run(static game =>
+    {
+        var map = game.LoadLevel(seed: 3, rooms: 6);
+        var doors = map.GetComponentsInChildren<Door>();
+        Array.ForEach(doors, door => door.Open());
+        game.RunFor(seconds: 2);
+
+        Assert.Contains(doors, door => door.SceneObject.Name.StartsWith("Gate", StringComparison.Ordinal));
+        Assert.All(doors, door =>
+        {
+            var across = door.Transform.Right * 2.5f;
+            var (near, far) = (door.Transform.Position - across, door.Transform.Position + across);
+            Assert.False(Navigation.Raycast(near, far, out var end), $"{door.SceneObject.Name} stops a path at {end}.");
+        });
+    });
+
+    /// <summary>The gate that he reaches from the bunks of the second training ship, standing open.</summary>
+    private static Door OpenDoorBesideTheHealingStation(GameDriver game)
+    {
+        var map = BoardSecondTrainingShip(game);
+        var station = map.GetComponentInChildren<InteractiveHealingStation>()!.Transform.Position;
+        var door = map.GetComponentsInChildren<Door>().MinBy(door => Vector3.Distance(door.Transform.Position, station))!;
+        door.Open();
+        game.RunFor(seconds: 2);
+        return door;
+    }
+
     /// <summary>
-    /// On the second training ship, puts him on the floor where the named piece stands over most of his figure between him
-    /// and the camera, and hands back the piece.
+    /// Where he stands beyond a doorway, as seen from the camera, with the middle of the beam over the opening on the view line
+    /// from him to the camera; and the way through the doorway toward him.
     /// </summary>
-    private static Collider HideBehind(GameDriver game, string piece)
+    private static (Vector3 Spot, Vector3 Inward) UnderTheBeam(Door door)
+    {
+        // The view line runs from the camera down to a metre up his figure.
+        const float viewed = 1;
+        const float beam = (DoorLook.BeamBottom + DoorLook.BeamTop) / 2;
+        var offset = CameraHelper.MainGameplayCamera!.virtualCameraReference!.Offset;
+        var across = door.Transform.Right;
+        var inward = Vector3.Dot(offset, across) > 0 ? -across : across;
+        float share = (beam - viewed) / (offset.Y - viewed);
+        return (door.Transform.Position.Flat + inward * (share * MathF.Abs(Vector3.Dot(offset, across))), inward);
+    }
+
+    private static Map BoardSecondTrainingShip(GameDriver game)
     {
         TutorialManager.TutorialDisabled = true;
         InventoryManager.Instance.GodMode = true;
@@ -100,8 +174,17 @@ public class FadingTests
         BaseEnemy.AllEnemyInstances.ForEach(enemy => enemy.SceneObject.Destroy());
         CameraHelper.MainGameplayCamera!.VirtualCamera!.Damping = 0;
         game.RunFor(seconds: 1);
+        return map;
+    }
 
-        var offset = CameraHelper.MainGameplayCamera.virtualCameraReference!.Offset;
+    /// <summary>
+    /// On the second training ship, puts him on the floor where the named piece stands over most of his figure between him
+    /// and the camera, and hands back the piece.
+    /// </summary>
+    private static Collider HideBehind(GameDriver game, string piece)
+    {
+        var map = BoardSecondTrainingShip(game);
+        var offset = CameraHelper.MainGameplayCamera!.virtualCameraReference!.Offset;
         var (spot, hider, covered) = map.Rooms.SelectMany(Floor).Select(spot =>
         {
             var hiders = Figure.Select(height => FirstHit(spot + offset, spot + Vector3.Up * height)).Where(found => Names(found, piece)).ToList();

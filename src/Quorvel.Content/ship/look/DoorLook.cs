@@ -6,6 +6,12 @@ namespace Quorvel.Content;
 /// </summary>
 public static class DoorLook
 {
+    /// <summary>The beam over the opening stands on the leaves and rises a little over the walls, whose top it hides.</summary>
+    public const float BeamBottom = LeafHeight;
+
+    public const float BeamTop = Height + 0.09f;
+    public const float BeamDepth = 0.5f;
+
     private const float Height = DeckLayout.WallHeight;
     private const float LeafHeight = 2.75f;
     private const float LeafDepth = 0.3f;
@@ -30,7 +36,8 @@ public static class DoorLook
                     .Box(foot + Vector3.Up * 1.62f, new(jamb, 3.24f, DoorShape.Depth + 0.3f), bevel: 0.1f);
                 mesh.Paint(paints[level].Mark).Top(HullTile.Vent, foot + Vector3.Up * 3.25f, jamb - 0.26f, DoorShape.Depth * 0.8f);
             });
-            mesh.Paint(Palette.HullDark.Shade(1.3f)).Box(new(0, Height - 0.08f, 0), new(shape.Opening, 0.34f, 0.5f), bevel: 0.06f);
+            mesh.Paint(Palette.HullDark.Shade(1.3f))
+                .Box(new(0, (BeamBottom + BeamTop) / 2, 0), new(shape.Opening, BeamTop - BeamBottom, BeamDepth), bevel: 0.06f);
             mesh.Paint(Palette.HullDark.Shade(0.5f)).Patch(new(0, 0.012f, 0), new(shape.Opening, 0.2f));
         });
         BothSides(mesh, () => mesh.Mirrored(() =>

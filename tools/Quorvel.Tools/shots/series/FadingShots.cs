@@ -2,7 +2,8 @@ namespace Quorvel.Tools;
 
 /// <summary>
 /// The character just behind what stands between him and the camera, once it has had time to fade: the healing station
-/// before the second training ship's bunks gate, a tank, a door post; and a low console, which leaves him in view and stays.
+/// before the second training ship's bunks gate, the beam over that gate standing open, a tank, a door post; and a low
+/// console, which leaves him in view and stays.
 /// </summary>
 internal sealed class FadingShots : IShotSeries
 {
@@ -24,6 +25,12 @@ internal sealed class FadingShots : IShotSeries
         Map.Load(TutorialMaps.All[1].SceneObject);
         Settle(game, game.AwaitLevel());
         HideBehind(game, "behind-the-healing-station", collider => collider.GetComponentInParent<InteractiveHealingStation>() != null);
+        var station = Map.Instance!.GetComponentInChildren<InteractiveHealingStation>()!.Transform.Position;
+        var gate = Map.Instance.GetComponentsInChildren<Door>().MinBy(door => Vector3.Distance(door.Transform.Position, station))!;
+        gate.Open();
+        game.RunFor(seconds: 2);
+        HideBehind(game, "under-the-beam-of-an-open-gate", collider =>
+            collider.GetComponentInParent<Door>() == gate && collider is BoxCollider { Center.Y: > DoorLook.BeamBottom });
 
         Settle(game, game.LoadLevel(seed: 1, rooms: 7));
         HideBehind(game, "behind-a-tank", collider => collider.SceneObject.Name == "Tank");
