@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Quorvel.Tests;
@@ -82,14 +81,13 @@ internal static class Scenario
         }
     }
 
-    /// <summary>In a copy started to play one scenario: plays it, says what went wrong, and ends before any test is run.</summary>
-    [ModuleInitializer]
-    internal static void PlayIfAsked()
+    /// <summary>Whether this copy of the program was started to play one scenario, and nothing else.</summary>
+    public static bool IsAsked => Environment.GetEnvironmentVariable(Asked) is not null;
+
+    /// <summary>In a copy started to play one scenario: plays it, and says what went wrong.</summary>
+    public static int PlayAsked()
     {
-        if (Environment.GetEnvironmentVariable(Asked) is not { } asked)
-        {
-            return;
-        }
+        var asked = Environment.GetEnvironmentVariable(Asked)!;
 
         // The game may start programs of its own, which must not take themselves for a scenario.
         Environment.SetEnvironmentVariable(Asked, null);
@@ -100,14 +98,13 @@ internal static class Scenario
             var parameters = body.GetParameters();
             object?[] arguments = request.Argument is { } carried ? [JsonSerializer.Deserialize(carried, parameters[1].ParameterType, carrying)] : [];
             Enter(body, arguments, request.StartGame, request.Folder, request.Seed);
+            return 0;
         }
         catch (Exception exception)
         {
             File.WriteAllText(request.Failure, exception.ToString());
-            Environment.Exit(1);
+            return 1;
         }
-
-        Environment.Exit(0);
     }
 
     private static void Enter(MethodBase body, object?[] arguments, bool startGame, string folder, int seed)
