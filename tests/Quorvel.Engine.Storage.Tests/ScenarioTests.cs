@@ -1,27 +1,30 @@
 namespace Quorvel.Tests;
 
+/// <summary>Each scenario plays in a process of its own: what it is given must arrive whole, and what went wrong in there must come back.</summary>
 public class ScenarioTests
 {
-    /// <summary>
-    /// Every scenario loads the game afresh, so one whose assemblies outlive it holds a whole game in memory, and a run of the
-    /// suite grows by as many games as it plays. A ship boarded and cleared reads and writes saves and steps bodies, and a
-    /// list of the game's records compared by the assertions goes through their comparers: where caches for the whole
-    /// process could take hold of the game's types.
-    /// </summary>
     [Fact]
-    public void A_finished_game_lets_its_assemblies_go()
+    public void A_row_arrives_as_it_was_given_and_the_game_plays_in_the_folder_named()
     {
-        var context = Scenario.Traced(static game =>
+        using var folder = new TemporaryFolder();
+        Scenario.Run((WeaponType.Kronel, "two words", new[] { 3, 1 }), static (game, row) =>
         {
-            Voyage.PlayAShip(game);
-            Assert.Equal([new WeaponReward(WeaponType.Pickaxe, true)], new List<WeaponReward> { new(WeaponType.Pickaxe, true) });
-        });
-        for (var collections = 0; context.IsAlive && collections < 10; collections++)
-        {
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-        }
+            Assert.Equal((WeaponType.Kronel, "two words"), (row.Item1, row.Item2));
+            Assert.Equal([3, 1], row.Item3);
+            game.RunFor(seconds: 0.5f);
+            File.WriteAllText(Path.Combine(Application.DataFolder, "played.txt"), "played");
+        }, folder);
+        Assert.Equal("played", File.ReadAllText(folder["played.txt"]));
+    }
 
-        Assert.False(context.IsAlive, "Something outside the game still holds the assemblies of a finished scenario.");
+    [Fact]
+    public void A_failed_assertion_or_a_logged_error_in_the_game_fails_the_test_with_what_it_said()
+    {
+        var failed = Assert.Throws<ScenarioFailedException>(() => Scenario.Run(static _ => Assert.Equal(4, 2 + 3)));
+        Assert.Contains("Expected: 4", failed.Message);
+        Assert.Contains("Actual:   5", failed.Message);
+
+        failed = Assert.Throws<ScenarioFailedException>(() => Scenario.Run(static _ => Log.Error("The reactor is out of coolant.")));
+        Assert.Contains("The reactor is out of coolant.", failed.Message);
     }
 }
