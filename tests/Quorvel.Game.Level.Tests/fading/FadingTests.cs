@@ -2,7 +2,6 @@ namespace Quorvel.Tests;
 
 public class FadingTests
 {
-    private const float Step = 0.25f;
     private const float Helmet = 1.7f;
 
     // Points up his figure, from his boots to his helmet.
@@ -185,7 +184,7 @@ public class FadingTests
     {
         var map = BoardSecondTrainingShip(game);
         var offset = CameraHelper.MainGameplayCamera!.virtualCameraReference!.Offset;
-        var (spot, hider, covered) = map.Rooms.SelectMany(Floor).Select(spot =>
+        var (spot, hider, covered) = map.Rooms.SelectMany(GameDriver.WalkableSpots).Select(spot =>
         {
             var hiders = Figure.Select(height => FirstHit(spot + offset, spot + Vector3.Up * height)).Where(found => Names(found, piece)).ToList();
             return (Spot: spot, Hider: hiders.FirstOrDefault(), Covered: hiders.Count);
@@ -202,19 +201,4 @@ public class FadingTests
 
     private static Collider? FirstHit(Vector3 eye, Vector3 part) =>
         Physics.Raycast(eye, part - eye, out var hit, Vector3.Distance(eye, part), LayerMask.Everything) ? hit.Collider : null;
-
-    private static IEnumerable<Vector3> Floor(Room room)
-    {
-        var bounds = room.GetBounds();
-        for (float x = bounds.Min.X; x <= bounds.Max.X; x += Step)
-        {
-            for (float z = bounds.Min.Z; z <= bounds.Max.Z; z += Step)
-            {
-                if (Navigation.SamplePosition(new Vector3(x, 0, z), out var walkable, 0.05f))
-                {
-                    yield return walkable;
-                }
-            }
-        }
-    }
 }

@@ -81,4 +81,21 @@ public sealed partial class GameDriver
         Navigation.CalculatePath(position, goal, path, ignoreObstacles: !isEscaping);
         SteerToward(path.Corners.Skip(1).FirstOrDefault(corner => Vector3.Distance(corner, position) > CornerDistance, goal));
     }
+
+    /// <summary>Walkable spots of a room's floor, a grid of quarter metres: where a salvager could stand in it.</summary>
+    public static IEnumerable<Vector3> WalkableSpots(Room room)
+    {
+        const float step = 0.25f;
+        var bounds = room.GetBounds();
+        for (float x = bounds.Min.X; x <= bounds.Max.X; x += step)
+        {
+            for (float z = bounds.Min.Z; z <= bounds.Max.Z; z += step)
+            {
+                if (Navigation.SamplePosition(new Vector3(x, 0, z), out var walkable, 0.05f))
+                {
+                    yield return walkable;
+                }
+            }
+        }
+    }
 }

@@ -7,7 +7,6 @@ namespace Quorvel.Tools;
 /// </summary>
 internal sealed class FadingShots : IShotSeries
 {
-    private const float Step = 0.25f;
 
     // Points up his figure, from his boots to his helmet.
     private static readonly float[] Heights = [0.2f, 0.5f, 0.9f, 1.3f, 1.7f];
@@ -48,7 +47,7 @@ internal sealed class FadingShots : IShotSeries
     private static void HideBehind(GameDriver game, string name, Func<Collider, bool> piece)
     {
         var offset = CameraHelper.MainGameplayCamera!.virtualCameraReference!.Offset;
-        var best = Map.Instance!.Rooms.SelectMany(Spots)
+        var best = Map.Instance!.Rooms.SelectMany(GameDriver.WalkableSpots)
             .Select(spot => (Spot: spot, Hidden: Array.FindAll(Heights, height => Hides(spot + offset, spot + Vector3.Up * height, piece)).Length))
             .MaxBy(found => found.Hidden);
         if (best.Hidden == 0)
@@ -64,19 +63,4 @@ internal sealed class FadingShots : IShotSeries
 
     private static bool Hides(Vector3 eye, Vector3 part, Func<Collider, bool> piece) =>
         Physics.Raycast(eye, part - eye, out var hit, Vector3.Distance(eye, part), LayerMask.Everything) && piece(hit.Collider);
-
-    private static IEnumerable<Vector3> Spots(Room room)
-    {
-        var bounds = room.GetBounds();
-        for (float x = bounds.Min.X; x <= bounds.Max.X; x += Step)
-        {
-            for (float z = bounds.Min.Z; z <= bounds.Max.Z; z += Step)
-            {
-                if (Navigation.SamplePosition(new Vector3(x, 0, z), out var walkable, 0.05f))
-                {
-                    yield return walkable;
-                }
-            }
-        }
-    }
 }

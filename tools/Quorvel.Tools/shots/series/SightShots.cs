@@ -9,7 +9,6 @@ internal sealed class SightShots : IShotSeries
 {
     private const float Chest = 1;
     private const float Knee = 0.5f;
-    private const float Step = 0.25f;
     // From the growth's middle: the heaps are solid, so the nearest free floor beyond one.
     private static readonly float[] BeyondGrowth = [0.7f, 0.9f, 1.1f, 1.3f];
     private const int Decks = 10;
@@ -93,7 +92,7 @@ internal sealed class SightShots : IShotSeries
     {
         var map = Map.Instance!;
         var offset = CameraHelper.MainGameplayCamera!.virtualCameraReference!.Offset;
-        var spot = map.Rooms.SelectMany(Spots).FirstOrDefault(point =>
+        var spot = map.Rooms.SelectMany(GameDriver.WalkableSpots).FirstOrDefault(point =>
         {
             var eye = point + offset;
             var chest = point + Vector3.Up * Chest;
@@ -113,21 +112,6 @@ internal sealed class SightShots : IShotSeries
     private static bool HiddenBy(Vector3 eye, Vector3 part, Func<RayHit, bool> hides) =>
         Physics.Raycast(eye, part - eye, out var hit, Vector3.Distance(eye, part), LayerMask.Everything)
         && Vector3.Distance(hit.Point, part) < 2.5f && hides(hit);
-
-    private static IEnumerable<Vector3> Spots(Room room)
-    {
-        var bounds = room.GetBounds();
-        for (float x = bounds.Min.X; x <= bounds.Max.X; x += Step)
-        {
-            for (float z = bounds.Min.Z; z <= bounds.Max.Z; z += Step)
-            {
-                if (Navigation.SamplePosition(new Vector3(x, 0, z), out var walkable, 0.05f))
-                {
-                    yield return walkable;
-                }
-            }
-        }
-    }
 
     private static Vector3 FarthestAhead(Vector3 from, Vector3 ahead, float distance)
     {
